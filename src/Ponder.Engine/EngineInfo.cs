@@ -1,0 +1,1 @@
+namespace Ponder.Engine; public static class EngineInfo { public const string Name = "Ponder"; }

@@ -1,0 +1,28 @@
+namespace Ponder.Game.Framework.Events;
+
+/// <summary>Base of every model that publishes events keyed by its own event enumeration.</summary>
+public abstract class ModelBase : IDisposable
+{
+    protected readonly ListenerTable eventDic = new();
+
+    /// <summary>Adds the listener at the end of the order; a listener is never held twice.</summary>
+    public void AddListener(Enum modelEvent, Listener listener)
+    {
+        eventDic.RemoveLast(modelEvent, listener);
+        eventDic.Append(modelEvent, listener);
+    }
+
+    public void RemoveListener(Enum modelEvent, Listener listener) => eventDic.RemoveLast(modelEvent, listener);
+
+    public void SendEvent(Enum modelEvent, object? param = null) => eventDic.Send(modelEvent, param);
+
+    public int ListenerCount(Enum modelEvent) => eventDic.CountOf(modelEvent);
+
+    public void ClearAllEventListener() => eventDic.Clear();
+
+    public virtual void Dispose()
+    {
+        ClearAllEventListener();
+        GC.SuppressFinalize(this);
+    }
+}
