@@ -1,1 +1,0 @@
-namespace Ponder.Engine; public static class EngineInfo { public const string Name = "Ponder"; }

@@ -1,0 +1,9 @@
+namespace Ponder.Levels;
+
+/// <summary>Every game's generator, in the order they run. Add one line per game.</summary>
+public static class GeneratorTable
+{
+    public static IReadOnlyList<ILevelGenerator> All { get; } =
+    [
+    ];
+}
