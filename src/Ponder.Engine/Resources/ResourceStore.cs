@@ -11,7 +11,11 @@ public static class ResourceStore
     static string _root = AssetLocator.FindAssetsRoot();
     static Dictionary<string, List<string>>? _index;
     static readonly Dictionary<(Type, string), object?> _cache = [];
-    static readonly Dictionary<Type, Func<string, object?>> _loaders = [];
+    static readonly Dictionary<Type, Func<string, object?>> _loaders = new()
+    {
+        [typeof(Drawing.Picture)] = Drawing.Picture.Load,
+        [typeof(Template)] = Template.Load,
+    };
 
     /// <summary>The assets folder in use.</summary>
     public static string Root => _root;
@@ -26,6 +30,9 @@ public static class ResourceStore
 
     /// <summary>Teaches the store to make a resource type from a file (pictures, sounds, templates ...).</summary>
     public static void RegisterLoader<T>(Func<string, T?> load) where T : class => _loaders[typeof(T)] = load;
+
+    /// <summary>Whether a type has a loader (text always has).</summary>
+    public static bool HasLoader<T>() => typeof(T) == typeof(string) || _loaders.ContainsKey(typeof(T));
 
     /// <summary>Forgets loaded resources and the file index (after files were written below the root).</summary>
     public static void Refresh()
