@@ -30,6 +30,18 @@ public sealed class Picture : IDisposable
 
     public bool IsVector => _vector != null;
 
+    static readonly Dictionary<string, Picture?> _cache = new(StringComparer.OrdinalIgnoreCase);
+
+    /// <summary>The picture at the resource path, loaded once; null (logged) when there is none.</summary>
+    public static Picture? Get(string path)
+    {
+        if (_cache.TryGetValue(path, out var p)) return p;
+        p = Load(path);
+        if (p == null) Log.Warning("Failed to load resource   " + path);
+        _cache[path] = p;
+        return p;
+    }
+
     /// <summary>Loads "x/y" as x/y.svg or x/y.png from the resources; null when there is neither.</summary>
     public static Picture? Load(string path)
     {
