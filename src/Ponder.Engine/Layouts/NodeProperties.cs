@@ -104,7 +104,7 @@ public static class NodeProperties
 
     static bool SetText(Node node, string name, string value)
     {
-        if (name is "text" or "title" && node is IHasText t) { t.Text = value; return true; }
+        if (name is "text" or "title" && node is IHasText t) { t.Text = UIStrings.Markup(UIStrings.Translate(value)); return true; }
         if (name == "icon" && node is IHasIcon ic) { ic.Icon = value; return true; }
         return false;
     }
@@ -176,7 +176,7 @@ public static class NodeProperties
     {
         switch (name)
         {
-            case "title": case "text": b.Title = value; return true;
+            case "title": case "text": b.Title = UIStrings.Markup(UIStrings.Translate(value)); return true;
             case "icon": b.Icon = value; return true;
             case "mode": b.Mode = Enum.Parse<ButtonMode>(value, true); return true;
             case "selected": b.Selected = B(value); return true;
