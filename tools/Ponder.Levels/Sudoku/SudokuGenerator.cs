@@ -150,6 +150,8 @@ public sealed class SudokuGenerator : ILevelGenerator
         var givens = levels.Select(g => g.Level.Givens).ToList();
         var hardest = levels.GroupBy(g => g.Hardest).OrderBy(g => g.Key).Select(g => $"{g.Key}:{g.Count()}");
         report.WriteLine($"  mode {mode + 1}: {levels.Count} levels, givens {givens.Max()} to {givens.Min()} (mean {givens.Average():0.0}), hardest technique {string.Join(" ", hardest)}");
+        var names = AllStepNames().Where(n => levels.Any(g => g.Names.Contains(n)));
+        report.WriteLine($"    hints show: {string.Join(", ", names)}");
     }
 
     static List<string> AllStepNames() =>
