@@ -71,20 +71,23 @@ public static class RichMarkup
         }
         if (tag.Equals("/b", StringComparison.OrdinalIgnoreCase))
         {
+            if (bold == 0) return true;
             flush();
-            if (bold > 0) bold--;
+            bold--;
             return true;
         }
         if (tag.Equals("/color", StringComparison.OrdinalIgnoreCase))
         {
+            if (colors.Count == 0) return true;
             flush();
-            colors.TryPop(out _);
+            colors.Pop();
             return true;
         }
         if (tag.Equals("/size", StringComparison.OrdinalIgnoreCase))
         {
+            if (sizes.Count == 0) return true;
             flush();
-            sizes.TryPop(out _);
+            sizes.Pop();
             return true;
         }
         if (TryValue(tag, "color", out var colorText))
