@@ -72,14 +72,14 @@ public class TextInput : Label
         }
     }
 
-    public bool Focused => Stage.Current?.Input.Focus == this;
+    /// <summary>Whether the field has the keyboard of the stage it is on.</summary>
+    public bool Focused => Stage?.Input.Focus == this;
 
     /// <summary>Takes the keyboard, with the caret at the end of the text.</summary>
     public void Focus()
     {
-        var input = Stage?.Input ?? Stage.Current?.Input;
-        if (input == null) return;
-        if (input.Focus == this) return;
+        var input = Stage?.Input;
+        if (input == null || input.Focus == this) return;
         input.Focus = this;
         DispatchEvent(Events.FocusIn);
         CaretIndex = Text.Length;

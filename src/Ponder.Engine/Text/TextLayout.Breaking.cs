@@ -112,6 +112,8 @@ public sealed partial class TextLayout
         while (visibleEnd > start && (_flags[visibleEnd - 1] & CharFlags.Space) != 0) visibleEnd--;
         float width = 0, size = 0;
         for (int i = start; i < visibleEnd; i++) width += _spaced[i];
+        // No letter spacing after the last character, so that aligned text sits where it should.
+        if (visibleEnd > start) width -= _spaced[visibleEnd - 1] - _advance[visibleEnd - 1];
         for (int i = start; i < end; i++) size = Math.Max(size, _spans[_spanOf[i]].Style.Size);
         if (size == 0) size = SizeAt(start);
         var (ascent, descent) = FontLibrary.LineMetrics(_spans[0].Style.Bold);

@@ -61,22 +61,23 @@ public class LineBreakingTests
     [Fact]
     public void Thai_without_spaces_breaks_between_syllables_and_keeps_vowels_with_their_consonants()
     {
-        const string text = "ยินดีต้อนรับสู่เกมปริศนาที่ท้าทายความคิด";
-        const float width = 120;
-        var layout = Wrapped(text, 30, width);
-
-        var lines = LinesOf(layout);
-        Assert.True(lines.Length >= 3, string.Join("|", lines));
-        Assert.Equal(text, string.Concat(lines));
-        Assert.True(layout.Fits);
-        foreach (var line in lines)
+        const string text = "ยินดีต้อนรับสู่เกมปริศนาที่ท้าทายความคิดเมื่อไหร่ก็ได้";
+        for (float width = 90; width <= 240; width += 10)
         {
-            var first = CharUnicodeInfo.GetUnicodeCategory(line[0]);
-            Assert.NotEqual(UnicodeCategory.NonSpacingMark, first);
-            Assert.DoesNotContain(line[0], "ะาำๆ");
-            Assert.DoesNotContain(line[^1], "เแโใไ");
+            var layout = Wrapped(text, 30, width);
+
+            var lines = LinesOf(layout);
+            Assert.True(lines.Length >= 2, string.Join("|", lines));
+            Assert.Equal(text, string.Concat(lines));
+            Assert.True(layout.Fits);
+            foreach (var line in lines)
+            {
+                Assert.NotEqual(UnicodeCategory.NonSpacingMark, CharUnicodeInfo.GetUnicodeCategory(line[0]));
+                Assert.DoesNotContain(line[0], "ะาำๆ");
+                Assert.DoesNotContain(line[^1], "เแโใไ");
+            }
+            Assert.All(layout.Lines, l => Assert.True(l.Width <= width + 0.5f));
         }
-        Assert.All(layout.Lines, l => Assert.True(l.Width <= width + 0.5f));
     }
 
     [Fact]
