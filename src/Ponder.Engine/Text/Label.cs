@@ -122,6 +122,9 @@ public class Label : Node
         set => SetEffects(_effects with { ShadowOffset = new SKPoint(value.X, value.Y) });
     }
 
+    /// <summary>The outline and shadow the text is drawn with.</summary>
+    protected TextEffects Effects => _effects;
+
     /// <summary>The width of the laid-out text (its widest line).</summary>
     public float TextWidth => Layout.TextWidth;
 

@@ -28,6 +28,7 @@ public class TextInput : Label
     string _promptText = "";
     int _caret;
     bool _caretShown;
+    float _scroll;
 
     public TextInput(string name = "") : base(name)
     {
@@ -121,7 +122,7 @@ public class TextInput : Label
     void OnPress(EventContext context)
     {
         Focus();
-        CaretIndex = Layout.IndexAt(GlobalToLocal(context.Input.Position));
+        CaretIndex = Layout.IndexAt(GlobalToLocal(context.Input.Position) + new Vector2(_scroll, 0));
         _caretShown = true;
     }
 
@@ -186,6 +187,7 @@ public class TextInput : Label
     {
         if (Text.Length == 0 && _promptText.Length > 0)
         {
+            _scroll = 0;
             _prompt.SetText(_promptText, new TextStyle(FontSize, Bold));
             _prompt.Align = Align;
             _prompt.VerticalAlign = VerticalAlign;
@@ -196,12 +198,29 @@ public class TextInput : Label
         }
         else
         {
-            base.OnDraw(painter);
+            KeepCaretInView();
+            painter.Save();
+            painter.ClipRect(LocalBounds);
+            Layout.Draw(painter, Color, Effects, -_scroll);
+            painter.Restore();
         }
         if (!Focused || !_caretShown) return;
         var place = Layout.CaretAt(CaretIndex);
-        float x = Math.Clamp(place.X, 0, Math.Max(0, Width - CaretWidth));
+        float x = Math.Clamp(place.X - _scroll, 0, Math.Max(0, Width - CaretWidth));
         painter.FillRect(new Geometry.Rect(x, place.Top, CaretWidth, place.Height), Color);
+    }
+
+    /// <summary>A single line longer than the field slides sideways so that the caret stays in view.</summary>
+    void KeepCaretInView()
+    {
+        if (!SingleLine || Layout.TextWidth <= Width)
+        {
+            _scroll = 0;
+            return;
+        }
+        float x = Layout.CaretAt(CaretIndex).X;
+        if (x - _scroll > Width - CaretWidth) _scroll = x - (Width - CaretWidth);
+        if (x - _scroll < 0) _scroll = x;
     }
 
     public override void Dispose()
