@@ -1,6 +1,7 @@
 using System.Numerics;
 using Ponder.Engine.Drawing;
 using Ponder.Engine.Scene;
+using Ponder.Engine.Widgets;
 using SkiaSharp;
 
 namespace Ponder.Engine.Text;
@@ -9,15 +10,15 @@ namespace Ponder.Engine.Text;
 /// A text field: text in one style laid out in the node's box. The text is shaped and broken into lines once
 /// per change; drawing an unchanged label draws its cached glyphs.
 /// </summary>
-public class Label : Node
+public class Label : Node, IHasText
 {
     public const float DefaultFontSize = 24;
 
     /// <summary>The theme's ink, until the label is given its own colour.</summary>
-    public static readonly SKColor DefaultColor = new(0x22, 0x26, 0x3A);
+    public static readonly ColorRef DefaultColor = new(SKColors.Black, "ink");
 
     string _text = "";
-    SKColor _color = DefaultColor;
+    ColorRef _color = DefaultColor, _strokeColor, _shadowColor;
     float _fontSize = DefaultFontSize;
     bool _bold = true;
     TextEffects _effects;
@@ -43,7 +44,8 @@ public class Label : Node
         }
     }
 
-    public SKColor Color
+    /// <summary>A literal colour or a role of the theme's palette.</summary>
+    public ColorRef Color
     {
         get => _color;
         set
@@ -103,17 +105,27 @@ public class Label : Node
         set => SetEffects(_effects with { OutlineWidth = Math.Max(0, value) });
     }
 
-    public SKColor StrokeColor
+    public ColorRef StrokeColor
     {
-        get => _effects.OutlineColor;
-        set => SetEffects(_effects with { OutlineColor = value });
+        get => _strokeColor;
+        set
+        {
+            if (_strokeColor == value) return;
+            _strokeColor = value;
+            Changed();
+        }
     }
 
-    /// <summary>A flat shadow under the text; transparent for none.</summary>
-    public SKColor ShadowColor
+    /// <summary>A flat shadow under the text; none when transparent or without an offset.</summary>
+    public ColorRef ShadowColor
     {
-        get => _effects.ShadowColor;
-        set => SetEffects(_effects with { ShadowColor = value });
+        get => _shadowColor;
+        set
+        {
+            if (_shadowColor == value) return;
+            _shadowColor = value;
+            Changed();
+        }
     }
 
     public Vector2 ShadowOffset
@@ -122,8 +134,11 @@ public class Label : Node
         set => SetEffects(_effects with { ShadowOffset = new SKPoint(value.X, value.Y) });
     }
 
-    /// <summary>The outline and shadow the text is drawn with.</summary>
-    protected TextEffects Effects => _effects;
+    /// <summary>The outline and shadow the text is drawn with, in the colours of the palette in force.</summary>
+    protected TextEffects Effects =>
+        _effects.OutlineWidth == 0 && _effects.ShadowOffset == default
+            ? TextEffects.None
+            : _effects with { OutlineColor = Resolve(_strokeColor), ShadowColor = Resolve(_shadowColor) };
 
     /// <summary>The width of the laid-out text (its widest line).</summary>
     public float TextWidth => Layout.TextWidth;
@@ -183,7 +198,7 @@ public class Label : Node
         }
     }
 
-    protected override void OnDraw(Painter painter) => Layout.Draw(painter, _color, _effects);
+    protected override void OnDraw(Painter painter) => Layout.Draw(painter, Resolve(_color), Effects);
 
     /// <summary>Text takes the pointer only when something listens for it (or the label is opaque).</summary>
     protected override bool HitsContent(Vector2 local) =>

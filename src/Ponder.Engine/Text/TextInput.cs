@@ -19,7 +19,7 @@ public class TextInput : Label
     public const string Digits = "0123456789";
 
     /// <summary>The theme's muted ink, for the prompt.</summary>
-    public static readonly SKColor DefaultPromptColor = new(0x64, 0x6A, 0x7E);
+    public static readonly ColorRef DefaultPromptColor = new(SKColors.Gray, "muted");
 
     const float CaretWidth = 2;
     const double BlinkSeconds = 0.53;
@@ -52,7 +52,7 @@ public class TextInput : Label
         }
     }
 
-    public SKColor PromptColor { get; set; } = DefaultPromptColor;
+    public ColorRef PromptColor { get; set; } = DefaultPromptColor;
 
     /// <summary>The most characters the field takes; 0 for no limit.</summary>
     public int MaxLength { get; set; }
@@ -194,20 +194,20 @@ public class TextInput : Label
             _prompt.SingleLine = SingleLine;
             _prompt.AutoSize = AutoSize == AutoSize.Shrink ? AutoSize.Shrink : AutoSize.None;
             _prompt.SetBox(Width, Height);
-            _prompt.Draw(painter, PromptColor, TextEffects.None);
+            _prompt.Draw(painter, Resolve(PromptColor), TextEffects.None);
         }
         else
         {
             KeepCaretInView();
             painter.Save();
             painter.ClipRect(LocalBounds);
-            Layout.Draw(painter, Color, Effects, -_scroll);
+            Layout.Draw(painter, Resolve(Color), Effects, -_scroll);
             painter.Restore();
         }
         if (!Focused || !_caretShown) return;
         var place = Layout.CaretAt(CaretIndex);
         float x = Math.Clamp(place.X - _scroll, 0, Math.Max(0, Width - CaretWidth));
-        painter.FillRect(new Geometry.Rect(x, place.Top, CaretWidth, place.Height), Color);
+        painter.FillRect(new Geometry.Rect(x, place.Top, CaretWidth, place.Height), Resolve(Color));
     }
 
     /// <summary>A single line longer than the field slides sideways so that the caret stays in view.</summary>

@@ -1,3 +1,4 @@
+using Ponder.Engine.Layouts;
 using Ponder.Engine.Text;
 using SkiaSharp;
 
@@ -45,5 +46,24 @@ public class LabelTests
         Assert.Equal(40, big.Size);
         Assert.Equal(new SKColor(255, 0, 0), label.TextLayout.Spans[big.Span].Style.Color);
         Assert.All(runs.Where(r => r != big), r => Assert.Equal(20, r.Size));
+    }
+
+    [Fact]
+    public void Layout_files_set_text_properties_by_name_and_report_bad_values()
+    {
+        TextWidgets.Register();
+        var label = new Label();
+
+        Assert.True(NodeProperties.Set(label, "autoSize", "shrink"));
+        Assert.True(NodeProperties.Set(label, "align", "center"));
+        Assert.True(NodeProperties.Set(label, "color", "accent"));
+        Assert.True(NodeProperties.Set(label, "fontSize", "40"));
+        Assert.False(NodeProperties.Set(label, "vAlign", "sideways"));
+
+        Assert.Equal(AutoSize.Shrink, label.AutoSize);
+        Assert.Equal(HorizontalAlign.Center, label.Align);
+        Assert.Equal("accent", label.Color.Role);
+        Assert.Equal(40, label.FontSize);
+        Assert.Equal(VerticalAlign.Top, label.VerticalAlign);
     }
 }

@@ -4,7 +4,7 @@ using SkiaSharp;
 
 namespace Ponder.Engine.Tests.Text;
 
-[Collection("Stage")]
+[Collection("stage")]
 public class LanguageNamesPictureTests
 {
     /// <summary>Each language's name in its own language, as the language picker shows them.</summary>

@@ -4,7 +4,7 @@ using Ponder.Engine.Text;
 
 namespace Ponder.Engine.Tests.Text;
 
-[Collection("Stage")]
+[Collection("stage")]
 public class TextInputTests
 {
     static (Stage stage, TextInput field) FieldOnStage()
