@@ -35,49 +35,27 @@ public class Label : Node, IHasText
     public string Text
     {
         get => _text;
-        set
-        {
-            value ??= "";
-            if (_text == value) return;
-            _text = value;
-            ContentChanged();
-        }
+        set => SetContent(ref _text, value ?? "");
     }
 
     /// <summary>A literal colour or a role of the theme's palette.</summary>
     public ColorRef Color
     {
         get => _color;
-        set
-        {
-            if (_color == value) return;
-            _color = value;
-            Changed();
-        }
+        set => SetDrawn(ref _color, value);
     }
 
     public float FontSize
     {
         get => _fontSize;
-        set
-        {
-            value = Math.Max(1, value);
-            if (_fontSize == value) return;
-            _fontSize = value;
-            ContentChanged();
-        }
+        set => SetContent(ref _fontSize, Math.Max(1, value));
     }
 
     /// <summary>The game's one face is bold; a regular weight is there for the rare quiet text.</summary>
     public bool Bold
     {
         get => _bold;
-        set
-        {
-            if (_bold == value) return;
-            _bold = value;
-            ContentChanged();
-        }
+        set => SetContent(ref _bold, value);
     }
 
     public HorizontalAlign Align { get => Layout.Align; set => LayoutChanged(Layout.Align == value, () => Layout.Align = value); }
@@ -108,24 +86,14 @@ public class Label : Node, IHasText
     public ColorRef StrokeColor
     {
         get => _strokeColor;
-        set
-        {
-            if (_strokeColor == value) return;
-            _strokeColor = value;
-            Changed();
-        }
+        set => SetDrawn(ref _strokeColor, value);
     }
 
     /// <summary>A flat shadow under the text; none when transparent or without an offset.</summary>
     public ColorRef ShadowColor
     {
         get => _shadowColor;
-        set
-        {
-            if (_shadowColor == value) return;
-            _shadowColor = value;
-            Changed();
-        }
+        set => SetDrawn(ref _shadowColor, value);
     }
 
     public Vector2 ShadowOffset
@@ -157,6 +125,20 @@ public class Label : Node, IHasText
         ApplyContent();
         SyncBox();
         Changed();
+    }
+
+    void SetDrawn<T>(ref T field, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(field, value)) return;
+        field = value;
+        Changed();
+    }
+
+    void SetContent<T>(ref T field, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(field, value)) return;
+        field = value;
+        ContentChanged();
     }
 
     void LayoutChanged(bool same, Action change)
