@@ -7,5 +7,6 @@ public static class GeneratorTable
     [
         new GridFill.ColorFillGenerator(),
         new GridFill.FillOneLineGenerator(),
+        new GridFill.PlumberGenerator(),
     ];
 }

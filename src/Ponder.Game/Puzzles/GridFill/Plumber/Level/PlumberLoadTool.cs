@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using Ponder.Engine.Logging;
@@ -19,7 +20,7 @@ public sealed class PlumberLoadTool
     public int _mode;
     public int _level;
 
-    static readonly JsonSerializerOptions Options = new() { IncludeFields = true };
+    static readonly JsonSerializerOptions Options = new() { IncludeFields = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
     /// <summary>Remembers the request; the entry text is then handed to <see cref="OnEntryLoaded"/>.</summary>
     public void BeginLoad(int mode, int level, Action<PlumberLevelData?, PlumberAnswerData?> callBack)
@@ -89,15 +90,15 @@ public sealed class PlumberLoadTool
         ["level"] = data.level.ToString(CultureInfo.InvariantCulture),
         ["mode"] = data.mode.ToString(CultureInfo.InvariantCulture),
         ["pipeList"] = JsonSerializer.Serialize(data.pipeList ?? [], Options),
-    }.ToJsonString();
+    }.ToJsonString(Options);
 
     /// <summary>The answer object as the level editor saves it: the routes as a text.</summary>
     public static string AnswerText(PlumberAnswerData data) => new JsonObject
     {
         ["pathList"] = JsonSerializer.Serialize(data.pathList ?? [], Options),
-    }.ToJsonString();
+    }.ToJsonString(Options);
 
     /// <summary>A bundle entry wrapping both.</summary>
     public static string EntryText(PlumberLevelData level, PlumberAnswerData answer) =>
-        JsonSerializer.Serialize(new PlumberData(LevelText(level), AnswerText(answer)));
+        JsonSerializer.Serialize(new PlumberData(LevelText(level), AnswerText(answer)), Options);
 }
