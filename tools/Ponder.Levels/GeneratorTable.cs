@@ -8,5 +8,6 @@ public static class GeneratorTable
         new GridFill.ColorFillGenerator(),
         new GridFill.FillOneLineGenerator(),
         new GridFill.PlumberGenerator(),
+        new Sudoku.SudokuGenerator(),
     ];
 }
