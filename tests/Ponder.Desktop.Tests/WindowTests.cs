@@ -1,0 +1,79 @@
+using System.Globalization;
+using System.Numerics;
+using Ponder.Engine.Scene;
+using SkiaSharp;
+
+namespace Ponder.Desktop.Tests;
+
+public class WindowTests(XvfbDisplay display) : IClassFixture<XvfbDisplay>
+{
+    static readonly SKColor Card = SKColors.White;
+    static readonly SKColor Accent = new(0x4F, 0x5B, 0xD5);
+
+    /// <summary>A point on the stand-in's card, clear of its text and its corners.</summary>
+    static readonly Vector2 OnTheCard = new(140, 460);
+
+    [XvfbFact]
+    public void The_window_answers_a_click_and_closes_cleanly()
+    {
+        using var data = new TempFolder();
+        using var run = ProgramRun.Start(display.Name, "--data", data.Path);
+        string log = data.File("ponder.log");
+        WaitFor(() => ReadLog(log).Contains("First frame on screen"), run, "the first frame");
+        long window = long.Parse(display.Tool("xdotool", "search", "--name", "^Ponder$").Split('\n')[0], CultureInfo.InvariantCulture);
+        var (x, y, width, height) = Geometry(window);
+        var (scale, offset) = Stage.Fit(width, height);
+        var point = new Vector2(x, y) + offset + OnTheCard * scale;
+
+        Assert.True(height > width, $"a portrait window, not {width} x {height}");
+        Assert.InRange(height, 400, XvfbDisplay.Height * 0.9 + 1);
+        Assert.Equal("Ponder", display.Tool("xdotool", "getwindowname", window.ToString(CultureInfo.InvariantCulture)).Trim());
+        Assert.Equal(Card, PixelAt(point, data.File("before.png")));
+
+        display.Tool("xdotool", "mousemove", Coord(point.X), Coord(point.Y), "click", "1");
+        WaitFor(() => PixelAt(point, data.File("after.png")) == Accent, run, "the card to change colour");
+
+        X11Close.Send(display.Name, window);
+        Assert.Equal(0, run.WaitForExit(TimeSpan.FromSeconds(20)));
+        Assert.Contains("Ponder ends", ReadLog(log));
+        Assert.Equal("", run.Errors.Trim());
+    }
+
+    (int x, int y, int width, int height) Geometry(long window)
+    {
+        var values = display.Tool("xdotool", "getwindowgeometry", "--shell", window.ToString(CultureInfo.InvariantCulture))
+            .Split('\n', StringSplitOptions.RemoveEmptyEntries)
+            .Select(line => line.Split('='))
+            .ToDictionary(kv => kv[0], kv => kv[1]);
+        int Get(string key) => int.Parse(values[key], CultureInfo.InvariantCulture);
+        return (Get("X"), Get("Y"), Get("WIDTH"), Get("HEIGHT"));
+    }
+
+    /// <summary>Takes a screenshot of the whole display and reads one pixel of it.</summary>
+    SKColor PixelAt(Vector2 point, string screenshot)
+    {
+        display.Tool("import", "-window", "root", screenshot);
+        using var bitmap = SKBitmap.Decode(screenshot);
+        return bitmap.GetPixel((int)point.X, (int)point.Y);
+    }
+
+    static string Coord(float v) => ((int)MathF.Round(v)).ToString(CultureInfo.InvariantCulture);
+
+    static string ReadLog(string path)
+    {
+        if (!File.Exists(path)) return "";
+        using var reader = new StreamReader(new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
+        return reader.ReadToEnd();
+    }
+
+    static void WaitFor(Func<bool> condition, ProgramRun run, string what)
+    {
+        var until = DateTime.UtcNow.AddSeconds(20);
+        while (!condition())
+        {
+            if (run.HasExited) Assert.Fail($"The program ended while waiting for {what}. Errors: {run.Errors}");
+            if (DateTime.UtcNow > until) Assert.Fail($"Waited in vain for {what}.");
+            Thread.Sleep(100);
+        }
+    }
+}
