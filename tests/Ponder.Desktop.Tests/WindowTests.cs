@@ -28,12 +28,12 @@ public class WindowTests(XvfbDisplay display) : IClassFixture<XvfbDisplay>
         Assert.True(height > width, $"a portrait window, not {width} x {height}");
         Assert.InRange(height, 400, XvfbDisplay.Height * 0.9 + 1);
         Assert.Equal("Ponder", display.Tool("xdotool", "getwindowname", window.ToString(CultureInfo.InvariantCulture)).Trim());
-        Assert.Equal(Card, PixelAt(point, data.File("before.png")));
+        Assert.Equal(Card, PixelAt(point));
 
         display.Tool("xdotool", "mousemove", Coord(point.X), Coord(point.Y), "click", "1");
-        WaitFor(() => PixelAt(point, data.File("after.png")) == Accent, run, "the card to change colour");
+        WaitFor(() => PixelAt(point) == Accent, run, "the card to change colour");
 
-        X11Close.Send(display.Name, window);
+        X11.Close(display.Name, window);
         Assert.Equal(0, run.WaitForExit(TimeSpan.FromSeconds(20)));
         Assert.Contains("Ponder ends", ReadLog(log));
         Assert.Equal("", run.Errors.Trim());
@@ -49,13 +49,7 @@ public class WindowTests(XvfbDisplay display) : IClassFixture<XvfbDisplay>
         return (Get("X"), Get("Y"), Get("WIDTH"), Get("HEIGHT"));
     }
 
-    /// <summary>Takes a screenshot of the whole display and reads one pixel of it.</summary>
-    SKColor PixelAt(Vector2 point, string screenshot)
-    {
-        display.Tool("import", "-window", "root", screenshot);
-        using var bitmap = SKBitmap.Decode(screenshot);
-        return bitmap.GetPixel((int)point.X, (int)point.Y);
-    }
+    SKColor PixelAt(Vector2 point) => X11.PixelAt(display.Name, (int)point.X, (int)point.Y);
 
     static string Coord(float v) => ((int)MathF.Round(v)).ToString(CultureInfo.InvariantCulture);
 

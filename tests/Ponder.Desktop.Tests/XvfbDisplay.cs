@@ -63,10 +63,10 @@ public sealed class XvfbDisplay : IDisposable
     }
 }
 
-/// <summary>A test that needs Xvfb, xdotool and ImageMagick; skipped, saying what to install, where they are absent.</summary>
+/// <summary>A test that needs Xvfb and xdotool; skipped, saying what to install, where they are absent.</summary>
 public sealed class XvfbFactAttribute : FactAttribute
 {
-    static readonly string[] Tools = ["Xvfb", "xdotool", "import"];
+    static readonly string[] Tools = ["Xvfb", "xdotool"];
 
     public XvfbFactAttribute()
     {
@@ -83,6 +83,6 @@ public sealed class XvfbFactAttribute : FactAttribute
         var missing = Tools.Where(t => !path.Any(dir => File.Exists(System.IO.Path.Combine(dir, t)))).ToArray();
         return missing.Length == 0
             ? null
-            : $"Skipped: {string.Join(", ", missing)} not found; install them with: apt-get install xvfb xdotool imagemagick";
+            : $"Skipped: {string.Join(", ", missing)} not found; install them with: apt-get install xvfb xdotool";
     }
 }
