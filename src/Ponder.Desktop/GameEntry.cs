@@ -7,5 +7,5 @@ namespace Ponder.Desktop;
 static class GameEntry
 {
     /// <summary>Builds the first scene. Called once, on the main thread, before the first frame.</summary>
-    public static void Start(Stage stage, IHost host, LaunchOptions options) => StandInScene.Show(stage);
+    public static void Start(Stage stage, IHost host, LaunchOptions options) => StandInScene.Show(stage, host.Audio.Mixer);
 }

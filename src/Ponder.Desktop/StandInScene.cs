@@ -1,4 +1,5 @@
 using System.Numerics;
+using Ponder.Engine.Audio;
 using Ponder.Engine.Drawing;
 using Ponder.Engine.Scene;
 using SkiaSharp;
@@ -7,7 +8,7 @@ namespace Ponder.Desktop;
 
 /// <summary>
 /// What the window shows until the game is plugged in: a card with the name on it that changes colour
-/// when tapped, so a run shows that drawing and input reach the screen.
+/// and chimes when tapped, so a run shows that drawing, input and sound all arrive.
 /// </summary>
 sealed class StandInScene : Node
 {
@@ -18,22 +19,38 @@ sealed class StandInScene : Node
     static readonly SKColor MutedInk = new(0x64, 0x6A, 0x7E);
     static readonly SKColor Accent = new(0x4F, 0x5B, 0xD5);
 
+    const double ChimeSeconds = 0.25, ChimeHz = 587.33, ChimeLevel = 0.3, ChimeDecay = 14;
+
     readonly SKFont _title = new(Bold(), 44);
     readonly SKFont _hint = new(Bold(), 24);
     bool _pressed;
 
-    StandInScene() : base("StandIn")
+    StandInScene(AudioMixer mixer) : base("StandIn")
     {
         SetSize(CardWidth, CardHeight);
         SetPosition((Stage.ScreenWidth - CardWidth) / 2, (Stage.ScreenHeight - CardHeight) / 2);
+        var chime = Chime(mixer.SampleRate);
         OnClick.Add(_ =>
         {
             _pressed = !_pressed;
+            mixer.PlayEffect(chime);
             Changed();
         });
     }
 
-    public static void Show(Stage stage) => stage.UI.AddChild(new StandInScene());
+    public static void Show(Stage stage, AudioMixer mixer) => stage.UI.AddChild(new StandInScene(mixer));
+
+    /// <summary>A soft bell-like tone: a fundamental and a quiet octave, dying away quickly.</summary>
+    static AudioClip Chime(int rate)
+    {
+        var samples = new float[(int)(ChimeSeconds * rate)];
+        for (int i = 0; i < samples.Length; i++)
+        {
+            double t = (double)i / rate, phase = 2 * Math.PI * ChimeHz * t;
+            samples[i] = (float)(ChimeLevel * Math.Exp(-ChimeDecay * t) * (Math.Sin(phase) + 0.25 * Math.Sin(2 * phase)));
+        }
+        return new AudioClip("stand-in chime", samples, 1, rate);
+    }
 
     protected override bool HitsContent(Vector2 local) => true;
 

@@ -29,7 +29,9 @@ sealed class ProgramRun : IDisposable
     public string Errors { get { lock (_err) return _err.ToString(); } }
 
     /// <summary>Starts the program with the given options; the display is the given one, or none.</summary>
-    public static ProgramRun Start(string? display, params string[] args)
+    public static ProgramRun Start(string? display, params string[] args) => Start(display, new Dictionary<string, string>(), args);
+
+    public static ProgramRun Start(string? display, IReadOnlyDictionary<string, string> environment, params string[] args)
     {
         var start = new ProcessStartInfo("dotnet")
         {
@@ -42,6 +44,7 @@ sealed class ProgramRun : IDisposable
         start.Environment.Remove("WAYLAND_DISPLAY");
         if (display == null) start.Environment.Remove("DISPLAY");
         else start.Environment["DISPLAY"] = display;
+        foreach (var (name, value) in environment) start.Environment[name] = value;
         return new ProgramRun(Process.Start(start)!);
     }
 

@@ -14,10 +14,13 @@ public class WindowTests(XvfbDisplay display) : IClassFixture<XvfbDisplay>
     static readonly Vector2 OnTheCard = new(140, 460);
 
     [XvfbFact]
-    public void The_window_answers_a_click_and_closes_cleanly()
+    public void The_window_answers_a_click_with_colour_and_sound_and_closes_cleanly()
     {
         using var data = new TempFolder();
-        using var run = ProgramRun.Start(display.Name, "--data", data.Path);
+        // SDL's file device stands in for a sound card: what the mixer plays is written to this file.
+        string sound = data.File("sound.raw");
+        var audio = new Dictionary<string, string> { ["SDL_AUDIO_DRIVER"] = "disk", ["SDL_AUDIO_DISK_OUTPUT_FILE"] = sound };
+        using var run = ProgramRun.Start(display.Name, audio, "--data", data.Path);
         string log = data.File("ponder.log");
         WaitFor(() => ReadLog(log).Contains("First frame on screen"), run, "the first frame");
         long window = long.Parse(display.Tool("xdotool", "search", "--name", "^Ponder$").Split('\n')[0], CultureInfo.InvariantCulture);
@@ -29,9 +32,11 @@ public class WindowTests(XvfbDisplay display) : IClassFixture<XvfbDisplay>
         Assert.InRange(height, 400, XvfbDisplay.Height * 0.9 + 1);
         Assert.Equal("Ponder", display.Tool("xdotool", "getwindowname", window.ToString(CultureInfo.InvariantCulture)).Trim());
         Assert.Equal(Card, PixelAt(point));
+        Assert.True(IsSilent(sound), "silence before the tap");
 
         display.Tool("xdotool", "mousemove", Coord(point.X), Coord(point.Y), "click", "1");
         WaitFor(() => PixelAt(point) == Accent, run, "the card to change colour");
+        WaitFor(() => !IsSilent(sound), run, "the chime to reach the sound device");
 
         X11.Close(display.Name, window);
         Assert.Equal(0, run.WaitForExit(TimeSpan.FromSeconds(20)));
@@ -50,6 +55,15 @@ public class WindowTests(XvfbDisplay display) : IClassFixture<XvfbDisplay>
     }
 
     SKColor PixelAt(Vector2 point) => X11.PixelAt(display.Name, (int)point.X, (int)point.Y);
+
+    static bool IsSilent(string path)
+    {
+        using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+        var buffer = new byte[1 << 16];
+        for (int n; (n = file.Read(buffer)) > 0;)
+            if (buffer.AsSpan(0, n).ContainsAnyExcept((byte)0)) return false;
+        return true;
+    }
 
     static string Coord(float v) => ((int)MathF.Round(v)).ToString(CultureInfo.InvariantCulture);
 
