@@ -14,7 +14,7 @@ public class WindowTests(XvfbDisplay display) : IClassFixture<XvfbDisplay>
     static readonly Vector2 OnTheCard = new(140, 460);
 
     [XvfbFact]
-    public void The_window_answers_a_click_with_colour_and_sound_and_closes_cleanly()
+    public void The_window_answers_a_click_with_colour_and_sound_pauses_while_hidden_and_closes_cleanly()
     {
         using var data = new TempFolder();
         // SDL's file device stands in for a sound card: what the mixer plays is written to this file.
@@ -37,6 +37,12 @@ public class WindowTests(XvfbDisplay display) : IClassFixture<XvfbDisplay>
         display.Tool("xdotool", "mousemove", Coord(point.X), Coord(point.Y), "click", "1");
         WaitFor(() => PixelAt(point) == Accent, run, "the card to change colour");
         WaitFor(() => !IsSilent(sound), run, "the chime to reach the sound device");
+
+        string id = window.ToString(CultureInfo.InvariantCulture);
+        display.Tool("xdotool", "windowunmap", id);
+        WaitFor(() => ReadLog(log).Contains("Put away: paused"), run, "the hidden window to pause");
+        display.Tool("xdotool", "windowmap", id);
+        WaitFor(() => ReadLog(log).Contains("Back: running"), run, "the shown window to go on");
 
         X11.Close(display.Name, window);
         Assert.Equal(0, run.WaitForExit(TimeSpan.FromSeconds(20)));
