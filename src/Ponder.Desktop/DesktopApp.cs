@@ -47,6 +47,7 @@ static unsafe class DesktopApp
         try
         {
             var host = new DesktopHost(options.DataFolder, audio);
+            HostServices.Current = host;
             // Ended from the terminal or by the session: end as if the window were closed, saving on the way.
             using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Stop);
             using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Stop);

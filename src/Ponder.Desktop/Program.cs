@@ -1,5 +1,6 @@
 using Ponder.Desktop;
 using Ponder.Engine.Logging;
+using Ponder.Engine.Storage;
 
 var parsed = CommandLine.Parse(args, CommandLine.DefaultDataFolder());
 if (parsed.Help)
@@ -14,37 +15,38 @@ if (parsed.Options is not { } options)
     return ExitCode.Usage;
 }
 
-InstanceLock? instance;
-LogFile log;
+using var log = new LogFile();
 try
 {
     Directory.CreateDirectory(options.DataFolder);
-    instance = InstanceLock.TryTake(options.DataFolder);
-    if (instance == null)
-    {
-        Console.Error.WriteLine($"Ponder is already running with the data folder {options.DataFolder}.");
-        return ExitCode.AlreadyRunning;
-    }
-    log = LogFile.Open(options.DataFolder);
+    // Opening the saved state takes the data folder for this process; only then is the log file ours to start.
+    PreferenceStore.Open(options.DataFolder);
+    log.Open(options.DataFolder);
+}
+catch (DataFolderInUseException)
+{
+    Console.Error.WriteLine($"Ponder is already running with the data folder {options.DataFolder}.");
+    return ExitCode.AlreadyRunning;
 }
 catch (Exception e) when (e is IOException or UnauthorizedAccessException)
 {
     Console.Error.WriteLine($"Ponder cannot use the data folder {options.DataFolder}: {e.Message}");
+    PreferenceStore.Close();
     return ExitCode.Failed;
 }
 
-using (instance)
-using (log)
+AppDomain.CurrentDomain.UnhandledException += (_, e) => { if (e.ExceptionObject is Exception ex) Log.Exception(ex); };
+try
 {
-    AppDomain.CurrentDomain.UnhandledException += (_, e) => { if (e.ExceptionObject is Exception ex) Log.Exception(ex); };
-    try
-    {
-        return DesktopApp.Run(options);
-    }
-    catch (Exception e)
-    {
-        Log.Exception(e);
-        Console.Error.WriteLine($"Ponder stopped on a fault: {e.Message} (details in {log.Path}).");
-        return ExitCode.Failed;
-    }
+    return DesktopApp.Run(options);
+}
+catch (Exception e)
+{
+    Log.Exception(e);
+    Console.Error.WriteLine($"Ponder stopped on a fault: {e.Message} (details in {log.Path}).");
+    return ExitCode.Failed;
+}
+finally
+{
+    PreferenceStore.Close();
 }

@@ -12,8 +12,10 @@ public class LogFileTests
         File.WriteAllText(data.File(LogFile.FileName), "the last run");
         bool after = false;
 
-        using (LogFile.Open(data.Path))
+        using (var file = new LogFile())
         {
+            Log.Info("before the folder was ours");
+            file.Open(data.Path);
             FrameLoop.Guard(() => throw new InvalidOperationException("the board has no cells"));
             FrameLoop.Guard(() => after = true);
             Log.Warning("still here");
@@ -21,6 +23,7 @@ public class LogFileTests
 
         string log = File.ReadAllText(data.File(LogFile.FileName));
         Assert.True(after);
+        Assert.Contains("before the folder was ours", log);
         Assert.Contains("EXCEPTION InvalidOperationException: the board has no cells", log);
         Assert.Contains("LogFileTests", log);
         Assert.Contains("WARNING still here", log);

@@ -1,3 +1,5 @@
+using Ponder.Engine.Storage;
+
 namespace Ponder.Desktop.Tests;
 
 public class ProgramTests
@@ -40,7 +42,7 @@ public class ProgramTests
     public void A_second_copy_on_the_same_data_folder_says_so_and_fails()
     {
         using var data = new TempFolder();
-        using var firstCopy = new FileStream(data.File("ponder.lock"), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+        using var firstCopy = new FileStream(data.File(PreferenceFile.DefaultFileName + ".lock"), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
 
         var (code, _, errors) = ProgramRun.RunToEnd(null, "--data", data.Path);
 
