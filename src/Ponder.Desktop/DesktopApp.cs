@@ -23,6 +23,8 @@ static unsafe class DesktopApp
 
     public static int Run(LaunchOptions options)
     {
+        // SDL keeps the screen awake by default; the game asks for that itself where it wants it.
+        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
         SDL_SetAppMetadata("Ponder", typeof(DesktopApp).Assembly.GetName().Version?.ToString(3) ?? "1.0", "ponder.desktop");
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
         {
