@@ -73,7 +73,7 @@ public sealed class Tween
     public static Tween To(Vector2 from, Vector2 to, float duration, Action<Vector2> set) =>
         Make(2, t => set(t.Vector), duration, [from.X, from.Y], [to.X, to.Y]);
 
-    public static Tween To(SKColor from, SKColor to, float duration, Action<SKColor> set) =>
+    public static Tween ToColor(SKColor from, SKColor to, float duration, Action<SKColor> set) =>
         Make(4, t => set(t.Color), duration, [from.Red, from.Green, from.Blue, from.Alpha], [to.Red, to.Green, to.Blue, to.Alpha]);
 
     /// <summary>Whole numbers, rounded half away from zero at each step.</summary>
