@@ -1,4 +1,4 @@
-using Ponder.Engine.Host;
+using Ponder.Game.Boot;
 
 namespace Ponder.Desktop;
 
@@ -18,7 +18,7 @@ static class CommandLine
         """;
 
     /// <summary>The options, or a request for help, or what was wrong with them.</summary>
-    public sealed record Result(LaunchOptions? Options, bool Help = false, string? Error = null);
+    public sealed record Result(ProgramOptions? Options, bool Help = false, string? Error = null);
 
     public static Result Parse(IReadOnlyList<string> args, string defaultDataFolder)
     {
@@ -54,7 +54,7 @@ static class CommandLine
         {
             return Fail($"the data folder '{data}' is not a valid path");
         }
-        return new Result(new LaunchOptions(folder, open, editor, debug));
+        return new Result(new ProgramOptions(folder, new GameOptions(open, editor, debug)));
     }
 
     /// <summary>The per-user application data folder of this system, with our own folder in it.</summary>

@@ -1,7 +1,7 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Ponder.Engine.Audio;
-using Ponder.Engine.Host;
+using Ponder.Game.Boot;
 using Ponder.Engine.Logging;
 using Ponder.Engine.Scene;
 using SDL;
@@ -21,7 +21,7 @@ static unsafe class DesktopApp
     /// <summary>How long a put-away program sleeps between looks at its events.</summary>
     const int BackgroundWaitMs = 250;
 
-    public static int Run(LaunchOptions options)
+    public static int Run(ProgramOptions options)
     {
         // SDL keeps the screen awake by default; the game asks for that itself where it wants it.
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
@@ -49,7 +49,6 @@ static unsafe class DesktopApp
         try
         {
             var host = new DesktopHost(options.DataFolder, audio);
-            HostServices.Current = host;
             // Ended from the terminal or by the session: end as if the window were closed, saving on the way.
             using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Stop);
             using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Stop);
@@ -58,15 +57,15 @@ static unsafe class DesktopApp
                 context.Cancel = true;
                 host.Quit();
             }
-            var stage = new Stage();
             if (audio is NullAudioOutput silent) silent.FollowFrames();
             Log.Info($"Ponder starts: data in {options.DataFolder}, {window.PixelWidth} x {window.PixelHeight} pixels, " +
                      $"{1 / window.FramePeriod:0} Hz, sound {(audio.IsAvailable ? "on" : "off")}");
-            GameEntry.Start(stage, host, options);
+            var stage = GameEntry.Start(host, options.Game);
+            // Until the game registers its first scene, a stand-in shows that drawing, input and sound arrive.
+            if (SceneManager.NameOf(0) is null) StandInScene.Show(stage, audio.Mixer);
             window.Show();
             RunFrames(window, stage, host, audio.Mixer);
-            FrameLoop.Quit();
-            stage.EndFrame();
+            GameEntry.Stop();
             Log.Info("Ponder ends");
             return ExitCode.Ok;
         }

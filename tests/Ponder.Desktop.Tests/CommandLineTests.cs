@@ -1,4 +1,4 @@
-using Ponder.Engine.Host;
+using Ponder.Game.Boot;
 
 namespace Ponder.Desktop.Tests;
 
@@ -6,18 +6,18 @@ public class CommandLineTests
 {
     const string Default = "/home/player/.config/Ponder";
 
-    public static TheoryData<string[], LaunchOptions> Valid => new()
+    public static TheoryData<string[], ProgramOptions> Valid => new()
     {
-        { [], new LaunchOptions(Default) },
-        { ["--data", "/tmp/p"], new LaunchOptions("/tmp/p") },
-        { ["--data=/tmp/p", "--debug"], new LaunchOptions("/tmp/p", Debug: true) },
-        { ["--open", "LANGUE", "--editor", "ColorFill"], new LaunchOptions(Default, "LANGUE", "ColorFill") },
-        { ["--editor=ColorFill", "--open=Shop"], new LaunchOptions(Default, "Shop", "ColorFill") },
+        { [], new ProgramOptions(Default, new GameOptions()) },
+        { ["--data", "/tmp/p"], new ProgramOptions("/tmp/p", new GameOptions()) },
+        { ["--data=/tmp/p", "--debug"], new ProgramOptions("/tmp/p", new GameOptions(Debug: true)) },
+        { ["--open", "LANGUE", "--editor", "ColorFill"], new ProgramOptions(Default, new GameOptions("LANGUE", "ColorFill")) },
+        { ["--editor=ColorFill", "--open=Shop"], new ProgramOptions(Default, new GameOptions("Shop", "ColorFill")) },
     };
 
     [Theory]
     [MemberData(nameof(Valid))]
-    public void Reads_the_options(string[] args, LaunchOptions expected)
+    public void Reads_the_options(string[] args, ProgramOptions expected)
     {
         var result = CommandLine.Parse(args, Default);
 
