@@ -25,6 +25,7 @@ public static class GameEntry
         GameOptions.Current = options;
         if (assetsRoot != null) ResourceStore.SetRoot(assetsRoot);
         var stage = new Stage();
+        Ponder.Engine.Text.TextWidgets.Register();
         PreferenceStore.Open(host.DataFolder);
         RegisterScenes?.Invoke();
         if (SceneManager.NameOf(0) is null)
