@@ -1,9 +1,9 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Ponder.Engine.Audio;
-using Ponder.Game.Boot;
 using Ponder.Engine.Logging;
 using Ponder.Engine.Scene;
+using Ponder.Game.Boot;
 using SDL;
 using static SDL.SDL3;
 
