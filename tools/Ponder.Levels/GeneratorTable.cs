@@ -5,6 +5,9 @@ public static class GeneratorTable
 {
     public static IReadOnlyList<ILevelGenerator> All { get; } =
     [
+        new GridFill.ColorFillGenerator(),
+        new GridFill.FillOneLineGenerator(),
+        new GridFill.PlumberGenerator(),
         new Sudoku.SudokuGenerator(),
     ];
 }

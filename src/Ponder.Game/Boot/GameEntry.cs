@@ -26,7 +26,7 @@ public static class GameEntry
         if (assetsRoot != null) ResourceStore.SetRoot(assetsRoot);
         var stage = new Stage();
         Ponder.Engine.Text.TextWidgets.Register();
-        PreferenceStore.Open(host.DataFolder);
+        if (!PreferenceStore.IsOpen) PreferenceStore.Open(host.DataFolder);
         RegisterScenes?.Invoke();
         if (SceneManager.NameOf(0) is null)
         {

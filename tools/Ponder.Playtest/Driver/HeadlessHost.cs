@@ -17,7 +17,10 @@ public sealed class HeadlessHost(string dataFolder, int seed) : IHost
 
     public string DataFolder { get; } = dataFolder;
 
-    public IAudioOutput Audio { get; } = new SilentOutput();
+    /// <summary>Hears nothing, but advances with the frames and records what started.</summary>
+    public NullAudioOutput Audio { get; } = new();
+
+    IAudioOutput IHost.Audio => Audio;
 
     public DeviceInfo Device { get; } = new("Playtest", Environment.OSVersion.ToString(), "en", "playtest-device");
 
@@ -36,11 +39,4 @@ public sealed class HeadlessHost(string dataFolder, int seed) : IHost
     public void KeepScreenOn(bool on) { }
 
     public void Vibrate(int milliseconds) { }
-
-    sealed class SilentOutput : IAudioOutput
-    {
-        public int SampleRate => 48000;
-
-        public bool IsAvailable => false;
-    }
 }
