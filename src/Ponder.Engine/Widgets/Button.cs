@@ -34,6 +34,9 @@ public class Button : Component, IHasText, IHasIcon
     /// <summary>What every button plays on a click unless it names its own sound; the framework sets it.</summary>
     public static Action<string?>? ClickSound { get; set; }
 
+    /// <summary>Whether buttons make their click sounds at all (the sound settings switch them off).</summary>
+    public static bool ClickSoundsOn { get; set; } = true;
+
     public ButtonMode Mode { get; set; }
 
     /// <summary>The sound of this button, or null for the common one; "" for none.</summary>
@@ -98,7 +101,7 @@ public class Button : Component, IHasText, IHasIcon
 
     void Click(EventContext context)
     {
-        if (Sound != "") ClickSound?.Invoke(Sound);
+        if (Sound != "" && ClickSoundsOn) ClickSound?.Invoke(Sound);
         if (Mode == ButtonMode.Check)
         {
             Selected = !Selected;
