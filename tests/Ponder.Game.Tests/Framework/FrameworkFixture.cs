@@ -20,6 +20,8 @@ public sealed class FrameworkFixture : IDisposable
         ResourceStore.SetRoot(AssetsRoot);
         SceneManager.Reset();
         Stage = new Stage();
+        Ponder.Game.Framework.Timing.Core.inst = null;
+        Stage.World.AddChild(new Node("Core")).AddBehaviour<Ponder.Game.Framework.Timing.Core>();
         if (PreferenceStore.IsOpen) PreferenceStore.Close();
         PreferenceStore.Open(DataFolder);
     }
