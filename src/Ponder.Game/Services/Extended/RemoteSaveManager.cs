@@ -7,6 +7,8 @@ using Ponder.Game.Progress;
 using Ponder.Game.Shell.Catalogue;
 using ThirdSdk;
 
+using Ponder.Game.Progress.Coins;
+using Ponder.Game.Shell.Records;
 namespace Ponder.Game.Services.Extended;
 
 /// <summary>
