@@ -5,5 +5,6 @@ public static class GeneratorTable
 {
     public static IReadOnlyList<ILevelGenerator> All { get; } =
     [
+        new Shapes.BlockGenerator(),
     ];
 }

@@ -57,4 +57,35 @@ public sealed class BlockModelProxy(BlockModel model)
             if (!model.dicPlacedShape.ContainsKey(i)) return i;
         return -1;
     }
+
+    public void PlaceShape(int shapeIndex, int mapIndex) => model.dicPlacedShape[shapeIndex] = mapIndex;
+
+    /// <summary>
+    /// The hint: places the lowest piece not on the board at its place in the solution, after sending every piece
+    /// that overlaps that place back to the tray. Answers the piece placed (-1 when all are on the board).
+    /// </summary>
+    public int TipHandle(out List<int> lstReturned)
+    {
+        lstReturned = [];
+        int i = GetUnplaceShapeIndex();
+        if (i < 0) return -1;
+        int tipPos = Level.lstShape[i].tipPos;
+        foreach (var (other, otherIndex) in model.dicPlacedShape.ToList())
+        {
+            if (!IsShapeOverlap(i, tipPos, other, otherIndex)) continue;
+            model.dicPlacedShape.Remove(other);
+            lstReturned.Add(other);
+        }
+        PlaceShape(i, tipPos);
+        if (!model.lstTipPlacedShape.Contains(i)) model.lstTipPlacedShape.Add(i);
+        return i;
+    }
+
+    /// <summary>The reset: every piece a hint did not place leaves the board. Answers those pieces.</summary>
+    public List<int> ResetHandle()
+    {
+        var returned = model.dicPlacedShape.Keys.Where(i => !model.lstTipPlacedShape.Contains(i)).Order().ToList();
+        foreach (int i in returned) model.dicPlacedShape.Remove(i);
+        return returned;
+    }
 }
