@@ -6,5 +6,6 @@ public static class GeneratorTable
     public static IReadOnlyList<ILevelGenerator> All { get; } =
     [
         new Shapes.BlockGenerator(),
+        new Shapes.FoldingBlocksGenerator(),
     ];
 }
