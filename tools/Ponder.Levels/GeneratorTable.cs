@@ -7,5 +7,6 @@ public static class GeneratorTable
     [
         new Shapes.BlockGenerator(),
         new Shapes.FoldingBlocksGenerator(),
+        new Shapes.TangramGenerator(),
     ];
 }

@@ -12,6 +12,8 @@ public sealed class PolyominoSolver
     readonly int[] _shapeClass;
     readonly long _nodeCap;
     readonly int _solutionCap;
+    readonly int _stride;
+    readonly int[] _phase;
 
     public long Nodes { get; private set; }
     public int Solutions { get; private set; }
@@ -19,15 +21,18 @@ public sealed class PolyominoSolver
 
     /// <param name="open">[x, y]: whether the cell must be covered.</param>
     /// <param name="pieces">Each piece's cells, with the first cell in reading order at (0, 0).</param>
-    public PolyominoSolver(bool[,] open, List<(int x, int y)[]> pieces, long nodeCap, int solutionCap)
+    /// <param name="stride">Pieces move along x only by multiples of this; a piece's phase is its first cell's x modulo it.</param>
+    public PolyominoSolver(bool[,] open, List<(int x, int y)[]> pieces, long nodeCap, int solutionCap, int stride = 1, int[]? phase = null)
     {
+        _stride = stride;
+        _phase = phase ?? new int[pieces.Count];
         _open = open;
         _w = open.GetLength(0);
         _h = open.GetLength(1);
         _pieces = pieces;
         _nodeCap = nodeCap;
         _solutionCap = solutionCap;
-        var keys = pieces.Select(p => string.Join(";", p.Select(c => $"{c.x},{c.y}"))).ToList();
+        var keys = pieces.Select((p, i) => _phase[i] + ":" + string.Join(";", p.Select(c => $"{c.x},{c.y}"))).ToList();
         _shapeClass = [.. keys.Select(k => keys.IndexOf(k))];
     }
 
@@ -61,7 +66,7 @@ public sealed class PolyominoSolver
         var triedClasses = new HashSet<int>();
         for (int i = 0; i < _pieces.Count; i++)
         {
-            if (used[i] || !triedClasses.Add(_shapeClass[i])) continue;
+            if (used[i] || cx % _stride != _phase[i] || !triedClasses.Add(_shapeClass[i])) continue;
             if (!Fits(filled, _pieces[i], cx, cy)) continue;
             if (++Nodes > _nodeCap)
             {

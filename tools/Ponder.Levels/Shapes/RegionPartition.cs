@@ -1,11 +1,11 @@
 namespace Ponder.Levels.Shapes;
 
-/// <summary>Cuts a connected set of cells into connected pieces of bounded size by growing seeds side by side.</summary>
+/// <summary>Cuts a connected set of units into connected pieces of bounded size by growing seeds side by side.</summary>
 public static class RegionPartition
 {
     static readonly (int dx, int dy)[] Sides = [(1, 0), (-1, 0), (0, 1), (0, -1)];
 
-    /// <summary>The pieces as cell lists, or null when this attempt leaves a cell that no piece may take.</summary>
+    /// <summary>The open cells of a grid cut into pieces (cell lists), or null when this attempt fails.</summary>
     public static List<List<(int x, int y)>>? Cut(bool[,] open, int pieceCount, int minSize, int maxSize, Random rng)
     {
         int w = open.GetLength(0), h = open.GetLength(1);
@@ -13,28 +13,38 @@ public static class RegionPartition
         for (int y = 0; y < h; y++)
             for (int x = 0; x < w; x++)
                 if (open[x, y]) cells.Add((x, y));
-        if (cells.Count < pieceCount * minSize || cells.Count > pieceCount * maxSize) return null;
-        var owner = new int[w, h];
-        for (int x = 0; x < w; x++)
-            for (int y = 0; y < h; y++) owner[x, y] = -1;
-        var pieces = new List<List<(int x, int y)>>();
+        var index = cells.Select((c, i) => (c, i)).ToDictionary(p => p.c, p => p.i);
+        var pieces = Cut(cells.Count,
+            i => Sides.Select(s => (cells[i].x + s.dx, cells[i].y + s.dy)).Where(index.ContainsKey).Select(c => index[c]),
+            (a, b) => Math.Abs(cells[a].x - cells[b].x) + Math.Abs(cells[a].y - cells[b].y),
+            pieceCount, minSize, maxSize, rng);
+        return pieces?.Select(p => p.Select(i => cells[i]).ToList()).ToList();
+    }
+
+    /// <summary>Units 0..count-1 cut into pieces (unit lists), or null when a unit is left that no piece may take.</summary>
+    public static List<List<int>>? Cut(int count, Func<int, IEnumerable<int>> neighbours, Func<int, int, double> distance,
+        int pieceCount, int minSize, int maxSize, Random rng)
+    {
+        if (count < pieceCount * minSize || count > pieceCount * maxSize) return null;
+        var owner = Enumerable.Repeat(-1, count).ToArray();
+        var pieces = new List<List<int>>();
         // Seeds far apart: each next seed is the farthest of a few random picks from the seeds so far.
         for (int p = 0; p < pieceCount; p++)
         {
-            (int x, int y) best = cells[rng.Next(cells.Count)];
-            int bestDistance = -1;
+            int best = -1;
+            double bestDistance = -1;
             for (int tries = 0; tries < 6; tries++)
             {
-                var c = cells[rng.Next(cells.Count)];
-                if (owner[c.x, c.y] >= 0) continue;
-                int d = pieces.Count == 0 ? 0 : pieces.Min(q => Math.Abs(q[0].x - c.x) + Math.Abs(q[0].y - c.y));
+                int c = rng.Next(count);
+                if (owner[c] >= 0) continue;
+                double d = pieces.Count == 0 ? 0 : pieces.Min(q => distance(q[0], c));
                 if (d > bestDistance) (best, bestDistance) = (c, d);
             }
-            if (owner[best.x, best.y] >= 0) return null;
-            owner[best.x, best.y] = p;
+            if (best < 0) return null;
+            owner[best] = p;
             pieces.Add([best]);
         }
-        int left = cells.Count - pieceCount;
+        int left = count - pieceCount;
         while (left > 0)
         {
             // The smallest pieces grow first, so sizes stay even; ties are broken at random.
@@ -43,12 +53,10 @@ public static class RegionPartition
             foreach (int p in order)
             {
                 if (pieces[p].Count >= maxSize) continue;
-                var frontier = pieces[p].SelectMany(c => Sides.Select(s => (x: c.x + s.dx, y: c.y + s.dy)))
-                    .Where(c => c.x >= 0 && c.y >= 0 && c.x < w && c.y < h && open[c.x, c.y] && owner[c.x, c.y] < 0)
-                    .Distinct().ToList();
+                var frontier = pieces[p].SelectMany(neighbours).Where(c => owner[c] < 0).Distinct().ToList();
                 if (frontier.Count == 0) continue;
-                var next = frontier[rng.Next(frontier.Count)];
-                owner[next.x, next.y] = p;
+                int next = frontier[rng.Next(frontier.Count)];
+                owner[next] = p;
                 pieces[p].Add(next);
                 left--;
                 grew = true;
@@ -63,25 +71,16 @@ public static class RegionPartition
     public static bool IsConnected(bool[,] open)
     {
         int w = open.GetLength(0), h = open.GetLength(1);
-        var start = Enumerable.Range(0, w * h).Select(i => (x: i % w, y: i / w)).FirstOrDefault(c => open[c.x, c.y], (x: -1, y: -1));
-        if (start.x < 0) return false;
-        var seen = new bool[w, h];
-        var queue = new Queue<(int x, int y)>([start]);
-        seen[start.x, start.y] = true;
-        int count = 0;
+        var cells = Enumerable.Range(0, w * h).Select(i => (x: i % w, y: i / w)).Where(c => open[c.x, c.y]).ToList();
+        if (cells.Count == 0) return false;
+        var seen = new HashSet<(int x, int y)> { cells[0] };
+        var queue = new Queue<(int x, int y)>([cells[0]]);
         while (queue.TryDequeue(out var c))
-        {
-            count++;
             foreach (var (dx, dy) in Sides)
             {
-                int x = c.x + dx, y = c.y + dy;
-                if (x < 0 || y < 0 || x >= w || y >= h || !open[x, y] || seen[x, y]) continue;
-                seen[x, y] = true;
-                queue.Enqueue((x, y));
+                var n = (x: c.x + dx, y: c.y + dy);
+                if (n.x >= 0 && n.y >= 0 && n.x < w && n.y < h && open[n.x, n.y] && seen.Add(n)) queue.Enqueue(n);
             }
-        }
-        int total = 0;
-        foreach (bool o in open) if (o) total++;
-        return count == total;
+        return seen.Count == cells.Count;
     }
 }
