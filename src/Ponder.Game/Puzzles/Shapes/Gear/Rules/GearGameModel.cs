@@ -261,7 +261,7 @@ public sealed class GearGameModel : ModelBase
                     if (g2 == g1 || !IsValidLink(g1, g2)) continue;
                     if (ok)
                     {
-                        if (g2.type == GearGearType.ACTIVABLE) ok = false;
+                        if (g2.type == GearGearType.ACTIVABLE && g2 != driver) ok = false;
                         else if (chain.Contains(g2) && (g1.speed > 0 && g2.speed > 0 || g1.speed < 0 && g2.speed < 0)) ok = false;
                         else if (g2.type == GearGearType.MISSION_CCW && g1.speed < 0 || g2.type == GearGearType.MISSION_CW && g1.speed > 0) ok = false;
                     }
