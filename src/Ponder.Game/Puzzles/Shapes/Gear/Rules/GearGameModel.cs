@@ -51,12 +51,7 @@ public sealed class GearGameModel : ModelBase
     public void Init()
     {
         var level = levelData ?? throw new InvalidOperationException("No Gear level is loaded.");
-        lstPlacedGear = [];
-        lstInventory = [];
-        lstOperableGear = [];
-        lstHelpPlacePos = [];
-        _lstActivableGear.Clear();
-        _lstLinkGear.Clear();
+        ClearGears();
         flexibleCount = 0;
         totalMissionCount = 0;
         linkedMissionCount = 0;
@@ -309,14 +304,19 @@ public sealed class GearGameModel : ModelBase
     public override void Dispose()
     {
         levelData = null;
+        ClearGears();
+        currPickUpGear = null;
+        waitPickUpGear = null;
+        base.Dispose();
+    }
+
+    void ClearGears()
+    {
         lstPlacedGear = [];
         lstInventory = [];
         lstOperableGear = [];
         lstHelpPlacePos = [];
         _lstActivableGear.Clear();
         _lstLinkGear.Clear();
-        currPickUpGear = null;
-        waitPickUpGear = null;
-        base.Dispose();
     }
 }
