@@ -12,5 +12,6 @@ public static class GeneratorTable
         new Shapes.BlockGenerator(),
         new Shapes.FoldingBlocksGenerator(),
         new Shapes.TangramGenerator(),
+        new Shapes.TangramClassicGenerator(),
     ];
 }

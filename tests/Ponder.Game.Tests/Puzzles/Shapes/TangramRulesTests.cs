@@ -114,8 +114,9 @@ public class TangramRulesTests
     }
 
     [Theory]
-    [InlineData("Tangram", 200)]
-    public void Every_shipped_level_is_won_by_dragging_each_piece_to_its_place(string folder, int count)
+    [InlineData("Tangram", 200, true)]
+    [InlineData("TangramClassic", 60, false)]
+    public void Every_shipped_level_is_won_by_dragging_each_piece_to_its_place(string folder, int count, bool tutorial)
     {
         var levels = ShippedLevels.Of(folder);
         Assert.Equal(count, levels.Count);
@@ -138,6 +139,6 @@ public class TangramRulesTests
             }
             Assert.True(proxy.IsGameFinish(), name);
         }
-        Assert.True(ShapeJson.Parse<TangramLevelData>(levels[0].text)!.IsGuideLevel);
+        Assert.Equal(tutorial, ShapeJson.Parse<TangramLevelData>(levels[0].text)!.IsGuideLevel);
     }
 }
