@@ -73,10 +73,16 @@ public class TangramRulesTests
         Assert.True(proxy.CanPlaceShape(Rect(0.05, 0, 1, 1)));
         Assert.False(proxy.CanPlaceShape(Rect(0.2, 0, 1, 1)));
 
-        // A hint locked piece 0; after a reset the tutorial must guide piece 1, which can still move.
-        proxy.Model.dicPlacedPolygon[0] = Rect(0, 0, 1, 1);
-        proxy.Model.lstTipPlacedShape.Add(0);
-        Assert.Equal(1, proxy.GetGuideIndexAfterReset());
+        // A hint locks piece 0; after a reset the tutorial guides piece 1, which can still be placed by hand.
+        proxy.Model.dicPlacedPolygon[1] = Rect(0.5, 0, 1, 1);
+        Assert.Equal(0, proxy.TipHandle(out var returned));
+        Assert.Equal([1], returned);
+        Assert.Equal([], proxy.ResetHandle());
+        Assert.Equal(1, proxy.Model.currGuideIndex);
+        proxy.Model.selectIndex = proxy.Model.currGuideIndex;
+        Assert.True(proxy.CanPlaceShape(Rect(1, 0, 1, 1)));
+        proxy.Model.dicPlacedPolygon[1] = Rect(1, 0, 1, 1);
+        Assert.True(proxy.IsGameFinish());
     }
 
     [Fact]

@@ -76,13 +76,37 @@ public sealed class TangramModelProxy(TangramModel model)
     }
 
     /// <summary>
-    /// The tutorial step after a reset: the lowest piece not on the board, since hint-placed pieces stay and are
-    /// locked (step 0 could be a piece that can no longer move).
+    /// The hint: puts the lowest piece not on the board at its place in the solution, after sending every placed piece
+    /// that overlaps that place back to the tray, and locks it. Answers the piece placed (-1 when all are on the board).
     /// </summary>
-    public int GetGuideIndexAfterReset()
+    public int TipHandle(out List<int> lstReturned)
     {
-        int index = GetUnplacedShapeIndex();
-        return index < 0 ? Level.lstPolygon?.Count ?? 0 : index;
+        lstReturned = [];
+        int i = GetUnplacedShapeIndex();
+        if (i < 0) return -1;
+        var polygon = GetStandardPolygon(i);
+        foreach (var (other, placed) in model.dicPlacedPolygon.ToList())
+        {
+            if (!IsShapeOverlap(polygon, placed)) continue;
+            model.dicPlacedPolygon.Remove(other);
+            lstReturned.Add(other);
+        }
+        model.dicPlacedPolygon[i] = polygon;
+        if (!model.lstTipPlacedShape.Contains(i)) model.lstTipPlacedShape.Add(i);
+        return i;
+    }
+
+    /// <summary>
+    /// The reset: every piece a hint did not place leaves the board, and the tutorial goes back to the lowest piece
+    /// not on the board (step 0 may be a hinted piece, which is locked and could never move). Answers the pieces sent back.
+    /// </summary>
+    public List<int> ResetHandle()
+    {
+        var returned = model.dicPlacedPolygon.Keys.Where(i => !model.lstTipPlacedShape.Contains(i)).Order().ToList();
+        foreach (int i in returned) model.dicPlacedPolygon.Remove(i);
+        int next = GetUnplacedShapeIndex();
+        model.currGuideIndex = next < 0 ? Level.lstPolygon?.Count ?? 0 : next;
+        return returned;
     }
 
     /// <summary>Piece i's polygon moved to its place in the solution.</summary>
