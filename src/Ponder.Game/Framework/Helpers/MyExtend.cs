@@ -2,10 +2,12 @@ using Ponder.Engine.Animation;
 using Ponder.Engine.Scene;
 using Ponder.Engine.Widgets;
 using Ponder.Game.Framework.Timing;
+using Ponder.Game.Services;
+using Ponder.Game.Shell.Catalogue;
 
 namespace Ponder.Game.Framework.Helpers;
 
-/// <summary>Small operations on nodes that many screens share.</summary>
+/// <summary>Small operations on nodes that many screens share, and the analytics names of the current game.</summary>
 public static class MyExtend
 {
     public static int orderNum;
@@ -50,6 +52,20 @@ public static class MyExtend
 
     /// <summary>Whether a node draws content of its own, rather than only holding children.</summary>
     static bool DrawsItself(Node node) => node.GetType() != typeof(Node) && node is not Component;
+
+    /// <summary>The game's analytics name, or "".</summary>
+    public static string GetGameModeCHNName(GameName gameName) =>
+        MyUploadManager.Instance.SoGameChnName.GameNameDic.TryGetValue(gameName, out var name) ? name : "";
+
+    /// <summary>The analytics name of the current difficulty; a mode without a name is a data error.</summary>
+    public static string GetCurrentDifficulty(object? obj = null)
+    {
+        var table = MyUploadManager.Instance.SoGameChnName;
+        if (!string.IsNullOrEmpty(GameSltInfo.extraModeName) && table.ExtraDifficultyNameDic.TryGetValue(GameSltInfo.extraModeName, out var extra))
+            return extra;
+        if (table.DifficultyNameDic.TryGetValue(GameSltInfo.mode, out var name)) return name;
+        throw new InvalidOperationException("找不到当前难度！");
+    }
 
     /// <summary>Places a node at x = currentX and slides it to x = target with a slight overshoot.</summary>
     public static Tween? SetMove(this Node? t, float currentX, float target, float duration, float delay)
