@@ -15,12 +15,10 @@ public enum ButtonMode
 /// A component that answers a tap: it sinks while pressed, shows "title" and "icon", and follows its
 /// "button" controller (pages up, down, selected ...) when it has one.
 /// </summary>
-public class Button : Component, IHasText, IHasIcon
+public class Button : LabelComponent
 {
     const float PressedScale = 0.95f;
     bool _selected, _down;
-    string _title = "";
-    string? _icon;
 
     public Button(string name = "") : base(name)
     {
@@ -45,28 +43,6 @@ public class Button : Component, IHasText, IHasIcon
     /// <summary>Whether it sinks when pressed (the layout may turn it off for big panels).</summary>
     public bool SinkWhenPressed { get; set; } = true;
 
-    public string Title
-    {
-        get => _title;
-        set
-        {
-            _title = value ?? "";
-            if (GetChildOfContent("title") is IHasText t) t.Text = _title;
-        }
-    }
-
-    string IHasText.Text { get => Title; set => Title = value; }
-
-    public string? Icon
-    {
-        get => _icon;
-        set
-        {
-            _icon = value;
-            if (GetChildOfContent("icon") is IHasIcon i) i.Icon = value;
-        }
-    }
-
     public bool Selected
     {
         get => _selected;
@@ -86,7 +62,6 @@ public class Button : Component, IHasText, IHasIcon
     public override void ConstructFromXML()
     {
         base.ConstructFromXML();
-        if (GetChildOfContent("title") is IHasText t && _title.Length == 0) _title = t.Text;
         UpdateState();
     }
 
