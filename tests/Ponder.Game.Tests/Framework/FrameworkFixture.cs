@@ -20,6 +20,7 @@ public sealed class FrameworkFixture : IDisposable
         ResourceStore.SetRoot(AssetsRoot);
         SceneManager.Reset();
         Stage = new Stage();
+        Ponder.Game.Framework.Timing.Core.inst?.DestroyNode();
         Ponder.Game.Framework.Timing.Core.inst = null;
         Stage.World.AddChild(new Node("Core")).AddBehaviour<Ponder.Game.Framework.Timing.Core>();
         if (PreferenceStore.IsOpen) PreferenceStore.Close();
