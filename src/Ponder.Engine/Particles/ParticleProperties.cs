@@ -16,6 +16,7 @@ static class ParticleProperties
             case "burst": p.Burst = I(value); return true;
             case "rate": p.Rate = F(value); return true;
             case "duration": p.Duration = F(value); return true;
+            case "delay": p.StartDelay = F(value); return true;
             case "life": (p.LifeMin, p.LifeMax) = Pair(value); return true;
             case "speed": (p.SpeedMin, p.SpeedMax) = Pair(value); return true;
             case "angle": (p.AngleMin, p.AngleMax) = Pair(value); return true;
