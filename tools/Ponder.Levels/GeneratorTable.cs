@@ -9,5 +9,9 @@ public static class GeneratorTable
         new GridFill.FillOneLineGenerator(),
         new GridFill.PlumberGenerator(),
         new Sudoku.SudokuGenerator(),
+        new Shapes.BlockGenerator(),
+        new Shapes.FoldingBlocksGenerator(),
+        new Shapes.TangramGenerator(),
+        new Shapes.TangramClassicGenerator(),
     ];
 }

@@ -7,6 +7,7 @@ public enum ObtainType
     OT_ONLINE_REWARD = 1,
     OT_FREE_COIN = 2,
     OT_FINISH_VIDEO = 4,
+    OT_SHOP_QUIT_VIDEO = 5,
     OT_GAME_VIDEO = 6,
     OT_THIRD_LOGIN = 7,
     OT_MISSION_REWARD = 8,

@@ -1,3 +1,4 @@
+using Ponder.Game.Services.Extended;
 using Ponder.Engine.Host;
 using Ponder.Game.Progress.Char;
 using Ponder.Game.Services;
@@ -18,6 +19,6 @@ public sealed class SevenRewardTool
         var model = CharModel.inst;
         bool takenToday = model.lastRewardDay > 0
             && CalendarDay.FromDayOfYear(model.lastRewardDay, model.lastRewardYear, today) == today;
-        return !takenToday && ADTrader.inst.IsAvaiable(VIDEO_SCENE);
+        return !takenToday && ADTrader.IsAvaiable(VIDEO_SCENE);
     }
 }

@@ -1,3 +1,5 @@
+using Ponder.Game.Services.Extended;
+using Abroad_Common;
 using System.Collections;
 using System.Globalization;
 using System.Text.Json;
@@ -194,7 +196,7 @@ public sealed class MissionManager
             StoreInfo(id, info);
             int reached = data.lstStage.FindIndex(s => s.checkCount > old && s.checkCount <= info.checkCount);
             if (reached >= 0) GameAnalytics.inst.SendMissionEvent("quest_completed", id, reached + 1);
-            if (HasMissionReward(id)) ADTrader.inst.Load(QUEST_SCENE);
+            if (HasMissionReward(id)) ADTrader.Load(QUEST_SCENE);
             Message.Send(MsgType.MISSION_CHECK_COUNT_UPDATE);
         }
     }
@@ -279,7 +281,7 @@ public sealed class MissionManager
     {
         if (!Model.dicMissionData.TryGetValue(id, out var data) || data.checkType != MissionCheckType.WATCH_VIDEO_AD) return;
         if (DailyDataModel.inst.WatchVideoCntInGame > MAX_IN_GAME_VIDEOS_FOR_MISSION) return;
-        if (!NetworkState.HasNetwork() && !ADTrader.inst.IsAvaiable(VIDEO_SCENE))
+        if (!NetworkState.HasNetwork() && !ADTrader.IsAvaiable(VIDEO_SCENE))
         {
             Shell.Road.Game.ShowConfirmWindow("联网后可获得金币。", null);
             return;

@@ -1,3 +1,6 @@
+using Ad;
+using Ponder.Game.Framework.Helpers;
+using static Ponder.Game.Services.MyUploadManager;
 using System.Collections;
 using Ponder.Engine.Host;
 using Ponder.Engine.Logging;

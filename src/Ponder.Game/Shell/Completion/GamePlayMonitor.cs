@@ -1,3 +1,4 @@
+using Abroad_Common;
 using System.Globalization;
 using Ponder.Engine.Scene;
 using Ponder.Game.Framework.Timing;

@@ -1,3 +1,4 @@
+using Ponder.Game.Services.Extended;
 using System.Globalization;
 using System.Text.Json;
 using Ponder.Engine.Logging;

@@ -1,3 +1,4 @@
+using Ponder.Game.Services.Extended;
 using Ponder.Engine.Storage;
 using Ponder.Game.Framework.Events;
 using Ponder.Game.Framework.Prefs;
@@ -51,7 +52,7 @@ public static class Game
         Message.Send(MsgType.IS_SCORED, true);
     }
 
-    public static void CheckVideoEarnCoin() => ADTrader.inst.IsAvaiable("scn_video_shop_close");
+    public static void CheckVideoEarnCoin() => ADTrader.IsAvaiable("scn_video_shop_close");
 }
 
 /// <summary>The events of the ask box, as the helpers above attach to them.</summary>

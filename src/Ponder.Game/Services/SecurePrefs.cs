@@ -1,0 +1,40 @@
+using Ponder.Engine.Storage;
+
+namespace Ponder.Game.Services;
+
+/// <summary>
+/// The encrypted preferences that the services keep their few values in. The game may hand in its own store;
+/// otherwise one is made from the settings' secret. Without a secret the values are kept as plain preferences.
+/// </summary>
+public static class SecurePrefs
+{
+    static EncryptedPreferences? _store;
+
+    /// <summary>Set by the game at start-up to share its encrypted store.</summary>
+    public static Func<EncryptedPreferences?>? Store;
+
+    static EncryptedPreferences? Encrypted
+    {
+        get
+        {
+            if (Store?.Invoke() is { } shared) return shared;
+            var secret = ServiceSettings.Current.EncryptedStoreSecret;
+            if (secret.Length == 0 || !PreferenceStore.IsOpen) return null;
+            return _store ??= new EncryptedPreferences(PreferenceStore.Current, secret);
+        }
+    }
+
+    public static string GetString(string key, string defaultValue = "")
+    {
+        if (Encrypted is { } e) return e.GetString(key, defaultValue);
+        return PreferenceStore.IsOpen ? PreferenceStore.GetString(key, defaultValue) : defaultValue;
+    }
+
+    public static void SetString(string key, string value)
+    {
+        if (Encrypted is { } e) e.SetString(key, value);
+        else if (PreferenceStore.IsOpen) PreferenceStore.SetString(key, value);
+    }
+
+    internal static void Forget() => _store = null;
+}
