@@ -11,7 +11,10 @@ using Ponder.Game.Framework.Windows;
 using Ponder.Game.Progress.Brain;
 using Ponder.Game.Progress.Char;
 using Ponder.Game.Progress.Daily;
+using Abroad_Common;
+using Kestro;
 using Ponder.Game.Services;
+using ThirdSdk;
 using Ponder.Game.Shell.Catalogue;
 using Ponder.Game.Shell.Notifications;
 

@@ -2,7 +2,10 @@ using Ponder.Engine.Animation;
 using Ponder.Engine.Drawing;
 using Ponder.Engine.Scene;
 using Ponder.Engine.Widgets;
+using Abroad_Common;
+using Kestro;
 using Ponder.Game.Services;
+using ThirdSdk;
 using SkiaSharp;
 
 namespace Ponder.Game.Boot;

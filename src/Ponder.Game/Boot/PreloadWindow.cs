@@ -2,7 +2,10 @@ using Ponder.Engine.Host;
 using Ponder.Game.Framework.Events;
 using Ponder.Game.Framework.Loading;
 using Ponder.Game.Framework.Windows;
+using Abroad_Common;
+using Kestro;
 using Ponder.Game.Services;
+using ThirdSdk;
 using Ponder.Game.Shell.Catalogue;
 using UI.Preload;
 
@@ -28,7 +31,7 @@ public sealed class PreloadWindow : WindowExtend
         base.OnInit();
         _uiPanel = ContentPane as UIPreloadFrame;
         loadBeginTime = HostServices.Now;
-        MyUploadManager.Instance.DoEvent(UpLoadEventEnum.startAPP_loading, "view_state", "fast");
+        MyUploadManager.Instance.DoEvent(MyUploadManager.UpLoadEventEnum.startAPP_loading, "view_state", "fast");
         InitData();
         InitControl();
         LoadUiRes();
@@ -50,7 +53,7 @@ public sealed class PreloadWindow : WindowExtend
     {
         loadCount++;
         if (loadCount < PRELOAD_COUNT) return;
-        MyUploadManager.Instance.DoEvent(UpLoadEventEnum.startAPP_loading, "view_state", "end");
+        MyUploadManager.Instance.DoEvent(MyUploadManager.UpLoadEventEnum.startAPP_loading, "view_state", "end");
         LobbyUtils.GoToLobby();
     }
 
@@ -58,7 +61,7 @@ public sealed class PreloadWindow : WindowExtend
     {
         MyAdsManager.Instance.CallFakeLoad(FAKE_LOAD_SECONDS, OnPreLoadFinish);
         float seconds = (float)Math.Round((HostServices.Now - loadBeginTime).TotalSeconds, 1);
-        MyUploadManager.Instance.DoEvent(UpLoadEventEnum.startAPP_loading, "loading_time", seconds);
+        MyUploadManager.Instance.DoEvent(MyUploadManager.UpLoadEventEnum.startAPP_loading, "loading_time", seconds);
     }
 
     void OnPreLoadFinish()

@@ -32,7 +32,9 @@ public sealed class StartUpTests
             Assert.Equal(1, PreferenceStore.GetInt("OldPlayerGameFreeUnlock"));
 
             Message.Send(MsgType.LOBBY_SHOW);
-            game.Frames(3);
+            game.Seconds(1);
+            Assert.Equal(0, finished);
+            game.Seconds(2);
             Assert.Equal(1, finished);
             Assert.False(WindowManager.IsOpened(WindowId.PRELOAD));
         }

@@ -6,7 +6,10 @@ using Ponder.Game.Framework.Events;
 using Ponder.Game.Framework.Prefs;
 using Ponder.Game.Framework.Texts;
 using Ponder.Game.Framework.Windows;
+using Abroad_Common;
+using Kestro;
 using Ponder.Game.Services;
+using ThirdSdk;
 using Ponder.Game.Shell.Catalogue;
 using Ponder.Game.Shell.Records;
 
