@@ -5,5 +5,8 @@ public static class GeneratorTable
 {
     public static IReadOnlyList<ILevelGenerator> All { get; } =
     [
+        new Maze.MazeDashGenerator(),
+        new Maze.MoonieGenerator(),
+        new Maze.EscapeGenerator(),
     ];
 }

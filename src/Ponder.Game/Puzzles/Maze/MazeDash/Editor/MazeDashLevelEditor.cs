@@ -104,24 +104,8 @@ public sealed class MazeDashLevelEditor(MazeDashModel model, string folder)
         }
     }
 
-    /// <summary>A level item with one parameter list per effect of its type, as the rules expect.</summary>
-    public MazeDashLevelItemData CreateItem(uint itemId)
-    {
-        var type = model.configData.dicItemData[itemId];
-        bool isDirection = type.itemName == "DIRECTION";
-        var item = new MazeDashLevelItemData { itemId = itemId };
-        foreach (var effect in type.lstItemEffectData)
-        {
-            item.lstItemEffectParam.Add(effect.itemEffect switch
-            {
-                MazeDashItemEffect.STOP when isDirection => [(int)MazeDashModelTool.GetReverseDirection(Direction)],
-                MazeDashItemEffect.STOP => [0, 1, 2, 3],
-                MazeDashItemEffect.CHANGE_DIRECTION when isDirection => [(int)Direction],
-                _ => [],
-            });
-        }
-        return item;
-    }
+    /// <summary>A level item of the given type, pointing in the current direction when it is a direction item.</summary>
+    public MazeDashLevelItemData CreateItem(uint itemId) => MazeDashItemFactory.Create(model.configData.dicItemData[itemId], Direction);
 
     string ClickRelation(MazeDashLevelData data, int cell)
     {

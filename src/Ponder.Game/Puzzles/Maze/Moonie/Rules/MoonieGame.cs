@@ -51,13 +51,16 @@ public sealed class MoonieGame
     };
 
     /// <summary>The roll list: the ball's cell followed by every cell it would cross in the direction.</summary>
-    public List<(int x, int y)> FindPath(MoveDirection direction)
+    public List<(int x, int y)> FindPath(MoveDirection direction) => Slide(Board, Ball, direction);
+
+    /// <summary>The cells a roll from <paramref name="from"/> crosses, that cell first; the edge stops it like a wall.</summary>
+    public static List<(int x, int y)> Slide(MoonieBoard board, (int x, int y) from, MoveDirection direction)
     {
         var (dx, dy) = Step(direction);
-        var path = new List<(int x, int y)> { Ball };
+        var path = new List<(int x, int y)> { from };
         if (dx == 0 && dy == 0) return path;
-        var (x, y) = Ball;
-        while (Board.IsFloor(x + dx, y + dy))
+        var (x, y) = from;
+        while (board.IsFloor(x + dx, y + dy))
         {
             x += dx;
             y += dy;
