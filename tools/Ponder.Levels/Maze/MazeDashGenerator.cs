@@ -31,7 +31,7 @@ public sealed class MazeDashGenerator : ILevelGenerator
     /// <summary>Segments of each mode in order: (levels, rows, cols, mechanics, most moves).</summary>
     static readonly (int count, int rows, int cols, DashFeature features, int moves)[][] Modes =
     [
-        [(10, 4, 4, 0, 7), (10, 5, 5, 0, 9), (8, 5, 5, B, 9), (10, 5, 6, B, 11)],
+        [(12, 4, 4, 0, 7), (10, 5, 5, 0, 9), (8, 5, 5, B, 9), (10, 5, 6, B, 11)],
         [(10, 5, 5, D, 10), (10, 5, 6, P, 10), (20, 6, 6, B | D | P, 14)],
         [(10, 6, 6, K, 14), (10, 6, 6, S, 12), (20, 6, 7, B | D | K, 16)],
         [(10, 7, 7, S | B, 16), (30, 7, 7, B | D | P | K, 18)],
@@ -107,6 +107,9 @@ public sealed class MazeDashGenerator : ILevelGenerator
     {
         var level = new MazeDashCarver(slot.Rows, slot.Cols, slot.Features, rng).Carve(config, slot.MaxMoves);
         if (level == null || level.staAnswer.Count < 3) return null;
+        level = Crop(level);
+        // Square-ish and near the planned size: only the columns scale the board.
+        if (Math.Abs(level.rowCount - level.colCount) > 1 || level.colCount < slot.Cols - 1) return null;
         if (!UsesAll(level, slot.Features)) return null;
         level.playerColorIndex = rng.Next(config.colorCount);
         // Round trip through the text, so what is proved is what ships.
@@ -116,6 +119,25 @@ public sealed class MazeDashGenerator : ILevelGenerator
         int open = level.lstMapData.Count(m => m == MazeDashMapState.CAN_PASS);
         // Mostly maze, little wall: at least half the board is snake once solved.
         return BodyCells(config, level) * 2 >= open && open * 10 >= level.CellCount * 6 ? c : null;
+    }
+
+    /// <summary>Drops border rows and columns that are holes only, so the board is centred on its maze.</summary>
+    static MazeDashLevelData Crop(MazeDashLevelData level)
+    {
+        int rows = level.rowCount, cols = level.colCount;
+        bool Open(int r, int c) => level.lstMapData[r * cols + c] == MazeDashMapState.CAN_PASS;
+        var keepRows = Enumerable.Range(0, rows).Where(r => Enumerable.Range(0, cols).Any(c => Open(r, c))).ToList();
+        var keepCols = Enumerable.Range(0, cols).Where(c => Enumerable.Range(0, rows).Any(r => Open(r, c))).ToList();
+        int r0 = keepRows[0], c0 = keepCols[0], nr = keepRows[^1] - r0 + 1, nc = keepCols[^1] - c0 + 1;
+        int Map(int cell) => (cell / cols - r0) * nc + cell % cols - c0;
+        var cropped = new MazeDashLevelData { rowCount = nr, colCount = nc, staAnswer = level.staAnswer };
+        for (int r = 0; r < nr; r++)
+        for (int c = 0; c < nc; c++)
+            cropped.lstMapData.Add(level.lstMapData[(r + r0) * cols + c + c0]);
+        foreach (var (cell, item) in level.dicItemData) cropped.dicItemData[Map(cell)] = item;
+        foreach (var (cell, related) in level.dicPosRelation) cropped.dicPosRelation[Map(cell)] = [.. related.Select(Map)];
+        foreach (var player in level.lstPlayerData) cropped.lstPlayerData.Add(new MazeDashLevelPlayerData { initIndex = Map(player.initIndex) });
+        return cropped;
     }
 
     static bool UsesAll(MazeDashLevelData level, DashFeature features)
