@@ -103,6 +103,14 @@ sealed class MazeDashCarver
                 if (!_mustFill.Contains(next) && ShouldStop(length))
                 {
                     _cells[next] = PickStopper();
+                    if (_cells[next] == Cell.Breakable)
+                    {
+                        // A breakable wall breaks on the bump that stops the snake: from now on it is a cell to fill.
+                        _cells[next] = Cell.Unknown;
+                        _items[next] = (BREAKABLE_WALL, dir);
+                        _mustFill.Add(next);
+                        valid = true;
+                    }
                     if (_cells[next] == Cell.Lock)
                     {
                         _items[next] = (LOCK, dir);

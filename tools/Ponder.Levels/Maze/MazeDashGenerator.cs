@@ -163,7 +163,7 @@ public sealed class MazeDashGenerator : ILevelGenerator
         return model;
     }
 
-    /// <summary>Plays the stored answer through the rules: unsolved until the last move, solved after it.</summary>
+    /// <summary>Plays the stored answer through the rules: every move valid, unsolved until the last, solved after it.</summary>
     public static bool Proves(MazeDashConfigData config, MazeDashLevelData level)
     {
         var model = NewModel(config, level);
@@ -171,7 +171,7 @@ public sealed class MazeDashGenerator : ILevelGenerator
         var answer = level.staAnswer.ToList();
         for (int i = 0; i < answer.Count; i++)
         {
-            if (MazeDashModelTool.IsGameEnd(model)) return false;
+            if (MazeDashModelTool.IsGameEnd(model) || !CanMove(model, answer[i])) return false;
             MazeDashMovePlayback.PlayMove(model, answer[i]);
         }
         return MazeDashModelTool.IsGameEnd(model);
