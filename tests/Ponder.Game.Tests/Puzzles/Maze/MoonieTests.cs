@@ -215,4 +215,21 @@ public class MoonieTests
         Assert.Equal((3, 3), second[^1]);
         Assert.Equal(path.Count - 1, first.Count + second.Count);
     }
+
+    [Fact]
+    public void Successive_replays_join_at_their_shared_cell_and_the_path_is_written_to_the_levels_file()
+    {
+        static HintLatticeInfo Cell(int x, int y) => new() { X = x, Y = y, type = 2 };
+        var all = new List<HintLatticeInfo>();
+        MoonieLevelUpdate.AddPath(all, [Cell(1, 1), Cell(2, 1), Cell(3, 1)]);
+        MoonieLevelUpdate.AddPath(all, [Cell(3, 1), Cell(3, 2)]);
+        Assert.Equal([(1, 1), (2, 1), (3, 1), (3, 2)], all.Select(c => (c.X, c.Y)));
+
+        string folder = Path.Combine(Path.GetTempPath(), "moonie-" + Guid.NewGuid().ToString("N"));
+        var level = new MoonieLevelData { levelData = [1, 2, 2, 2, 9, 1] };
+        string file = MoonieLevelUpdate.UpDateLevelData(level, all, folder, (int)GameMode.EASY, 7);
+        Assert.Equal("1_7.json", Path.GetFileName(file));
+        Assert.Equal(4, MoonieLevelData.FromJson(File.ReadAllText(file)).pathInfo.Count);
+        Directory.Delete(folder, true);
+    }
 }

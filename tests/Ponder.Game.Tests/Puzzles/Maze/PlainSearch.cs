@@ -49,21 +49,35 @@ static class PlainSearch
         return board;
     }
 
-    static string Key(int[] board) => string.Join(',', board);
+    static string Key(int[] board) => new(Array.ConvertAll(board, v => (char)(v + 2)));
 
     static IEnumerable<int[]> Moves(EscapeMap map, int[] board)
     {
+        var first = new Dictionary<int, int>();
+        var last = new Dictionary<int, int>();
+        for (int i = 0; i < board.Length; i++)
+        {
+            if (board[i] < 0) continue;
+            first.TryAdd(board[i], i);
+            last[board[i]] = i;
+        }
         foreach (var block in map.cellData)
         {
-            var directions = block.direction == MoveDirection.Horizontal
-                ? new[] { EscapeDirection.Left, EscapeDirection.Right }
-                : [EscapeDirection.Up, EscapeDirection.Down];
-            foreach (var d in directions)
-            {
-                var moved = Move(map, board, block, d);
-                if (moved != null) yield return moved;
-            }
+            int head = first[block.idx], tail = last[block.idx];
+            int stride = block.direction == MoveDirection.Horizontal ? 1 : map.width;
+            bool canBack = block.direction == MoveDirection.Horizontal ? head % map.width > 0 : head >= map.width;
+            bool canOn = block.direction == MoveDirection.Horizontal ? tail % map.width < map.width - 1 : tail + map.width < board.Length;
+            if (canBack && board[head - stride] == -1) yield return Shift(board, block.idx, head - stride, tail);
+            if (canOn && board[tail + stride] == -1) yield return Shift(board, block.idx, tail + stride, head);
         }
+    }
+
+    static int[] Shift(int[] board, int block, int enter, int leave)
+    {
+        var moved = (int[])board.Clone();
+        moved[enter] = block;
+        moved[leave] = -1;
+        return moved;
     }
 
     static int[]? Move(EscapeMap map, int[] board, EscapeCell block, EscapeDirection d)

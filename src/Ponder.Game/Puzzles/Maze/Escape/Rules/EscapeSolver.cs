@@ -198,8 +198,12 @@ public sealed class EscapeSolver : IDisposable
                 if (moved == null) continue;
                 string text = (solutionKey.Length == 0 ? "" : solutionKey + "|")
                     + cell.idx.ToString(CultureInfo.InvariantCulture) + "-" + ((int)direction).ToString(CultureInfo.InvariantCulture);
+                string key = EscapeTool.GetMapKey(moved);
+                // Positions of earlier layers would be dropped by the merge anyway. The visited table is only
+                // written by the merge, which runs after every worker of the layer has reported, so reading it here is safe.
+                if (_dicMapKey.ContainsKey(key)) continue;
                 boards.Add(new(text, moved));
-                keys[text] = EscapeTool.GetMapKey(moved);
+                keys[text] = key;
                 if (!EscapeTool.CanEscape(moved, _escaperIndex, _map)) continue;
                 solveKeys.Add(text);
                 found = true;
