@@ -5,6 +5,10 @@ public static class GeneratorTable
 {
     public static IReadOnlyList<ILevelGenerator> All { get; } =
     [
+        new GridFill.ColorFillGenerator(),
+        new GridFill.FillOneLineGenerator(),
+        new GridFill.PlumberGenerator(),
+        new Sudoku.SudokuGenerator(),
         new Maze.MazeDashGenerator(),
         new Maze.MoonieGenerator(),
         new Maze.EscapeGenerator(),
