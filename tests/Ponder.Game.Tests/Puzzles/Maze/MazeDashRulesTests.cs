@@ -122,6 +122,7 @@ public class MazeDashRulesTests
         var model = MazeDashBoards.Model("S.", "#.");
         var level = model.levelData;
         foreach (var d in new[] { LEFT, DOWN, RIGHT }) level.staAnswer.Push(d);
+        level.lstDecoration.Add(new MazeDashLevelDecorationData { decorationType = 2, decorationPos = new(1.5f, 2) });
 
         string text = level.ToJson();
         var back = MazeDashLevelData.FromJson(text);
@@ -130,6 +131,7 @@ public class MazeDashRulesTests
         Assert.Equal([RIGHT, DOWN, LEFT], back.staAnswer);
         Assert.Equal(level.dicItemData[2].lstItemEffectParam, back.dicItemData[2].lstItemEffectParam);
         Assert.Equal(level.lstMapData, back.lstMapData);
+        Assert.Equal(new(1.5f, 2), back.lstDecoration[0].decorationPos);
         Assert.Empty(MazeDashLevelData.FromJson(new MazeDashLevelData().ToJson()).staAnswer);
     }
 

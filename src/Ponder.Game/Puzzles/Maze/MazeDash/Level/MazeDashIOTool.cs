@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Text;
 using Ponder.Engine.Logging;
+using Ponder.Engine.Resources;
 
 namespace Ponder.Game.Puzzles.Maze.MazeDash.Level;
 
@@ -14,11 +15,11 @@ public static class MazeDashIOTool
     static Action<MazeDashConfigData?>? _configCallback;
     static Action<MazeDashLevelData>? _levelCallback;
 
-    /// <summary>Loads the packaged configuration through <paramref name="loadText"/> (resource path to text, or null).</summary>
-    public static void LoadConfigData(Action<MazeDashConfigData?> callback, Func<string, string?> loadText)
+    /// <summary>Loads the packaged configuration; a missing asset is logged and the callback receives nothing.</summary>
+    public static void LoadConfigData(Action<MazeDashConfigData?> callback)
     {
         _configCallback = callback;
-        string? text = loadText(CONFIG_RESOURCE);
+        string? text = ResourceStore.LoadText(CONFIG_RESOURCE);
         if (text == null) Log.Warning("Failed to load resource   " + CONFIG_RESOURCE);
         OnLoadConfigDataComplete(text);
     }

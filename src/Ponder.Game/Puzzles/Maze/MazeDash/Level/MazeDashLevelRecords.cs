@@ -1,4 +1,4 @@
-using Ponder.Game.Puzzles.Maze.Common;
+using Ponder.Game.Framework.Helpers;
 
 namespace Ponder.Game.Puzzles.Maze.MazeDash.Level;
 
