@@ -27,7 +27,8 @@ public class MoonieTests
         return cells;
     }
 
-    static (List<HintLatticeInfo>? path, MoonieSearchFailure? failure) Search(MoonieBoard board, int maxCalls = AutomaticFindPath.DEFAULT_MAX_CALLS)
+    static (List<HintLatticeInfo>? path, MoonieSearchFailure? failure) Search(MoonieBoard board,
+        int maxCalls = AutomaticFindPath.DEFAULT_MAX_CALLS, CancellationToken cancel = default)
     {
         List<HintLatticeInfo>? path = null;
         MoonieSearchFailure? failure = null;
@@ -37,6 +38,7 @@ public class MoonieTests
         {
             OnFail = f => failure = f,
             MaxCalls = maxCalls,
+            Cancellation = cancel,
         };
         search.Start();
         return (path, failure);
@@ -191,6 +193,11 @@ public class MoonieTests
         var (path, failure) = Search(Shipped(5, 40), maxCalls: 50);
         Assert.Null(path);
         Assert.Equal(MoonieSearchFailureKind.TooLarge, failure!.Kind);
+
+        // A window that closes cancels its search, which then ends without a path.
+        (path, failure) = Search(Shipped(5, 40), cancel: new CancellationToken(canceled: true));
+        Assert.Null(path);
+        Assert.Equal(MoonieSearchFailureKind.Cancelled, failure!.Kind);
     }
 
     [Fact]
