@@ -23,8 +23,6 @@ public static class SdkToast
     public static int Toast(string text, bool blocksRaycasts, float duration) => GetInstance().ShowToast(text, blocksRaycasts, duration);
 
     public static KestroSdkToast GetToast() => GetInstance();
-
-    internal static void Forget() => _instance = null;
 }
 
 /// <summary>The game's toast, from its own template; without it the native layer's toast stands in.</summary>
@@ -51,19 +49,19 @@ public static class CustomToast
     public static int Toast(string text, bool blocksRaycasts, float duration) => GetInstance().ShowToast(text, blocksRaycasts, duration);
 
     public static KestroSdkToast GetToast() => GetInstance();
-
-    internal static void Forget() => _instance = null;
 }
 
 static class ToastObject
 {
-    /// <summary>A persistent toast on top of everything; a missing template gives a bare toast that still counts and times.</summary>
+    /// <summary>
+    /// A toast in front of everything, outside every scene so that scene loads keep it. A missing template gives a
+    /// bare toast that still counts and times.
+    /// </summary>
     public static KestroSdkToast Make(Template? template, string name)
     {
         Node node = template != null ? template.Instantiate() : new Node(name);
         node.Name = name;
         Stage.Current.UI.AddChild(node);
-        SceneManager.DontDestroyOnLoad(node);
         var toast = node.AddBehaviour<KestroSdkToast>();
         toast.Initialize();
         return toast;
