@@ -15,7 +15,10 @@ public readonly record struct HttpPostSuccessResult(string Data, IReadOnlyDictio
 /// </summary>
 public sealed class KHttpClient : Behaviour
 {
-    static readonly HttpClient Client = new() { Timeout = Timeout.InfiniteTimeSpan };
+    static HttpClient _client = new() { Timeout = Timeout.InfiniteTimeSpan };
+
+    /// <summary>Replaces the transport under every request, as tests and tools do to answer without a network.</summary>
+    public static void UseTransport(HttpMessageHandler handler) => _client = new HttpClient(handler) { Timeout = Timeout.InfiniteTimeSpan };
 
     public static KHttpClient CreateInstance()
     {
@@ -45,7 +48,7 @@ public sealed class KHttpClient : Behaviour
         {
             try
             {
-                using var response = await Client.SendAsync(request, cancel.Token);
+                using var response = await _client.SendAsync(request, cancel.Token);
                 var body = await response.Content.ReadAsStringAsync(cancel.Token);
                 var headers = response.Headers.Concat(response.Content.Headers)
                     .GroupBy(h => h.Key, StringComparer.OrdinalIgnoreCase)
