@@ -74,3 +74,57 @@ public sealed class HostStandInTests
         Assert.False(ads.HaveInters);
     }
 }
+
+[Collection("services")]
+public sealed class FakeLoadingTests
+{
+    static ServiceStage WithAssets(string network)
+    {
+        Ponder.Engine.Resources.ResourceStore.SetRoot(Ponder.Engine.Resources.AssetLocator.FindSourceAssets()!);
+        Ponder.Engine.Layouts.UIPackage.AddPackage("UI/Common");
+        return new ServiceStage(setUp: host => host.NetworkType = network);
+    }
+
+    [Fact]
+    public void Online_the_bar_fills_in_two_seconds_and_hands_on()
+    {
+        using var game = WithAssets("WIFI");
+        var ads = game.StartAdsManager();
+        bool done = false;
+
+        ads.CallFakeLoad(2, () => done = true);
+        Assert.True(ads.IsLoadingShown);
+        game.Wait(1.9);
+        Assert.False(done);
+        game.Wait(0.2);
+
+        Assert.True(done);
+        Assert.True(ads.isFakePreLoadFinish);
+        Assert.False(ads.IsLoadingShown);
+        Assert.Equal(1, ((Ponder.Engine.Widgets.Image)ads.Overlay!.Find(MyAdsManager.BarPath)!).FillAmount);
+    }
+
+    [Fact]
+    public void Offline_the_bar_waits_at_half_until_a_retry_finds_the_network()
+    {
+        using var game = WithAssets("no");
+        var ads = game.StartAdsManager();
+        var view = new Ponder.Engine.Scene.Node(MyAdsManager.NoNetworkViewName);
+        ServiceHooks.OpenNoNetworkView = () =>
+        {
+            game.Stage.UI.AddChild(view);
+            return view;
+        };
+
+        ads.CallFakeLoad(2, null);
+        game.Wait(5);
+
+        Assert.Equal(0.5f, ads.LoadingFill, 3);
+        Assert.Equal("50%", ads.LoadingText);
+        Assert.Same(ads.Overlay, view.Parent);
+        game.Host.NetworkType = "wifi";
+        ads.FinishLoading();
+        game.Wait(1.1);
+        Assert.True(ads.isFakePreLoadFinish);
+    }
+}

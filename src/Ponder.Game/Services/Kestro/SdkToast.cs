@@ -7,7 +7,7 @@ namespace Kestro;
 /// <summary>The native layer's own toast, made on first use from its template.</summary>
 public static class SdkToast
 {
-    public const string TemplatePath = "KestroSdk/SDKToast";
+    public const string TemplatePath = "UI/Common/SDKToast";
 
     static KestroSdkToast? _instance;
 
@@ -28,7 +28,7 @@ public static class SdkToast
 /// <summary>The game's toast, from its own template; without it the native layer's toast stands in.</summary>
 public static class CustomToast
 {
-    public const string TemplatePath = "KestroSdk/CustomToast";
+    public const string TemplatePath = "UI/Common/CustomToast";
 
     static KestroSdkToast? _instance;
 
