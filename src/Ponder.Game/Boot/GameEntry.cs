@@ -25,7 +25,9 @@ public static class GameEntry
         GameOptions.Current = options;
         if (assetsRoot != null) ResourceStore.SetRoot(assetsRoot);
         var stage = new Stage();
-        PreferenceStore.Open(host.DataFolder);
+        Ponder.Engine.Text.TextWidgets.Register();
+        if (!PreferenceStore.IsOpen) PreferenceStore.Open(host.DataFolder);
+        GameScenes.Register();
         RegisterScenes?.Invoke();
         if (SceneManager.NameOf(0) is null)
         {

@@ -1,5 +1,5 @@
 using System.Text.Json.Nodes;
-using Ponder.Game.Progress;
+using Ponder.Game.Shell.Records;
 using Ponder.Game.Services.Extended;
 using Ponder.Game.Shell.Catalogue;
 

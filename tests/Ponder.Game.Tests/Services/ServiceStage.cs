@@ -90,7 +90,7 @@ public sealed class ServiceStage : IDisposable
         public TimeProvider Clock => clock;
         public Random Random { get; } = new(7);
         public string DataFolder => dataFolder;
-        public IAudioOutput Audio { get; } = new Silence();
+        public IAudioOutput Audio { get; } = new NullAudioOutput();
         public DeviceInfo Device { get; } = new("test", "linux", "en", "device-1");
         public List<string> OpenedUrls { get; } = [];
         public bool OpenUrl(string url)
@@ -101,11 +101,5 @@ public sealed class ServiceStage : IDisposable
         public void Quit() { }
         public void KeepScreenOn(bool on) { }
         public void Vibrate(int milliseconds) { }
-    }
-
-    sealed class Silence : IAudioOutput
-    {
-        public int SampleRate => 48000;
-        public bool IsAvailable => false;
     }
 }

@@ -44,6 +44,7 @@ public sealed class Playthrough : IDisposable
     {
         Host.Clock.Advance(TimeSpan.FromSeconds(FrameSeconds));
         Stage.BeginFrame(FrameSeconds);
+        Host.Audio.Advance(FrameSeconds);
         Stage.EndFrame();
         Frames++;
     }

@@ -33,10 +33,20 @@ public sealed class LangueModel
         {
             _langueCode = value;
             UIStrings.RightToLeft = LangueTool.IsRTL(value);
+            Ponder.Engine.Text.TextLayout.DefaultRightToLeft = UIStrings.RightToLeft;
+            Ponder.Engine.Text.FontLibrary.Languages = [FontLanguage(value)];
         }
     }
 
     public int Count => _dicCodeText.Count;
+
+    /// <summary>The language tag that picks the right forms of Chinese, Japanese and Korean characters.</summary>
+    static string FontLanguage(string code) => code switch
+    {
+        LangueCode.zh_CN => "zh-Hans",
+        LangueCode.zh_TW => "zh-Hant",
+        _ => code.Replace('_', '-'),
+    };
 
     public void Init()
     {

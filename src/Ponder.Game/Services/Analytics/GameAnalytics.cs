@@ -3,6 +3,8 @@ using Ponder.Engine.Logging;
 using Ponder.Game.Shell.Catalogue;
 using ThirdSdk;
 
+using Ponder.Game.Progress.Coins;
+using Ponder.Game.Shell.Records;
 namespace Ponder.Game.Services;
 
 /// <summary>

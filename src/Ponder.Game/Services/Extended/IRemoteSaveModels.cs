@@ -1,4 +1,4 @@
-using Ponder.Game.Progress;
+using Ponder.Game.Shell.Records;
 using Ponder.Game.Shell.Catalogue;
 
 namespace Ponder.Game.Services.Extended;

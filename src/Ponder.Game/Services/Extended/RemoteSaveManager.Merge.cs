@@ -1,7 +1,7 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using Ponder.Engine.Logging;
-using Ponder.Game.Progress;
+using Ponder.Game.Shell.Records;
 using Ponder.Game.Shell.Catalogue;
 
 namespace Ponder.Game.Services.Extended;
