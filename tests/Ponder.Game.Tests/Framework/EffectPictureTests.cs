@@ -22,6 +22,7 @@ public sealed class EffectPictureTests : IDisposable
 
     public void Dispose()
     {
+        if (MyFloatTextManager.HasInstance) MyFloatTextManager.Instance.DestroyNode();
         Ponder.Engine.Layouts.UIPackage.RemoveAllPackages();
         _f.Dispose();
     }
@@ -30,6 +31,7 @@ public sealed class EffectPictureTests : IDisposable
     public void Effects_draw_over_a_screen()
     {
         var ui = _f.Stage.UI;
+        ui.Palette = Palette.Parse("NORMAL", File.ReadAllText(Path.Combine(AssetLocator.FindSourceAssets()!, "themes", "NORMAL.json")));
         var bar = ui.AddChild(new MeshGraphic("bar") { Color = ColorRef.Parse("accent") });
         bar.SetPosition(32, 80);
         bar.SetSize(576, 48);

@@ -28,6 +28,7 @@ public sealed class EffectTests : IDisposable
 
     public void Dispose()
     {
+        if (MyFloatTextManager.HasInstance) MyFloatTextManager.Instance.DestroyNode();
         Ponder.Engine.Layouts.UIPackage.RemoveAllPackages();
         _f.Dispose();
     }
