@@ -50,6 +50,7 @@ public sealed class ShellFixture : IDisposable
         HostServices.Current = new TestHost(Folder, Clock, seed);
         ResourceStore.SetRoot(AssetLocator.FindSourceAssets() ?? AssetLocator.FindAssetsRoot());
         Stage = new Stage();
+        Ponder.Engine.Text.TextWidgets.Register();
         PreferenceStore.Open(Folder);
         ResetModels();
         profile?.Invoke();
