@@ -3,12 +3,10 @@ using System.Text.Json;
 using System.Text.Json.Serialization;
 using Ponder.Game.Framework.Prefs;
 using Ponder.Game.Framework.Timing;
-using Ponder.Game.Progress;
 using Ponder.Game.Shell.Catalogue;
+using Ponder.Game.Shell.Records;
 using ThirdSdk;
 
-using Ponder.Game.Progress.Coins;
-using Ponder.Game.Shell.Records;
 namespace Ponder.Game.Services.Extended;
 
 /// <summary>
