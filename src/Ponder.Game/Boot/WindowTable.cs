@@ -12,5 +12,6 @@ public static class WindowTable
         [
             new(WindowId.PRELOAD, typeof(UIPreloadFrame), typeof(PreloadWindow)),
         ]);
+        yield return Ponder.Game.Puzzles.Sudoku.Entry.SudokuWindows.Rows;
     }
 }

@@ -23,6 +23,7 @@ public sealed class SudokuFixture : IDisposable
     {
         Shell = new ShellFixture(profile: profile);
         Ponder.Engine.Text.TextWidgets.Register();
+        Ponder.Game.Framework.Texts.LangueModel.inst.LoadLangueText();
         if (!WindowManager.IsRegistered(WindowId.SUDOKU))
         {
             var (binder, package, rows) = SudokuWindows.Rows;
@@ -100,6 +101,8 @@ public sealed class SudokuFixture : IDisposable
     public void Dispose()
     {
         DialogStandIn.Open.Clear();
+        // The outline lives across scenes; the home view ends it, and the next test has a stage of its own.
+        Ponder.Game.Framework.Events.Message.Send(Ponder.Game.Framework.Events.MsgType.ViewMainShow);
         Shell.Dispose();
     }
 }
@@ -110,7 +113,11 @@ public sealed class DialogStandIn : WindowExtend, IAskWindow
     public static readonly List<DialogStandIn> Open = [];
     readonly Action? _confirm;
 
-    public DialogStandIn(string text) => Text = text;
+    public DialogStandIn(string text)
+    {
+        Text = text;
+        Open.Add(this);
+    }
 
     public DialogStandIn(string text, Action? confirm) : this(text) => _confirm = confirm;
 
@@ -124,12 +131,6 @@ public sealed class DialogStandIn : WindowExtend, IAskWindow
     {
         if (!WindowManager.IsRegistered(WindowId.ASK)) WindowManager.Register(WindowId.ASK, "", null, null, typeof(DialogStandIn), true);
         if (!WindowManager.IsRegistered(WindowId.CONFIRM)) WindowManager.Register(WindowId.CONFIRM, "", null, null, typeof(DialogStandIn), true);
-    }
-
-    protected override void OnInit()
-    {
-        base.OnInit();
-        Open.Add(this);
     }
 
     public void Answer(bool confirm)

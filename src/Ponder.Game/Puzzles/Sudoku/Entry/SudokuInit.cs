@@ -1,9 +1,12 @@
 using Ponder.Game.Framework.Events;
 using Ponder.Game.Framework.Loading;
 using Ponder.Game.Framework.Windows;
+using Ponder.Game.Framework.Texts;
 using Ponder.Game.Shell.Road;
 
 namespace Ponder.Game.Puzzles.Sudoku.Entry;
+
+using Ponder.Game.Puzzles.Sudoku.SudokuLib;
 
 /// <summary>Enters Sudoku: loads its UI package, then opens the play window, which loads the level itself.</summary>
 public sealed class SudokuInit
@@ -18,6 +21,7 @@ public sealed class SudokuInit
 
     public void Start()
     {
+        StepNames.Translate = GameText._;
         TOTAL_COUT = 1;
         loadCount = 0;
         UITool.LoadUIPackage(PACKAGE, OnLoadComplete, true, "");

@@ -8,8 +8,10 @@ using Ponder.Game.Puzzles.Sudoku.SudokuLib;
 /// <summary>The sentence that explains a step, before and after it is applied, in the current language.</summary>
 public static class TipExplanation
 {
-    /// <summary>Joins names in a list; the mark is the same in every language.</summary>
+    /// <summary>The source mark that joins names in a list; each language gives its own (", " in English).</summary>
     public const string JOINER = "、";
+
+    static string Joiner => GameText._(JOINER);
 
     public static string CellName(int index) =>
         string.Format(CultureInfo.InvariantCulture, "R{0}C{1}", SudokuTool.GetNodeRow(index), SudokuTool.GetNodeCol(index));
@@ -21,16 +23,16 @@ public static class TipExplanation
         if (row > 0) words.Add(GameText.SUDOKU_11);
         if (col > 0) words.Add(GameText.SUDOKU_12);
         if (block > 0) words.Add(GameText.SUDOKU_13);
-        return string.Join(JOINER, words);
+        return string.Join(Joiner, words);
     }
 
     static string CheckArea(SolutionChain c) => GetAreaName(c.checkBlock, c.checkRow, c.checkCol);
 
     static string KeyArea(SolutionChain c) => GetAreaName(c.lstKeyBlock.Count, c.lstKeyRow.Count, c.lstKeyCol.Count);
 
-    static string Cells(IEnumerable<int> indices) => string.Join(JOINER, indices.Select(CellName));
+    static string Cells(IEnumerable<int> indices) => string.Join(Joiner, indices.Select(CellName));
 
-    static string Digits(IEnumerable<int> digits) => string.Join(JOINER, digits.Select(d => d.ToString(CultureInfo.InvariantCulture)));
+    static string Digits(IEnumerable<int> digits) => string.Join(Joiner, digits.Select(d => d.ToString(CultureInfo.InvariantCulture)));
 
     static string F(string format, params object[] args) => string.Format(CultureInfo.InvariantCulture, format, args);
 
