@@ -30,6 +30,7 @@ public sealed class SudokuFixture : IDisposable
             WinTool.InitWindowPackage(binder, package, rows);
         }
         DialogStandIn.Register();
+        FinishStandIn.Register();
         DialogStandIn.Open.Clear();
     }
 
@@ -74,6 +75,42 @@ public sealed class SudokuFixture : IDisposable
     {
         TapCell(index);
         TapDigit(digit);
+    }
+
+    /// <summary>Fills every empty cell with its answer by pointer, in an order the tutorial allows.</summary>
+    public void WinByPointer()
+    {
+        var window = Window;
+        for (int guard = 0; guard < 200 && !window.isComplete; guard++)
+        {
+            var open = window.sudoku.Nodes.FirstOrDefault(n => n.num == 0 && Cell(n.index).Touchable);
+            if (open == null)
+            {
+                Frames(10);
+                continue;
+            }
+            Enter(open.index, window.answer[open.index]);
+            if (!window.isComplete) Frames(30);
+        }
+    }
+
+    /// <summary>Presses the hint button and accepts what it asks, until the level is won.</summary>
+    public void WinByHints()
+    {
+        var window = Window;
+        for (int guard = 0; guard < 400 && !window.isComplete; guard++)
+        {
+            Tap(window.uiPanel.comAdTips);
+            if (AskOpen) Answer(true);
+            if (TipWindow is { } tip)
+            {
+                Frames(12);
+                Tap(tip.uiPanel.btnExecute);
+                Frames(12);
+                Tap(tip.uiPanel.btnExecute);
+            }
+            Seconds(2.2);
+        }
     }
 
     /// <summary>Answers the open ask or confirm box.</summary>
@@ -129,8 +166,8 @@ public sealed class DialogStandIn : WindowExtend, IAskWindow
 
     public static void Register()
     {
-        if (!WindowManager.IsRegistered(WindowId.ASK)) WindowManager.Register(WindowId.ASK, "", null, null, typeof(DialogStandIn), true);
-        if (!WindowManager.IsRegistered(WindowId.CONFIRM)) WindowManager.Register(WindowId.CONFIRM, "", null, null, typeof(DialogStandIn), true);
+        if (!WindowManager.IsRegistered(WindowId.ASK)) WindowManager.Register(WindowId.ASK, "Sudoku", null, null, typeof(DialogStandIn), true);
+        if (!WindowManager.IsRegistered(WindowId.CONFIRM)) WindowManager.Register(WindowId.CONFIRM, "Sudoku", null, null, typeof(DialogStandIn), true);
     }
 
     public void Answer(bool confirm)
