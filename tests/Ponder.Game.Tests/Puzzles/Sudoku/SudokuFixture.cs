@@ -29,6 +29,7 @@ public sealed class SudokuFixture : IDisposable
             var (binder, package, rows) = SudokuWindows.Rows;
             WinTool.InitWindowPackage(binder, package, rows);
         }
+        Ponder.Game.Framework.Loading.UITool.LoadUIPackage(SudokuBinder.PACKAGE, true);
         DialogStandIn.Register();
         FinishStandIn.Register();
         DialogStandIn.Open.Clear();
