@@ -139,6 +139,8 @@ public sealed class SudokuFixture : IDisposable
     public void Dispose()
     {
         DialogStandIn.Open.Clear();
+        // The entry points the step names at the language; the solver's own tests run without one.
+        Ponder.Game.Puzzles.Sudoku.SudokuLib.StepNames.Translate = text => text;
         // The outline lives across scenes; the home view ends it, and the next test has a stage of its own.
         Ponder.Game.Framework.Events.Message.Send(Ponder.Game.Framework.Events.MsgType.ViewMainShow);
         Shell.Dispose();
