@@ -54,8 +54,14 @@ public sealed class FrameworkFixture : IDisposable
         }
     }
 
+    /// <summary>Ends every object of the stage, so that nothing of it runs in a later test's frames.</summary>
     public void Dispose()
     {
+        foreach (var child in Stage.Root.Children.ToList())
+            foreach (var node in child.Children.ToList()) node.Dispose();
+        foreach (var node in Stage.Root.Children.Where(n => n != Stage.World && n != Stage.Canvas && n != Stage.UI).ToList()) node.Dispose();
+        Ponder.Game.Framework.Timing.Core.inst = null;
+        SceneManager.Reset();
         Routines.StopAll();
         if (PreferenceStore.IsOpen) PreferenceStore.Close();
         try { Directory.Delete(_folder, true); } catch (IOException) { }
