@@ -43,6 +43,7 @@ public sealed class GameInit : Behaviour
         GamePath.Init(false);
         WinTool.Table = WindowTable.Rows;
         WinTool.RegisteWindows();
+        GameEntryTable.Register();
         DailyDataModel.inst.Init();
         if (!PreferenceStore.HasKey(PrefsDef.FIRST_AWAKE_TIME))
         {

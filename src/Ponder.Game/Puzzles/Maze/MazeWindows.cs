@@ -1,0 +1,27 @@
+using Ponder.Game.Framework.Loading;
+using Ponder.Game.Framework.Windows;
+using Ponder.Game.Puzzles.Maze.MazeDash.Entry;
+using Ponder.Game.Puzzles.Maze.MazeDash.Window;
+using Ponder.Game.Shell.Catalogue;
+using Ponder.Game.Shell.Road;
+using UI.MazeDash;
+
+namespace Ponder.Game.Puzzles.Maze;
+
+/// <summary>The maze games' rows of the window table, by UI package, and their entries.</summary>
+public static class MazeWindows
+{
+    public static IEnumerable<(Type binderType, string packageName, List<WinTool.Window> rows)> Packages()
+    {
+        yield return (typeof(MazeDashBinder), UIPackageName.MAZE_DASH,
+        [
+            new(WindowId.MAZE_DASH, typeof(UIMazeDashFrame), typeof(MazeDashWindow)),
+        ]);
+    }
+
+    /// <summary>Registers the entry of each maze game with the game manager.</summary>
+    public static void RegisterEntries(GameManager manager)
+    {
+        manager.Register(new GameEntryPoint(() => new MazeDashManager(), o => ((MazeDashManager)o).Init(), o => ((MazeDashManager)o).Dispose()), GameName.MAZE_DASH);
+    }
+}
