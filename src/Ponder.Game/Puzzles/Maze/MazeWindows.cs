@@ -4,6 +4,9 @@ using Ponder.Game.Puzzles.Maze.MazeDash.Entry;
 using Ponder.Game.Puzzles.Maze.MazeDash.Window;
 using Ponder.Game.Shell.Catalogue;
 using Ponder.Game.Shell.Road;
+using Ponder.Game.Puzzles.Maze.Escape.Entry;
+using Ponder.Game.Puzzles.Maze.Escape.Window;
+using UI.Escape;
 using UI.MazeDash;
 
 namespace Ponder.Game.Puzzles.Maze;
@@ -17,11 +20,16 @@ public static class MazeWindows
         [
             new(WindowId.MAZE_DASH, typeof(UIMazeDashFrame), typeof(MazeDashWindow)),
         ]);
+        yield return (typeof(EscapeBinder), UIPackageName.ESCAPE,
+        [
+            new(WindowId.ESCAPE, typeof(UIEscapeFrame), typeof(EscapeWindow)),
+        ]);
     }
 
     /// <summary>Registers the entry of each maze game with the game manager.</summary>
     public static void RegisterEntries(GameManager manager)
     {
         manager.Register(new GameEntryPoint(() => new MazeDashManager(), o => ((MazeDashManager)o).Init(), o => ((MazeDashManager)o).Dispose()), GameName.MAZE_DASH);
+        manager.Register(new GameEntryPoint(() => new EscapeManager(), o => ((EscapeManager)o).Init(), o => ((EscapeManager)o).Dispose()), GameName.ESCAPE);
     }
 }

@@ -44,6 +44,8 @@ sealed class MazeWindowFixture : IDisposable
     /// <summary>Enters a level as the lobby does and lets the window open.</summary>
     public T Enter<T>(GameName game, GameMode mode, int level, WindowId window) where T : WindowExtend
     {
+        WindowManager.CloseAllWindow();
+        Frames(1);
         LobbyUtils.JoinGame(level, mode, game, false);
         Wait(0.6);
         return (T)(WindowManager.GetWindow(window) ?? throw new InvalidOperationException($"{window} did not open"));

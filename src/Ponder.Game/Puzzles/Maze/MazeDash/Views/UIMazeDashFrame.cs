@@ -17,7 +17,7 @@ public sealed class UIMazeDashFrame : MazeComponent
     public Node finishEffect1 = null!;
     public Node finishEffect2 = null!;
     public MazeTopArea frmTop = null!;
-    public Image imgHand = null!;
+    public Loader imgHand = null!;
     public UIBottomAreaFrame frmBottom = null!;
     public Label txtGuide1 = null!;
     public Label txtGuide2 = null!;
@@ -64,7 +64,7 @@ public sealed class UIMazeDashStuckGuide : MazeComponent
 {
     public Label txtStuckReset = null!;
     public Label txtStuckTip = null!;
-    public Image imgGuideHand = null!;
+    public Loader imgGuideHand = null!;
 }
 
 public sealed class UIBottomAreaFrame : MazeBottomArea;
