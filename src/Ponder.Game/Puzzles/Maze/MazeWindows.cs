@@ -6,7 +6,11 @@ using Ponder.Game.Shell.Catalogue;
 using Ponder.Game.Shell.Road;
 using Ponder.Game.Puzzles.Maze.Escape.Entry;
 using Ponder.Game.Puzzles.Maze.Escape.Window;
+using Ponder.Game.Puzzles.Maze.MazeMore.Entry;
+using Ponder.Game.Puzzles.Maze.Moonie.Entry;
+using Ponder.Game.Puzzles.Maze.Moonie.Window;
 using UI.Escape;
+using UI.Moonie;
 using UI.MazeDash;
 
 namespace Ponder.Game.Puzzles.Maze;
@@ -24,6 +28,10 @@ public static class MazeWindows
         [
             new(WindowId.ESCAPE, typeof(UIEscapeFrame), typeof(EscapeWindow)),
         ]);
+        yield return (typeof(MoonieBinder), UIPackageName.MOONIE,
+        [
+            new(WindowId.MOONIE, typeof(UIMooniePlayFrame), typeof(MooniePlayWindow)),
+        ]);
     }
 
     /// <summary>Registers the entry of each maze game with the game manager.</summary>
@@ -31,5 +39,7 @@ public static class MazeWindows
     {
         manager.Register(new GameEntryPoint(() => new MazeDashManager(), o => ((MazeDashManager)o).Init(), o => ((MazeDashManager)o).Dispose()), GameName.MAZE_DASH);
         manager.Register(new GameEntryPoint(() => new EscapeManager(), o => ((EscapeManager)o).Init(), o => ((EscapeManager)o).Dispose()), GameName.ESCAPE);
+        manager.Register(new GameEntryPoint(() => new MoonieManager(), o => ((MoonieManager)o).Init(), o => ((MoonieManager)o).Dispose()), GameName.MOONIE);
+        manager.Register(new GameEntryPoint(() => new MazeMoreManager(), o => ((MazeMoreManager)o).Init(), o => ((MazeMoreManager)o).Dispose()), GameName.MAZE_MORE);
     }
 }
