@@ -39,4 +39,36 @@ public class EscapeWindowTests
         Assert.NotNull(w.CurrentStep);
         Assert.Equal((int)EscapeWindow.ArrowType.Finger, w.View.comArrow.ctrlType.SelectedIndex);
     }
+
+    [Fact]
+    public void A_hint_during_a_guided_step_is_refused_and_not_paid()
+    {
+        using var f = new MazeWindowFixture();
+        var w = Enter(f, GameMode.EASY, 1);
+        f.Wait(1);
+        bool paid = false;
+        w.OnTipClick(() => paid = true);
+        f.Wait(1);
+        Assert.False(paid);
+        Assert.False(w.IsSolving);
+    }
+
+    [Fact]
+    public void A_hint_is_paid_once_the_solver_answers()
+    {
+        using var f = new MazeWindowFixture();
+        var w = Enter(f, GameMode.NORMAL, 3);
+        int paid = 0;
+        w.OnTipClick(() => paid++);
+        for (int i = 0; i < 1000 && w.IsSolving; i++)
+        {
+            Thread.Sleep(5);
+            f.Frames(1);
+        }
+        Assert.Equal(1, paid);
+        Assert.NotNull(w.CurrentStep);
+        Assert.True(w.View.comArrow.Visible);
+        f.Wait(0.5);
+        f.Snapshot("escape-2_3-hint");
+    }
 }

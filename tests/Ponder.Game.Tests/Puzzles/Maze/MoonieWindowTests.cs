@@ -63,4 +63,19 @@ public class MoonieWindowTests
 
     [Fact]
     public void Twelve_by_twelve_cells_are_fifty_point_four_wide() => Assert.Equal(50.4f, MooniePlayWindow.CellSizeFor(12, 12), 3);
+
+    [Fact]
+    public void A_second_hint_click_while_the_first_replays_is_refused()
+    {
+        using var f = new MazeWindowFixture();
+        var w = Enter(f, GameMode.EASY, 5);
+        Assert.True(w.OnClickHint());
+        f.Wait(0.3);
+        Assert.False(w.OnClickHint());
+        Assert.True(w.OnMove);
+        f.Wait(6);
+        Assert.False(w.OnMove);
+        Assert.True(w.HintCellCount > 0);
+        Assert.True(w.OnClickHint());
+    }
 }

@@ -31,10 +31,10 @@ public sealed partial class MazeDashWindow
         list.ItemRenderer = RenderMapList;
         list.Columns = Level.colCount;
         list.NumItems = Level.CellCount;
-        list.ResizeToFit(Level.CellCount);
         var first = list.Items.Count > 0 ? list.Items[0] : null;
         _mapGridWidth = first?.Width ?? 110;
         _mapGridHeight = first?.Height ?? 110;
+        list.SetSize(_mapGridWidth * Level.colCount, _mapGridHeight * Level.rowCount);
         list.SetPosition((play.Width - list.Width) / 2, (play.Height - list.Height) / 2);
         play.imgBoard.SetSize(list.Width + 2 * BOARD_MARGIN, list.Height + 2 * BOARD_MARGIN);
         play.imgBoard.SetPosition(list.X - BOARD_MARGIN, list.Y - BOARD_MARGIN);
@@ -66,12 +66,13 @@ public sealed partial class MazeDashWindow
     void RenderMapList(int index, Node obj)
     {
         if (obj is not UIMazeDashMapRender cell) return;
+        // A hole keeps its place in the list (the list lays out visible items only) but draws nothing.
         if (Level.lstMapData[index] == MazeDashMapState.CANT_PASS)
         {
-            cell.Visible = false;
+            cell.Alpha = 0;
             return;
         }
-        cell.Visible = true;
+        cell.Alpha = 1;
         int row = index / Level.colCount, col = index % Level.colCount;
         static int Page(bool a, bool b) => a && b ? 0 : 1;
         cell.ctrlLeftUp.SelectedIndex = Page(IsHole(row - 1, col), IsHole(row, col - 1));
