@@ -41,6 +41,7 @@ public sealed class GameInit : Behaviour
         Log.MessageReceived += OnLogCallback;
         HostServices.Current.KeepScreenOn(true);
         GamePath.Init(false);
+        ServiceWiring.Connect();
         WinTool.Table = WindowTable.Rows;
         WinTool.RegisteWindows();
         GameEntryTable.Register();
