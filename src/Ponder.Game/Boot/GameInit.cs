@@ -42,6 +42,7 @@ public sealed class GameInit : Behaviour
         HostServices.Current.KeepScreenOn(true);
         GamePath.Init(false);
         ServiceWiring.Connect();
+        GameEntries.Register();
         WinTool.Table = WindowTable.Rows;
         WinTool.RegisteWindows();
         DailyDataModel.inst.Init();

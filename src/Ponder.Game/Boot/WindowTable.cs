@@ -20,5 +20,6 @@ public static class WindowTable
             new(WindowId.AD_BREAK, typeof(UIAdBreakFrame), typeof(AdBreakWindow)),
         ]);
         yield return Ponder.Game.Puzzles.Sudoku.Entry.SudokuWindows.Rows;
+        foreach (var package in Puzzles.Maze.MazeWindows.Packages()) yield return package;
     }
 }
