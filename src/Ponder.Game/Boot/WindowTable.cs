@@ -1,4 +1,6 @@
 using Ponder.Game.Framework.Windows;
+using Ponder.Game.Shell.Finish;
+using UI.Common;
 using UI.Preload;
 
 namespace Ponder.Game.Boot;
@@ -11,6 +13,10 @@ public static class WindowTable
         yield return (typeof(PreloadBinder), "Preload",
         [
             new(WindowId.PRELOAD, typeof(UIPreloadFrame), typeof(PreloadWindow)),
+        ]);
+        yield return (typeof(CommonBinder), CommonPackage.NAME,
+        [
+            new(WindowId.FINISH, typeof(UIFinishFrame), typeof(FinishWindow)),
         ]);
     }
 }
