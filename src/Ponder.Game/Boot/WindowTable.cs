@@ -1,5 +1,8 @@
 using Ponder.Game.Framework.Windows;
+using Ponder.Game.Progress.Brain;
+using Ponder.Game.Progress.Coins;
 using Ponder.Game.Shell.Finish;
+using UI.Brain;
 using UI.Common;
 using UI.Preload;
 
@@ -17,6 +20,16 @@ public static class WindowTable
         yield return (typeof(CommonBinder), CommonPackage.NAME,
         [
             new(WindowId.FINISH, typeof(UIFinishFrame), typeof(FinishWindow)),
+            new(WindowId.COIN_ACHIEVE, typeof(UICoinAchieveFrame), typeof(CoinAchieveWindow)),
+            new(WindowId.COIN_MOVE, typeof(UICoinMoveFrame), typeof(CoinEffectWindow)),
+            new(WindowId.USE_TIP_EFFECT, typeof(UIUseTipEffectFrame), typeof(UseTipEffectWindow)),
+        ]);
+        yield return (typeof(BrainBinder), BrainPackage.NAME,
+        [
+            new(WindowId.BRAIN, typeof(UIBrainFrame), typeof(BrainWindow)),
+            new(WindowId.BRAIN_TIP, typeof(UIBrainTipFrame), typeof(BrainTipWindow)),
+            new(WindowId.BRAIN_RANK, typeof(UIBrainRankFrame), typeof(BrainRankWindow)),
+            new(WindowId.BRAIN_ADD_EFFECT, typeof(UIBrainAddEffectFrame), typeof(BrainAddEffectWindow)),
         ]);
     }
 }

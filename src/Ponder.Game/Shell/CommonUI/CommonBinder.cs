@@ -20,6 +20,24 @@ public static class CommonBinder
         Bind(UIFinishRoulettelight.URL, () => new UIFinishRoulettelight());
         Bind(UIFinishRoulettezhuanpan.URL, () => new UIFinishRoulettezhuanpan());
         Bind(UIAdaptiveAdFrame.URL, () => new UIAdaptiveAdFrame());
+        Bind(UIWindowBase.URL, () => new UIWindowBase());
+        Bind(UIFullScreenWindowBase.URL, () => new UIFullScreenWindowBase());
+        Bind(UIBtnClose.URL, () => new UIBtnClose());
+        Bind(UIBtnCommon.URL, () => new UIBtnCommon());
+        Bind(UIBtnBack.URL, () => new UIBtnBack());
+        Bind(UICommonTitleBgImg.URL, () => new UICommonTitleBgImg());
+        Bind(UICommonTitleBgImg2.URL, () => new UICommonTitleBgImg2());
+        Bind(UICoinBackModalBG.URL, () => new UICoinBackModalBG());
+        Bind(UINoFillPolygon.URL, () => new UINoFillPolygon());
+        Bind(UICoinIconFrame.URL, () => new UICoinIconFrame());
+        Bind(UICoinComBgImg1.URL, () => new UICoinComBgImg1());
+        Bind(UICoinComBgImg2.URL, () => new UICoinComBgImg2());
+        Bind(UIAddCoinBtn.URL, () => new UIAddCoinBtn());
+        Bind(UICoinCom.URL, () => new UICoinCom());
+        Bind(UICoinAchieveFrame.URL, () => new UICoinAchieveFrame());
+        Bind(UICoinMoveFrame.URL, () => new UICoinMoveFrame());
+        Bind(UIAchievementRewardMoveFrame.URL, () => new UIAchievementRewardMoveFrame());
+        Bind(UIUseTipEffectFrame.URL, () => new UIUseTipEffectFrame());
     }
 
     static void Bind(string url, Func<Component> factory) => UIPackage.SetPackageItemExtension(url, factory);

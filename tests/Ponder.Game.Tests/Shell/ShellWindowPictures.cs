@@ -1,0 +1,39 @@
+using Ponder.Game.Framework.Windows;
+using Ponder.Game.Progress.Brain;
+using Ponder.Game.Progress.Coins;
+using Ponder.Game.Shell.Catalogue;
+
+namespace Ponder.Game.Tests.Shell;
+
+/// <summary>Every window of the shell opens on a fresh profile, binds all its parts and draws in every theme.</summary>
+[Collection(ShellCollection.Name)]
+public sealed class ShellWindowPictures
+{
+    public static TheoryData<string, WindowId, double, object?[]> Windows => new()
+    {
+        { "brain-effect", WindowId.BRAIN_ADD_EFFECT, 0.8, [BrainType.LOGIC] },
+        { "brain", WindowId.BRAIN, 0.6, [] },
+        { "brain-tip", WindowId.BRAIN_TIP, 0.6, [] },
+        { "brain-rank", WindowId.BRAIN_RANK, 3, [] },
+        { "coin-achieve", WindowId.COIN_ACHIEVE, 0.6, [40, ObtainType.OT_MISSION_REWARD] },
+        { "use-tip", WindowId.USE_TIP_EFFECT, 0.3, [null] },
+    };
+
+    [Theory]
+    [MemberData(nameof(Windows))]
+    public void The_window_opens_and_draws(string name, WindowId id, double seconds, object?[] args)
+    {
+        using var game = new ShellFixture();
+        GameSltInfo.name = GameName.COLOR_FILL;
+        GameSltInfo.mode = GameMode.EASY;
+        GameSltInfo.num = 10;
+        BrainModel.inst.AddBrainValue(BrainType.LOGIC, 8);
+        BrainModel.inst.AddBrainValue(BrainType.CREATIVE, 4);
+        BrainModel.inst.AddBrainValue(BrainType.ANALYSIS, 6);
+        ShellScreens.Prepare();
+        WindowManager.Open(id, args);
+        game.Seconds(seconds);
+        Assert.NotNull(WindowManager.GetWindow(id));
+        ShellScreens.Shoot(game, name);
+    }
+}
