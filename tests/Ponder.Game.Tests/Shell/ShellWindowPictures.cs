@@ -36,4 +36,34 @@ public sealed class ShellWindowPictures
         Assert.NotNull(WindowManager.GetWindow(id));
         ShellScreens.Shoot(game, name);
     }
+
+    [Fact]
+    public void The_in_game_bars_draw()
+    {
+        using var game = new ShellFixture();
+        Ponder.Engine.Storage.PreferenceStore.SetInt("PassCOLOR_FILL_EASY", 12);
+        ShellScreens.Prepare();
+        GameSltInfo.name = GameName.COLOR_FILL;
+        GameSltInfo.mode = GameMode.NORMAL;
+        GameSltInfo.num = 7;
+        var ui = game.Stage.UI;
+        var paper = new Ponder.Engine.Widgets.Shape();
+        paper.SetSize(640, 1136);
+        paper.DrawRect(0, Ponder.Engine.Drawing.ColorRef.None, Ponder.Engine.Drawing.ColorRef.Parse("paper"));
+        ui.AddChild(paper);
+        ui.AddChild(UI.Common.UITopAreaFrame.CreateInstance()!);
+        var tips = UI.Common.UIAdGameTipsCom.CreateInstance()!;
+        var play = UI.Common.UIAdPlayCom.CreateInstance()!;
+        var home = Ponder.Engine.Layouts.UIPackage.CreateObject("Common", "IconBtn")!;
+        ((Ponder.Engine.Widgets.Button)home).Icon = "art/icons/home";
+        home.SetPosition(48, 980);
+        play.SetPosition(208, 980);
+        tips.SetPosition(456, 980);
+        ui.AddChild(home);
+        ui.AddChild(play);
+        ui.AddChild(tips);
+        game.Seconds(0.5);
+        ShellScreens.Shoot(game, "in-game-bars");
+        ui.RemoveChildren(true);
+    }
 }

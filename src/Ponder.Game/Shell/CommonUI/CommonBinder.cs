@@ -38,6 +38,12 @@ public static class CommonBinder
         Bind(UICoinMoveFrame.URL, () => new UICoinMoveFrame());
         Bind(UIAchievementRewardMoveFrame.URL, () => new UIAchievementRewardMoveFrame());
         Bind(UIUseTipEffectFrame.URL, () => new UIUseTipEffectFrame());
+        Bind(UIAdGameTipsCom.URL, () => new UIAdGameTipsCom());
+        Bind(UITopAreaFrame.URL, () => new UITopAreaFrame());
+        Bind(UIMissionBtn.URL, () => new UIMissionBtn());
+        Bind(UICommonGuideFrame.URL, () => new UICommonGuideFrame());
+        Bind(UIRouletteEntranceBtn.URL, () => new UIRouletteEntranceBtn());
+        Bind(UIAdPlayCom.URL, () => new UIAdPlayCom());
     }
 
     static void Bind(string url, Func<Component> factory) => UIPackage.SetPackageItemExtension(url, factory);
