@@ -1,6 +1,9 @@
 using Ponder.Game.Framework.Windows;
 using Ponder.Game.Progress.Brain;
 using Ponder.Game.Progress.Coins;
+using Ponder.Game.Progress.Dialogs;
+using Ponder.Game.Progress.Missions;
+using UI.Mission;
 using Ponder.Game.Shell.Finish;
 using UI.Brain;
 using UI.Common;
@@ -23,6 +26,12 @@ public static class WindowTable
             new(WindowId.COIN_ACHIEVE, typeof(UICoinAchieveFrame), typeof(CoinAchieveWindow)),
             new(WindowId.COIN_MOVE, typeof(UICoinMoveFrame), typeof(CoinEffectWindow)),
             new(WindowId.USE_TIP_EFFECT, typeof(UIUseTipEffectFrame), typeof(UseTipEffectWindow)),
+            new(WindowId.CONFIRM, typeof(UIConfirmWindow), typeof(ConfirmWindow)),
+            new(WindowId.ASK, typeof(UIAskWindow), typeof(AskWindow)),
+        ]);
+        yield return (typeof(MissionBinder), MissionPackage.NAME,
+        [
+            new(WindowId.MISSION, typeof(UIMissionFrame), typeof(MissionWindow)),
         ]);
         yield return (typeof(BrainBinder), BrainPackage.NAME,
         [

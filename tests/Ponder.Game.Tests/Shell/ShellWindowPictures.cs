@@ -16,6 +16,9 @@ public sealed class ShellWindowPictures
         { "brain-tip", WindowId.BRAIN_TIP, 0.6, [] },
         { "brain-rank", WindowId.BRAIN_RANK, 3, [] },
         { "coin-achieve", WindowId.COIN_ACHIEVE, 0.6, [40, ObtainType.OT_MISSION_REWARD] },
+        { "confirm", WindowId.CONFIRM, 0.6, ["Get a free hint?", null] },
+        { "ask", WindowId.ASK, 0.6, ["Leave this level? Your moves will be lost."] },
+        { "mission", WindowId.MISSION, 0.6, [] },
         { "use-tip", WindowId.USE_TIP_EFFECT, 0.3, [null] },
     };
 

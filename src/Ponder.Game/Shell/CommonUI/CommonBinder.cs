@@ -44,6 +44,8 @@ public static class CommonBinder
         Bind(UICommonGuideFrame.URL, () => new UICommonGuideFrame());
         Bind(UIRouletteEntranceBtn.URL, () => new UIRouletteEntranceBtn());
         Bind(UIAdPlayCom.URL, () => new UIAdPlayCom());
+        Bind(UIConfirmWindow.URL, () => new UIConfirmWindow());
+        Bind(UIAskWindow.URL, () => new UIAskWindow());
     }
 
     static void Bind(string url, Func<Component> factory) => UIPackage.SetPackageItemExtension(url, factory);
