@@ -3,6 +3,9 @@ using Ponder.Game.Progress.Brain;
 using Ponder.Game.Progress.Coins;
 using Ponder.Game.Progress.Dialogs;
 using Ponder.Game.Progress.Missions;
+using Ponder.Game.Progress.Wheels;
+using Ponder.Game.Framework.Loading;
+using UI.Lobby;
 using UI.Mission;
 using Ponder.Game.Shell.Finish;
 using UI.Brain;
@@ -28,6 +31,13 @@ public static class WindowTable
             new(WindowId.USE_TIP_EFFECT, typeof(UIUseTipEffectFrame), typeof(UseTipEffectWindow)),
             new(WindowId.CONFIRM, typeof(UIConfirmWindow), typeof(ConfirmWindow)),
             new(WindowId.ASK, typeof(UIAskWindow), typeof(AskWindow)),
+        ]);
+        yield return (typeof(LobbyRewardBinder), UIPackageName.LOBBY,
+        [
+            new(WindowId.ROULETTE, typeof(UIRouletteFrame), typeof(RouletteWindow)),
+            new(WindowId.ROULETTE2, typeof(UIRoulette2Frame), typeof(Roulette2Window)),
+            new(WindowId.ROULETTE3, typeof(UIRoulette3Frame), typeof(Roulette3Window)),
+            new(WindowId.ROULETTE_REWARD, typeof(UIRouletteRewardFrame), typeof(RouletteRewardWindow)),
         ]);
         yield return (typeof(MissionBinder), MissionPackage.NAME,
         [

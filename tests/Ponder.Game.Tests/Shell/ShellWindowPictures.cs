@@ -19,6 +19,9 @@ public sealed class ShellWindowPictures
         { "confirm", WindowId.CONFIRM, 0.6, ["Get a free hint?", null] },
         { "ask", WindowId.ASK, 0.6, ["Leave this level? Your moves will be lost."] },
         { "mission", WindowId.MISSION, 0.6, [] },
+        { "wheel1", WindowId.ROULETTE, 0.6, [] },
+        { "wheel3", WindowId.ROULETTE3, 1.8, [] },
+        { "wheel-prize", WindowId.ROULETTE_REWARD, 0.6, [1] },
         { "use-tip", WindowId.USE_TIP_EFFECT, 0.3, [null] },
     };
 
