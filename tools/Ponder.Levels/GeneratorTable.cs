@@ -13,5 +13,8 @@ public static class GeneratorTable
         new Shapes.FoldingBlocksGenerator(),
         new Shapes.TangramGenerator(),
         new Shapes.TangramClassicGenerator(),
+        new Maze.MazeDashGenerator(),
+        new Maze.MoonieGenerator(),
+        new Maze.EscapeGenerator(),
     ];
 }

@@ -35,6 +35,12 @@ public static class Commands
         {
             case "screens":
                 return Screens(rest, assets);
+            case "levels":
+                return Levels.LevelsCommand.Run(rest, assets);
+            case "monkey":
+                return Monkey.MonkeyCommand.Run(rest, assets);
+            case "bench":
+                return Bench.BenchCommand.Run(rest, assets);
             default:
                 Console.Error.WriteLine($"unknown command '{args[0]}'");
                 Console.Error.WriteLine(Usage);

@@ -9,6 +9,7 @@ using UI.Lobby;
 using UI.Mission;
 using Ponder.Game.Shell.Finish;
 using UI.Brain;
+using Ponder.Game.Services;
 using UI.Common;
 using UI.Preload;
 
@@ -50,5 +51,12 @@ public static class WindowTable
             new(WindowId.BRAIN_RANK, typeof(UIBrainRankFrame), typeof(BrainRankWindow)),
             new(WindowId.BRAIN_ADD_EFFECT, typeof(UIBrainAddEffectFrame), typeof(BrainAddEffectWindow)),
         ]);
+        yield return (typeof(AdFramesBinder), "Common",
+        [
+            new(WindowId.AD_EARN_COIN, typeof(UIAdEarnCoinFrame), typeof(AdEarnCoinWindow)),
+            new(WindowId.AD_BREAK, typeof(UIAdBreakFrame), typeof(AdBreakWindow)),
+        ]);
+        yield return Ponder.Game.Puzzles.Sudoku.Entry.SudokuWindows.Rows;
+        foreach (var package in Puzzles.Maze.MazeWindows.Packages()) yield return package;
     }
 }

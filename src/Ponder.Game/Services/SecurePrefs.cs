@@ -9,6 +9,7 @@ namespace Ponder.Game.Services;
 public static class SecurePrefs
 {
     static EncryptedPreferences? _store;
+    static PreferenceFile? _storeFile;
 
     /// <summary>Set by the game at start-up to share its encrypted store.</summary>
     public static Func<EncryptedPreferences?>? Store;
@@ -20,7 +21,12 @@ public static class SecurePrefs
             if (Store?.Invoke() is { } shared) return shared;
             var secret = ServiceSettings.Current.EncryptedStoreSecret;
             if (secret.Length == 0 || !PreferenceStore.IsOpen) return null;
-            return _store ??= new EncryptedPreferences(PreferenceStore.Current, secret);
+            if (_store == null || _storeFile != PreferenceStore.Current)
+            {
+                _storeFile = PreferenceStore.Current;
+                _store = new EncryptedPreferences(_storeFile, secret);
+            }
+            return _store;
         }
     }
 
@@ -35,6 +41,4 @@ public static class SecurePrefs
         if (Encrypted is { } e) e.SetString(key, value);
         else if (PreferenceStore.IsOpen) PreferenceStore.SetString(key, value);
     }
-
-    internal static void Forget() => _store = null;
 }

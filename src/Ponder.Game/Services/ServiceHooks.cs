@@ -47,5 +47,20 @@ public static class ServiceHooks
         public const string needResetInsertCdAfterWatchFinishVideo = nameof(needResetInsertCdAfterWatchFinishVideo);
     }
 
+    /// <summary>Clears every hook, for a new run in the same process.</summary>
+    public static void Reset()
+    {
+        CountWatchVideoAdMission = null;
+        AddGold = null;
+        Gold = null;
+        TotalPassCount = null;
+        DifficultySwitch = null;
+        OpenNoNetworkView = null;
+        ShowFloatText = null;
+        CurrentPlay = null;
+        VideoStateChange = null;
+        StartNotifications = null;
+    }
+
     internal static bool Switch(string name) => DifficultySwitch?.Invoke(name) ?? false;
 }

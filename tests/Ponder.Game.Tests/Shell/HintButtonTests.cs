@@ -18,6 +18,7 @@ public sealed class HintButtonTests
         GameSltInfo.name = GameName.COLOR_FILL;
         GameSltInfo.mode = GameMode.EASY;
         GameSltInfo.num = 3;
+        GamePlayMonitor.GameStart();
         var button = UIAdGameTipsCom.CreateInstance()!;
         button.calleeInvokeTip = () => hint();
         game.Stage.UI.AddChild(button);

@@ -21,9 +21,27 @@ public static class ShellScreens
     {
         WinTool.Table ??= WindowTable.Rows;
         WinTool.RegisteWindows();
+        foreach (var (binder, package, rows) in ShellRows())
+        {
+            foreach (var row in rows) WindowManager.Unregister(row.windowId);
+            WinTool.InitWindowPackage(binder, package, rows);
+        }
         foreach (var package in new[] { UIPackageName.COMMON, UIPackageName.LOBBY, "Mission", "Brain" })
             UITool.LoadUIPackage(package, false);
     }
+
+    /// <summary>Forgets the table's registrations, so that other tests may put their stand-ins in place.</summary>
+    public static void Release()
+    {
+        foreach (var (_, _, rows) in ShellRows())
+            foreach (var row in rows) WindowManager.Unregister(row.windowId);
+    }
+
+    static readonly Type[] ShellBinders = [typeof(UI.Common.CommonBinder), typeof(UI.Lobby.LobbyRewardBinder), typeof(UI.Mission.MissionBinder), typeof(UI.Brain.BrainBinder)];
+
+    /// <summary>The rows of the shell's own windows (other tests put stand-ins in the place of some of them).</summary>
+    static IEnumerable<(Type binderType, string packageName, List<WinTool.Window> rows)> ShellRows() =>
+        WindowTable.Rows().Where(r => ShellBinders.Contains(r.binderType));
 
     /// <summary>Opens a window and lets its opening animations run.</summary>
     public static WindowExtend Open(ShellFixture game, WindowId id, params object?[] args)

@@ -16,11 +16,19 @@ namespace Abroad_Common;
 /// </summary>
 public sealed class MyAdsManager : Singleton<MyAdsManager>
 {
-    public const string OverlayPath = "canvas_my_ads_manager_overlay";
-    public const string SliderPath = OverlayPath + "/fake_loading_slider";
+    public const string OverlayName = "canvas_my_ads_manager_overlay";
+    public const string SliderPath = "fake_loading_slider";
     public const string BarPath = SliderPath + "/image_slider_background/image_front";
     public const string PercentPath = SliderPath + "/image_slider_background/text_fake_slidere_progress";
+    public const string TestPanelName = "fake_watch_ad_result";
     public const string NoNetworkViewName = "FakeUI_NoNetwork";
+
+    /// <summary>The overlay's layout in the common package.</summary>
+    public const string OverlayPackage = "Common";
+    public const string OverlayComponent = "AdsManagerOverlay";
+
+    /// <summary>The overlay stays in front of every window.</summary>
+    public const int OverlaySortingOrder = 10000;
 
     /// <summary>The frame rate the game asks of the display.</summary>
     public const int TargetFrameRate = 180;
@@ -36,6 +44,7 @@ public sealed class MyAdsManager : Singleton<MyAdsManager>
     public Button? cancel;
     public Button? notReady;
 
+    Node? _overlay;
     Node? widget_fake_loading_progress;
     Image? image_loading_progress;
     IHasText? text_loading_progress;
@@ -68,20 +77,52 @@ public sealed class MyAdsManager : Singleton<MyAdsManager>
 
     bool _loadingShown;
 
+    /// <summary>The overlay canvas in front of the windows: the loading bar and the test panel.</summary>
+    public Node? Overlay => _overlay;
+
     protected override void Start()
     {
         Log.Info($"Safe area: the whole screen, {Stage.ScreenWidth} x {Stage.ScreenHeight}");
+        _overlay = BuildOverlay();
+        fake_watch_ad_result ??= _overlay?.Find(TestPanelName);
+        ok ??= fake_watch_ad_result?.Find("ok") as Button;
+        cancel ??= fake_watch_ad_result?.Find("cancel") as Button;
+        notReady ??= fake_watch_ad_result?.Find("notReady") as Button;
         if (fake_watch_ad_result != null) fake_watch_ad_result.Visible = false;
         SceneManager.DontDestroyOnLoad(Node);
         ok?.OnClick.Set(_ => OnFakeFinish());
         cancel?.OnClick.Set(_ => OnFakeFail());
         notReady?.OnClick.Set(_ => OnClickNotReady());
         RequestedFrameRate = TargetFrameRate;
-        widget_fake_loading_progress = Node.Find(SliderPath);
-        image_loading_progress = Node.Find(BarPath) as Image;
-        text_loading_progress = Node.Find(PercentPath) as IHasText;
+        widget_fake_loading_progress = _overlay?.Find(SliderPath);
+        image_loading_progress = _overlay?.Find(BarPath) as Image;
+        text_loading_progress = _overlay?.Find(PercentPath) as IHasText;
         ShowLoading(false);
         MyCloudControlManager.Instance.Init();
+    }
+
+    /// <summary>
+    /// The overlay lives on the window layer, outside every scene, so that it is drawn over the preload window and
+    /// survives scene loads. Without its layout the manager still works; it only shows nothing.
+    /// </summary>
+    static Node? BuildOverlay()
+    {
+        var overlay = Ponder.Engine.Layouts.UIPackage.CreateObject(OverlayPackage, OverlayComponent);
+        if (overlay == null)
+        {
+            Log.Error($"The ads manager's overlay ui://{OverlayPackage}/{OverlayComponent} is missing");
+            return null;
+        }
+        overlay.Name = OverlayName;
+        overlay.SortingOrder = OverlaySortingOrder;
+        Stage.Current.UI.AddChild(overlay);
+        return overlay;
+    }
+
+    protected override void OnDestroy()
+    {
+        _overlay?.Dispose();
+        base.OnDestroy();
     }
 
     public bool HaveInters => !isTestMode && KestroSdk.Instance.HasInters();
@@ -200,11 +241,10 @@ public sealed class MyAdsManager : Singleton<MyAdsManager>
             return;
         }
         var view = Stage.Current.Root.Descendants().FirstOrDefault(n => n.Name == NoNetworkViewName);
-        var overlay = Node.Find(OverlayPath);
-        if (view != null && overlay != null && view.Parent != overlay)
+        if (view != null && _overlay != null && view.Parent != _overlay)
         {
             view.RemoveFromParent();
-            overlay.AddChild(view);
+            _overlay.AddChild(view);
         }
     }
 

@@ -3,12 +3,10 @@ using System.Text.Json;
 using System.Text.Json.Serialization;
 using Ponder.Game.Framework.Prefs;
 using Ponder.Game.Framework.Timing;
-using Ponder.Game.Progress;
 using Ponder.Game.Shell.Catalogue;
+using Ponder.Game.Shell.Records;
 using ThirdSdk;
 
-using Ponder.Game.Progress.Coins;
-using Ponder.Game.Shell.Records;
 namespace Ponder.Game.Services.Extended;
 
 /// <summary>
@@ -53,6 +51,14 @@ public sealed partial class RemoteSaveManager
     public IReadOnlyDictionary<string, object>? PendingBatch => _dicForSave;
 
     void OnLoginUpdate(object? value) { }
+
+    /// <summary>Drops the pending batch and its timer, for a new run in the same process.</summary>
+    public void Reset()
+    {
+        TimeManager.Remove(_timeIdSave);
+        _dicForSave = null;
+        _timerPending = false;
+    }
 
     Dictionary<string, object> GetDicForSave() => _dicForSave ??= new Dictionary<string, object>(StringComparer.Ordinal);
 

@@ -7,7 +7,7 @@ namespace Kestro;
 /// <summary>The native layer's own toast, made on first use from its template.</summary>
 public static class SdkToast
 {
-    public const string TemplatePath = "KestroSdk/SDKToast";
+    public const string TemplatePath = "UI/Common/SDKToast";
 
     static KestroSdkToast? _instance;
 
@@ -23,14 +23,12 @@ public static class SdkToast
     public static int Toast(string text, bool blocksRaycasts, float duration) => GetInstance().ShowToast(text, blocksRaycasts, duration);
 
     public static KestroSdkToast GetToast() => GetInstance();
-
-    internal static void Forget() => _instance = null;
 }
 
 /// <summary>The game's toast, from its own template; without it the native layer's toast stands in.</summary>
 public static class CustomToast
 {
-    public const string TemplatePath = "KestroSdk/CustomToast";
+    public const string TemplatePath = "UI/Common/CustomToast";
 
     static KestroSdkToast? _instance;
 
@@ -51,19 +49,19 @@ public static class CustomToast
     public static int Toast(string text, bool blocksRaycasts, float duration) => GetInstance().ShowToast(text, blocksRaycasts, duration);
 
     public static KestroSdkToast GetToast() => GetInstance();
-
-    internal static void Forget() => _instance = null;
 }
 
 static class ToastObject
 {
-    /// <summary>A persistent toast on top of everything; a missing template gives a bare toast that still counts and times.</summary>
+    /// <summary>
+    /// A toast in front of everything, outside every scene so that scene loads keep it. A missing template gives a
+    /// bare toast that still counts and times.
+    /// </summary>
     public static KestroSdkToast Make(Template? template, string name)
     {
         Node node = template != null ? template.Instantiate() : new Node(name);
         node.Name = name;
         Stage.Current.UI.AddChild(node);
-        SceneManager.DontDestroyOnLoad(node);
         var toast = node.AddBehaviour<KestroSdkToast>();
         toast.Initialize();
         return toast;
