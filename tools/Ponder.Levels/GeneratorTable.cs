@@ -5,5 +5,9 @@ public static class GeneratorTable
 {
     public static IReadOnlyList<ILevelGenerator> All { get; } =
     [
+        Lines.OneLine.OneLineGenerator.Stage(),
+        Lines.OneLine.OneLineGenerator.Extend(),
+        Lines.Flow.FlowGenerator.Base(),
+        Lines.Flow.FlowGenerator.Extend(),
     ];
 }
