@@ -9,5 +9,6 @@ public static class GeneratorTable
         Lines.OneLine.OneLineGenerator.Extend(),
         Lines.Flow.FlowGenerator.Base(),
         Lines.Flow.FlowGenerator.Extend(),
+        new Lines.WeaveLine.WeaveLineGenerator(),
     ];
 }

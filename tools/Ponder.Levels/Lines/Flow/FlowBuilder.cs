@@ -66,30 +66,53 @@ public static class FlowBuilder
         return level.lstBridgeIndex.Count == bridges;
     }
 
-    /// <summary>Cuts the path into lines of three or more cells; never at a bridge, and the two passes of a bridge go to different lines.</summary>
+    /// <summary>
+    /// Cuts the path into lines of three or more cells: first wherever a line would come back beside itself,
+    /// then at random until there are enough colours. Never at a bridge; a bridge's two passes go to different lines.
+    /// </summary>
     static List<List<int>>? Cut(PathGraph graph, List<int> path, FlowSpec spec, Random rng)
     {
-        int colours = rng.Next(spec.MinColours, spec.MaxColours + 1);
-        var cutAllowed = Enumerable.Range(0, path.Count - 1).Select(i => !graph.IsBridgeEdge(path[i], path[i + 1])).ToArray();
-        for (int attempt = 0; attempt < 30; attempt++)
+        var starts = new List<int> { 0 };
+        for (int i = 1; i < path.Count; i++)
         {
-            var cuts = Enumerable.Range(1, path.Count - 1).Where(i => cutAllowed[i - 1]).OrderBy(_ => rng.Next()).Take(colours - 1).Order().ToList();
-            if (cuts.Count != colours - 1) return null;
-            var bounds = cuts.Prepend(0).Append(path.Count).ToList();
-            var pieces = new List<List<int>>();
-            bool ok = true;
-            for (int i = 0; i + 1 < bounds.Count && ok; i++)
-            {
-                var piece = path.GetRange(bounds[i], bounds[i + 1] - bounds[i]);
-                if (piece.Count < 3) ok = false;
-                else pieces.Add(graph.Expand(piece));
-            }
-            if (!ok) continue;
-            bool bridgesShared = graph.Bridges.Any(b => pieces.Count(p => p.Contains(b)) != 2);
-            if (bridgesShared) continue;
-            return pieces;
+            int from = starts[^1];
+            bool touches = false;
+            for (int j = from; j < i - 1 && !touches; j++) touches = graph.AreNeighbours(path[j], path[i]);
+            if (!touches) continue;
+            if (graph.IsBridgeEdge(path[i - 1], path[i])) return null;
+            starts.Add(i);
         }
-        return null;
+        int colours = rng.Next(spec.MinColours, spec.MaxColours + 1);
+        for (int guard = 0; starts.Count < colours && guard < 200; guard++)
+        {
+            int at = 1 + rng.Next(path.Count - 1);
+            if (starts.Contains(at) || graph.IsBridgeEdge(path[at - 1], path[at])) continue;
+            starts.Add(at);
+            starts.Sort();
+        }
+        if (starts.Count < spec.MinColours || starts.Count > spec.MaxColours) return null;
+        var bounds = starts.Append(path.Count).ToList();
+        var pieces = new List<List<int>>();
+        for (int i = 0; i + 1 < bounds.Count; i++)
+        {
+            var piece = path.GetRange(bounds[i], bounds[i + 1] - bounds[i]);
+            if (piece.Count < 3) return null;
+            pieces.Add(graph.Expand(piece));
+        }
+        if (pieces.Any(p => TouchesItself(graph, p))) return null;
+        return graph.Bridges.Any(b => pieces.Count(p => p.Contains(b)) != 2) ? null : pieces;
+    }
+
+    /// <summary>
+    /// Whether two cells of the line that do not follow each other are neighbours. Such a line could take the
+    /// short cut, which almost always leaves the board with a second solution, so these are not worth proving.
+    /// </summary>
+    static bool TouchesItself(PathGraph graph, List<int> line)
+    {
+        for (int i = 0; i < line.Count; i++)
+            for (int j = i + 2; j < line.Count; j++)
+                if (graph.AreNeighbours(line[i], line[j])) return true;
+        return false;
     }
 
     /// <summary>The same text for a board and its turned or mirrored copies, whatever the colours.</summary>

@@ -17,14 +17,14 @@ public sealed class FlowGenerator(string folder, int seed, IReadOnlyList<IReadOn
         // Bridges, met first on a small board.
         [new(10, 6, Bridges: 1, MinColours: 4, MaxColours: 5), new(15, 7, Bridges: 1, MinColours: 5, MaxColours: 7), new(15, 8, Bridges: 2, MinColours: 6, MaxColours: 8)],
         // Hexes.
-        [new(10, 5, Hexes: true, MinColours: 3, MaxColours: 4), new(15, 6, Hexes: true, MinColours: 4, MaxColours: 6), new(15, 7, Hexes: true, MinColours: 5, MaxColours: 7)],
+        [new(15, 5, Hexes: true, MinColours: 4, MaxColours: 8), new(25, 6, Hexes: true, MinColours: 5, MaxColours: 10)],
     ]);
 
     public static FlowGenerator Extend() => new("FlowExtend", 1111,
     [
-        [new(40, 9, Holes: 4, MinColours: 7, MaxColours: 9)],
-        [new(40, 9, Bridges: 2, MinColours: 7, MaxColours: 9)],
-        [new(20, 8, Hexes: true, MinColours: 6, MaxColours: 8), new(20, 9, Hexes: true, MinColours: 7, MaxColours: 9)],
+        [new(40, 9, Holes: 4, MinColours: 7, MaxColours: 11)],
+        [new(40, 9, Bridges: 2, MinColours: 7, MaxColours: 11)],
+        [new(15, 7, Hexes: true, MinColours: 6, MaxColours: 14), new(25, 9, Holes: 4, Bridges: 2, MinColours: 7, MaxColours: 12)],
     ]);
 
     public IReadOnlyList<LevelBundle> Generate(TextWriter report)
@@ -56,5 +56,5 @@ public sealed class FlowGenerator(string folder, int seed, IReadOnlyList<IReadOn
     }
 
     static List<FlowBuilder.Candidate> MakeRun(FlowSpec spec, Random rng, HashSet<string> seen) =>
-        LevelRun.Collect(spec.Stages, () => FlowBuilder.TryBuild(spec, rng), c => c.Key, c => c.Effort, seen, spec.ToString());
+        LevelRun.Collect(spec.Stages, () => FlowBuilder.TryBuild(spec, rng), c => c.Key, c => c.Effort, seen, spec.ToString(), 120_000);
 }

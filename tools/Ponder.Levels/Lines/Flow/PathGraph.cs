@@ -32,6 +32,9 @@ public sealed class PathGraph
         }
     }
 
+    /// <summary>Whether two cells (not bridges) are next to each other on the board.</summary>
+    public bool AreNeighbours(int a, int b) => Adjacent.TryGetValue(a, out var list) && list.Contains(b) && !IsBridgeEdge(a, b);
+
     public bool IsBridgeEdge(int a, int b) => _bridgeOf.ContainsKey((a, b));
 
     /// <summary>The cells of a piece of path with the bridge cells it crosses put back in.</summary>

@@ -17,7 +17,7 @@ public static class FigureFamilies
         Kind.Lattice => Lattice(Math.Clamp(size / 3 + rng.Next(2), 2, 5), Math.Clamp(2 + rng.Next(3), 2, 4), false),
         Kind.House => House(Math.Clamp(1 + size / 5 + rng.Next(2), 1, 4), rng.Next(2) == 0 ? 2 : 3),
         Kind.Triangles => Triangles(Math.Clamp(2 + size / 5 + rng.Next(2), 2, 4), rng.Next(2) == 0),
-        _ => Lattice(Math.Clamp(2 + size / 6 + rng.Next(2), 2, 4), Math.Clamp(2 + size / 6 + rng.Next(2), 2, 4), true),
+        _ => Diamond(Math.Clamp(2 + size / 6 + rng.Next(2), 2, 4)),
     };
 
     static Point2 Polar(double r, double angle) => new(r * Math.Cos(angle), r * Math.Sin(angle));
@@ -90,6 +90,9 @@ public static class FigureFamilies
         var turnedPts = pts.Select(p => new Point2((p.X - p.Y) * 1.1, (p.X + p.Y) * 1.1)).ToList();
         return new Figure(turnedPts, edges);
     }
+
+    /// <summary>A square lattice turned by 45°, standing on a corner.</summary>
+    public static Figure Diamond(int side) => Lattice(side, side, true);
 
     /// <summary>Storeys of square cells, two or three wide, under a roof that meets in a ridge point.</summary>
     public static Figure House(int storeys, int width)

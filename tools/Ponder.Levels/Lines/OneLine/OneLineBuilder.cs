@@ -85,6 +85,7 @@ public static class OneLineBuilder
     /// <summary>Keeps mirror pairs of edges at random until the edge count fits, all joined, without stray points.</summary>
     static Figure? SymmetricPart(Figure whole, OneLineSpec spec, Random rng)
     {
+        if (Enumerable.Range(0, whole.Points.Count).Any(p => whole.MirrorOf(p) < 0)) return null;
         var orbits = new List<List<(int, int)>>();
         var seen = new HashSet<(int, int)>();
         foreach (var e in whole.Edges)
