@@ -10,5 +10,6 @@ public static class GeneratorTable
         Lines.Flow.FlowGenerator.Base(),
         Lines.Flow.FlowGenerator.Extend(),
         new Lines.WeaveLine.WeaveLineGenerator(),
+        new Lines.OneLineCurve.OneLineCurveGenerator(),
     ];
 }

@@ -67,7 +67,7 @@ public sealed class OneLineGenerator(string folder, int seed, IReadOnlyList<IRea
         LevelRun.Collect(spec.Stages, () => OneLineBuilder.TryBuild(spec, rng), c => c.Key, c => c.Effort, seen, spec.ToString(), 20_000);
 
     /// <summary>The first level: a small house without diagonals, drawn from one eave to the other.</summary>
-    static OneLineCandidate Tutorial()
+    public static OneLineCandidate Tutorial()
     {
         var data = new PathData();
         foreach (var (x, y) in new[] { (0.0, 2.2), (-1.2, 0.9), (1.2, 0.9), (-1.2, -1.3), (1.2, -1.3) })

@@ -19,7 +19,7 @@ public static class WeaveLineBuilder
             int a = rng.Next(25), b = rng.Next(25);
             var (ca, la) = WeaveLineModel.GetPointColumnAndLine(a);
             var (cb, lb) = WeaveLineModel.GetPointColumnAndLine(b);
-            if (a == b || Math.Abs(ca - cb) + Math.Abs(la - lb) < 2) return null;
+            if (a == b || Math.Abs(ca - cb) + Math.Abs(la - lb) < 2 || !Octilinear(a, b)) return null;
             if (spec.Mode == WeaveLineLevelMode.COPY && (la > 2 || lb > 2)) return null;
             level.lstInitLine.Add([a, b]);
         }
@@ -33,9 +33,11 @@ public static class WeaveLineBuilder
         {
             var group = model.lstShowLine[0];
             int index = rng.Next(group.Count);
-            int p = rng.Next(25);
-            if (!model.CanAddLine(0, index, p)) return null;
             var line = model.GetLine(group[index]);
+            var points = Enumerable.Range(0, 25)
+                .Where(q => Octilinear(line[0], q) && Octilinear(line[1], q) && model.CanAddLine(0, index, q)).ToList();
+            if (points.Count == 0) return null;
+            int p = points[rng.Next(points.Count)];
             level.lstTips.Add([line[0], line[1], p]);
             model.AddLine(0, index, p);
             string shape = Shape(model);
@@ -43,7 +45,8 @@ public static class WeaveLineBuilder
             shapes.Add(shape);
         }
         level.lstGoalLine = GoalOf(model);
-        if (level.lstGoalLine.Count < 3 || level.lstGoalLine.Count > 12) return null;
+        if (level.lstGoalLine.Count < Math.Min(3, moves + 1) || level.lstGoalLine.Count > 12) return null;
+        Centre(level);
         if (spec.GuideMask != null) level.lstGuideMask = [.. spec.GuideMask.Take(level.lstTips.Count)];
 
         var shipped = WeaveLineLevelData.Parse(level.ToJson());
@@ -51,6 +54,24 @@ public static class WeaveLineBuilder
         long effort = WeaveLineSolver.Effort(shipped, moves);
         if (effort < 0) return null;
         return new Candidate(shipped, CanonicalKey(shipped), effort);
+    }
+
+    /// <summary>Moves the whole level so that the goal sits in the middle of the lattice (across only when mirrored).</summary>
+    static void Centre(WeaveLineLevelData level)
+    {
+        var pts = level.lstGoalLine.SelectMany(g => g).ToList();
+        int dx = (4 - pts.Max(p => p % 5) - pts.Min(p => p % 5)) / 2;
+        int dy = level.levelMode == WeaveLineLevelMode.COPY ? 0 : (4 - pts.Max(p => p / 5) - pts.Min(p => p / 5)) / 2;
+        int Shift(int p) => p + dx + 5 * dy;
+        foreach (var list in new[] { level.lstGoalLine, level.lstInitLine, level.lstTips })
+            foreach (var entry in list) for (int i = 0; i < entry.Length; i++) entry[i] = Shift(entry[i]);
+    }
+
+    /// <summary>Across, down or at 45°: figures of such lines look drawn, not scribbled.</summary>
+    static bool Octilinear(int a, int b)
+    {
+        int dx = Math.Abs(a % 5 - b % 5), dy = Math.Abs(a / 5 - b / 5);
+        return dx == 0 || dy == 0 || dx == dy;
     }
 
     static bool InitLinesLegal(WeaveLineModel model)

@@ -9,9 +9,9 @@ namespace Ponder.Levels.Lines.WeaveLine;
 /// </summary>
 public static class WeaveLineSolver
 {
-    const long Cap = 300_000;
+    const long Cap = 60_000;
 
-    /// <summary>Moves tried until a solution within the tips' length is found; −1 when the search gives up.</summary>
+    /// <summary>Moves tried until a solution within the tips' length is found, counted up to a cap (the tips prove a solution).</summary>
     public static long Effort(WeaveLineLevelData level, int depth)
     {
         var model = new WeaveLineModel { levelData = level, random = new Random(1) };
@@ -21,9 +21,9 @@ public static class WeaveLineSolver
         for (int limit = 1; limit <= depth; limit++)
         {
             if (Search(model, points, limit, ref nodes)) return nodes;
-            if (nodes >= Cap) return -1;
+            if (nodes >= Cap) return Cap;
         }
-        return -1;
+        return Cap;
     }
 
     static bool Search(WeaveLineModel model, List<int> points, int left, ref long nodes)
