@@ -5,6 +5,17 @@ public static class GeneratorTable
 {
     public static IReadOnlyList<ILevelGenerator> All { get; } =
     [
+        new GridFill.ColorFillGenerator(),
+        new GridFill.FillOneLineGenerator(),
+        new GridFill.PlumberGenerator(),
+        new Sudoku.SudokuGenerator(),
+        new Shapes.BlockGenerator(),
+        new Shapes.FoldingBlocksGenerator(),
+        new Shapes.TangramGenerator(),
+        new Shapes.TangramClassicGenerator(),
+        new Maze.MazeDashGenerator(),
+        new Maze.MoonieGenerator(),
+        new Maze.EscapeGenerator(),
         Lines.OneLine.OneLineGenerator.Stage(),
         Lines.OneLine.OneLineGenerator.Extend(),
         Lines.Flow.FlowGenerator.Base(),

@@ -1,1 +1,3 @@
-Console.WriteLine("x");
+using Ponder.Playtest;
+
+return Commands.Run(args);

@@ -112,7 +112,6 @@ public static class FrameLoop
     {
         _live.Clear();
         _pendingStart.Clear();
-        _systems.Clear();
         _endOfFrame.Clear();
         _paused = false;
     }

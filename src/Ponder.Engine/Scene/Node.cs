@@ -337,3 +337,33 @@ public partial class Node : IDisposable
 
     public override string ToString() => $"{GetType().Name} '{Name}'";
 }
+
+public partial class Node
+{
+    Palette? _palette;
+
+    /// <summary>The colours this node and its subtree draw with; null takes the parent's.</summary>
+    public Palette? Palette
+    {
+        get => _palette;
+        set
+        {
+            if (_palette == value) return;
+            _palette = value;
+            Changed();
+        }
+    }
+
+    /// <summary>The palette in force here: the nearest one set on this node or above, else the current theme.</summary>
+    public Palette EffectivePalette
+    {
+        get
+        {
+            for (var n = this; n != null; n = n._parent)
+                if (n._palette != null) return n._palette;
+            return Palette.Current;
+        }
+    }
+
+    public SkiaSharp.SKColor Resolve(ColorRef color) => color.Role == null && color.Opacity >= 1 ? color.Literal : color.Resolve(EffectivePalette);
+}

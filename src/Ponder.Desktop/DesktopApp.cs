@@ -1,0 +1,143 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using Ponder.Engine.Audio;
+using Ponder.Engine.Logging;
+using Ponder.Engine.Scene;
+using Ponder.Game.Boot;
+using SDL;
+using static SDL.SDL3;
+
+namespace Ponder.Desktop;
+
+/// <summary>
+/// The window's life: set-up, the frame loop and a clean end. A frame runs once per display refresh and
+/// draws only when something changed; between frames the program sleeps on the window's events.
+/// </summary>
+static unsafe class DesktopApp
+{
+    /// <summary>A longer gap (a stall, a debugger) counts as this much, so animations do not leap.</summary>
+    const double LongestFrame = 0.25;
+
+    /// <summary>How long a put-away program sleeps between looks at its events.</summary>
+    const int BackgroundWaitMs = 250;
+
+    public static int Run(ProgramOptions options)
+    {
+        // SDL keeps the screen awake by default; the game asks for that itself where it wants it.
+        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
+        SDL_SetAppMetadata("Ponder", typeof(DesktopApp).Assembly.GetName().Version?.ToString(3) ?? "1.0", "ponder.desktop");
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
+        {
+            string why = SDL_GetError() ?? "unknown reason";
+            Log.Error($"No display: {why}");
+            Console.Error.WriteLine($"Ponder needs a graphical display and found none ({why}).");
+            return ExitCode.Failed;
+        }
+        // On X11 the framebuffer's accelerated path costs both time and memory for a picture drawn on the CPU anyway.
+        if (SDL_GetCurrentVideoDriver() == "x11") SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
+
+        var window = DesktopWindow.Open(out string? error);
+        if (window == null)
+        {
+            Log.Error($"No window: {error}");
+            Console.Error.WriteLine($"Ponder could not open its window ({error}).");
+            SDL_Quit();
+            return ExitCode.Failed;
+        }
+        var device = QuietStandardError.Run(SdlAudioOutput.TryOpen);
+        IAudioOutput audio = device ?? (IAudioOutput)new NullAudioOutput();
+        try
+        {
+            var host = new DesktopHost(options.DataFolder, audio);
+            // Ended from the terminal or by the session: end as if the window were closed, saving on the way.
+            using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Stop);
+            using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Stop);
+            void Stop(PosixSignalContext context)
+            {
+                context.Cancel = true;
+                host.Quit();
+            }
+            if (audio is NullAudioOutput silent) silent.FollowFrames();
+            Log.Info($"Ponder starts: data in {options.DataFolder}, {window.PixelWidth} x {window.PixelHeight} pixels, " +
+                     $"{1 / window.FramePeriod:0} Hz, sound {(audio.IsAvailable ? "on" : "off")}");
+            var stage = GameEntry.Start(host, options.Game);
+            window.Show();
+            RunFrames(window, stage, host, audio.Mixer);
+            GameEntry.Stop();
+            Log.Info("Ponder ends");
+            return ExitCode.Ok;
+        }
+        finally
+        {
+            device?.Dispose();
+            window.Dispose();
+            SDL_Quit();
+        }
+    }
+
+    static void RunFrames(DesktopWindow window, Stage stage, DesktopHost host, AudioMixer mixer)
+    {
+        var pump = new EventPump(window, stage);
+        var clock = Stopwatch.StartNew();
+        double last = 0, nextFrame = 0;
+        bool firstShown = false, wasInBackground = false;
+        SDL_Event e;
+        while (!pump.QuitRequested && !host.QuitRequested)
+        {
+            if (pump.InBackground)
+            {
+                if (!wasInBackground) SetBackground(true, mixer);
+                wasInBackground = true;
+                if (SDL_WaitEventTimeout(&e, BackgroundWaitMs)) Drain(pump, &e);
+                continue;
+            }
+            if (wasInBackground)
+            {
+                SetBackground(false, mixer);
+                wasInBackground = false;
+                last = nextFrame = clock.Elapsed.TotalSeconds;
+            }
+
+            // Sleep on the events until the display's next refresh is due; input wakes the loop to be queued.
+            for (double now = clock.Elapsed.TotalSeconds; now < nextFrame; now = clock.Elapsed.TotalSeconds)
+            {
+                int waitMs = Math.Max(1, (int)Math.Ceiling((nextFrame - now) * 1000));
+                if (SDL_WaitEventTimeout(&e, waitMs)) Drain(pump, &e);
+                if (pump.QuitRequested) return;
+            }
+            while (SDL_PollEvent(&e)) pump.Handle(e);
+
+            double frameStart = clock.Elapsed.TotalSeconds;
+            nextFrame = Math.Max(nextFrame + window.FramePeriod, frameStart);
+            double dt = Math.Min(frameStart - last, LongestFrame);
+            last = frameStart;
+            if (stage.BeginFrame(dt))
+            {
+                FrameLoop.Guard(() => window.Present(stage));
+                if (!firstShown) ReportFirstFrame();
+                firstShown = true;
+            }
+            stage.EndFrame();
+        }
+    }
+
+    static void Drain(EventPump pump, SDL_Event* first)
+    {
+        pump.Handle(*first);
+        SDL_Event e;
+        while (SDL_PollEvent(&e)) pump.Handle(e);
+    }
+
+    static void SetBackground(bool background, AudioMixer mixer)
+    {
+        Log.Info(background ? "Put away: paused" : "Back: running");
+        mixer.Suspended = background;
+        FrameLoop.Pause(background);
+    }
+
+    static void ReportFirstFrame()
+    {
+        var sinceStart = DateTime.Now - Process.GetCurrentProcess().StartTime;
+        Log.Info($"First frame on screen {sinceStart.TotalMilliseconds:0} ms after the process started");
+    }
+}

@@ -1,0 +1,109 @@
+namespace Ponder.Engine.Audio;
+
+/// <summary>
+/// One clip being played by a mixer. Every change of loudness (start, stop, pause, volume) is a short
+/// fade, so nothing clicks. Safe to use from any thread.
+/// </summary>
+public sealed class AudioVoice
+{
+    readonly AudioMixer _mixer;
+    readonly AudioClip _clip;
+    float _volume;
+    float _gain;
+    int _position;
+    VoiceState _state = VoiceState.Playing;
+
+    enum VoiceState { Playing, Pausing, Paused, Stopping, Ended }
+
+    internal AudioVoice(AudioMixer mixer, AudioClip clip, AudioGroup group, float volume, bool loop)
+    {
+        _mixer = mixer;
+        _clip = clip.At(mixer.SampleRate);
+        Source = clip;
+        Group = group;
+        Loop = loop;
+        _volume = AudioMixer.ClampVolume(volume);
+        if (_clip.Frames == 0) _state = VoiceState.Ended;
+    }
+
+    /// <summary>The clip as it was given (before resampling to the mixer's rate).</summary>
+    public AudioClip Source { get; }
+
+    public AudioGroup Group { get; }
+
+    public bool Loop { get; }
+
+    /// <summary>0 to 1; a change fades to the new level.</summary>
+    public float Volume
+    {
+        get { lock (_mixer.Gate) return _volume; }
+        set { lock (_mixer.Gate) _volume = AudioMixer.ClampVolume(value); }
+    }
+
+    /// <summary>Whether the voice has not ended (a paused voice is still playing in this sense).</summary>
+    public bool IsPlaying { get { lock (_mixer.Gate) return _state != VoiceState.Ended; } }
+
+    public bool IsPaused { get { lock (_mixer.Gate) return _state is VoiceState.Pausing or VoiceState.Paused; } }
+
+    /// <summary>Seconds into the clip.</summary>
+    public double Position { get { lock (_mixer.Gate) return (double)_position / _clip.SampleRate; } }
+
+    /// <summary>Fades out and ends.</summary>
+    public void Stop()
+    {
+        lock (_mixer.Gate)
+            if (_state != VoiceState.Ended) _state = _gain == 0 ? VoiceState.Ended : VoiceState.Stopping;
+    }
+
+    /// <summary>Fades out and holds its place.</summary>
+    public void Pause()
+    {
+        lock (_mixer.Gate)
+            if (_state == VoiceState.Playing) _state = VoiceState.Pausing;
+    }
+
+    /// <summary>Goes on from where it was paused, fading in.</summary>
+    public void Resume()
+    {
+        lock (_mixer.Gate)
+            if (_state is VoiceState.Pausing or VoiceState.Paused) _state = VoiceState.Playing;
+    }
+
+    internal bool Ended => _state == VoiceState.Ended;
+
+    /// <summary>Adds this voice into the interleaved stereo buffer. Called under the mixer's lock.</summary>
+    internal void MixInto(Span<float> output, float groupGain, float groupTarget, float step)
+    {
+        if (_state is VoiceState.Ended or VoiceState.Paused) return;
+        var samples = _clip.Samples;
+        int channels = _clip.Channels, frames = _clip.Frames;
+        int tail = Math.Min(_mixer.FadeFrames, frames / 2);
+        float target = _state == VoiceState.Playing ? _volume : 0;
+        for (int i = 0; i < output.Length; i += 2)
+        {
+            _gain = AudioMixer.Approach(_gain, target, step);
+            groupGain = AudioMixer.Approach(groupGain, groupTarget, step);
+            if (_gain == 0 && _state != VoiceState.Playing)
+            {
+                _state = _state == VoiceState.Stopping ? VoiceState.Ended : VoiceState.Paused;
+                return;
+            }
+            float g = _gain * groupGain;
+            // A clip that ends by itself ends with a short fade of its own, whatever its last sample.
+            if (!Loop && frames - _position < tail) g *= (float)(frames - _position) / tail;
+            int s = _position * channels;
+            float left = samples[s], right = channels == 2 ? samples[s + 1] : left;
+            output[i] += left * g;
+            output[i + 1] += right * g;
+            if (++_position < frames) continue;
+            if (!Loop)
+            {
+                _state = VoiceState.Ended;
+                return;
+            }
+            _position = 0;
+        }
+    }
+
+    public override string ToString() => $"{Source.Name} ({Group}{(Loop ? ", loop" : "")})";
+}

@@ -1,0 +1,125 @@
+using System.Globalization;
+using System.Text.Json;
+using Ponder.Engine.Logging;
+using Ponder.Engine.Resources;
+using SkiaSharp;
+
+namespace Ponder.Engine.Drawing;
+
+/// <summary>
+/// Named colour roles of one theme ("paper", "card", "ink", "accent" ...), read from "themes/{name}".
+/// Layouts name roles, so a theme is one small file.
+/// </summary>
+public sealed class Palette
+{
+    readonly Dictionary<string, SKColor> _colors;
+
+    public Palette(string name, Dictionary<string, SKColor> colors)
+    {
+        Name = name;
+        _colors = new(colors, StringComparer.OrdinalIgnoreCase);
+    }
+
+    public string Name { get; }
+
+    /// <summary>The palette of nodes that no themed component holds; the game sets it from the player's theme.</summary>
+    public static Palette Current
+    {
+        get => _current ??= Load("NORMAL") ?? Fallback;
+        set
+        {
+            _current = value;
+            Scene.Redraw.Request();
+        }
+    }
+
+    static Palette? _current;
+    static readonly Dictionary<string, Palette?> _loaded = new(StringComparer.OrdinalIgnoreCase);
+
+    static Palette Fallback { get; } = new("fallback", new()
+    {
+        ["paper"] = new SKColor(0xF6, 0xF3, 0xEC), ["card"] = SKColors.White, ["well"] = new SKColor(0xE7, 0xE2, 0xD6),
+        ["ink"] = new SKColor(0x22, 0x26, 0x3A), ["muted"] = new SKColor(0x64, 0x6A, 0x7E), ["accent"] = new SKColor(0x4F, 0x5B, 0xD5),
+    });
+
+    public bool Has(string role) => _colors.ContainsKey(role);
+
+    public SKColor this[string role] => Get(role);
+
+    /// <summary>The role's colour; an unknown role is magenta, so it shows at once.</summary>
+    public SKColor Get(string role) => _colors.TryGetValue(role, out var c) ? c : SKColors.Magenta;
+
+    /// <summary>The theme file of the name, cached; null when there is none.</summary>
+    public static Palette? Load(string name)
+    {
+        if (_loaded.TryGetValue(name, out var p)) return p;
+        var text = ResourceStore.LoadText("themes/" + name);
+        p = text == null ? null : Parse(name, text);
+        _loaded[name] = p;
+        return p;
+    }
+
+    public static Palette? Parse(string name, string json)
+    {
+        try
+        {
+            var raw = JsonSerializer.Deserialize<Dictionary<string, string>>(json) ?? [];
+            var colors = new Dictionary<string, SKColor>();
+            foreach (var (role, value) in raw)
+                if (ColorRef.TryParseHex(value, out var c)) colors[role] = c;
+                else Log.Warning($"Theme {name}: '{role}' has no colour '{value}'");
+            return new Palette(name, colors);
+        }
+        catch (JsonException e)
+        {
+            Log.Error($"Theme {name} cannot be read: {e.Message}");
+            return null;
+        }
+    }
+}
+
+/// <summary>A colour as a layout gives it: a literal "#RRGGBB[AA]", or a role of the palette with an optional opacity ("ink:0.5").</summary>
+public readonly record struct ColorRef(SKColor Literal, string? Role = null, float Opacity = 1)
+{
+    public static readonly ColorRef White = new(SKColors.White);
+    public static readonly ColorRef None = new(SKColors.Transparent);
+
+    public static implicit operator ColorRef(SKColor c) => new(c);
+
+    public bool IsNone => Role == null && Literal.Alpha == 0;
+
+    public SKColor Resolve(Palette palette)
+    {
+        var c = Role == null ? Literal : palette.Get(Role);
+        return Opacity >= 1 ? c : c.WithAlpha((byte)Math.Round(c.Alpha * Opacity));
+    }
+
+    public static ColorRef Parse(string text)
+    {
+        text = text.Trim();
+        if (text.Length == 0 || text == "none") return None;
+        float opacity = 1;
+        int colon = text.IndexOf(':');
+        if (colon > 0)
+        {
+            opacity = float.Parse(text[(colon + 1)..], CultureInfo.InvariantCulture);
+            text = text[..colon];
+        }
+        if (TryParseHex(text, out var c)) return new ColorRef(c, null, opacity);
+        return new ColorRef(SKColors.Magenta, text, opacity);
+    }
+
+    public static bool TryParseHex(string text, out SKColor color)
+    {
+        color = default;
+        if (!text.StartsWith('#')) return false;
+        var hex = text[1..];
+        if (hex.Length is not (6 or 8) || !uint.TryParse(hex, NumberStyles.HexNumber, CultureInfo.InvariantCulture, out var v)) return false;
+        color = hex.Length == 6
+            ? new SKColor((byte)(v >> 16), (byte)(v >> 8), (byte)v)
+            : new SKColor((byte)(v >> 24), (byte)(v >> 16), (byte)(v >> 8), (byte)v);
+        return true;
+    }
+
+    public override string ToString() => Role ?? $"#{Literal.Red:X2}{Literal.Green:X2}{Literal.Blue:X2}{Literal.Alpha:X2}";
+}

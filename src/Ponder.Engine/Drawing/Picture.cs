@@ -1,0 +1,135 @@
+using Ponder.Engine.Geometry;
+using Ponder.Engine.Logging;
+using Ponder.Engine.Resources;
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Ponder.Engine.Drawing;
+
+/// <summary>A picture of the art: vector (SVG, sharp at any size) or bitmap (PNG), with its natural size.</summary>
+public sealed class Picture : IDisposable
+{
+    readonly SKPicture? _vector;
+    readonly SKImage? _bitmap;
+    readonly Dictionary<(int, int), SKImage> _rasters = [];
+
+    Picture(string path, SKPicture? vector, SKImage? bitmap, float width, float height)
+    {
+        Path = path;
+        _vector = vector;
+        _bitmap = bitmap;
+        Width = width;
+        Height = height;
+    }
+
+    public string Path { get; }
+
+    public float Width { get; }
+
+    public float Height { get; }
+
+    public bool IsVector => _vector != null;
+
+    static readonly Dictionary<string, Picture?> _cache = new(StringComparer.OrdinalIgnoreCase);
+
+    /// <summary>The picture at the resource path, loaded once; null (logged) when there is none.</summary>
+    public static Picture? Get(string path)
+    {
+        if (_cache.TryGetValue(path, out var p)) return p;
+        p = Load(path);
+        if (p == null) Log.Warning("Failed to load resource   " + path);
+        _cache[path] = p;
+        return p;
+    }
+
+    /// <summary>Loads "x/y" as x/y.svg or x/y.png from the resources; null when there is neither.</summary>
+    public static Picture? Load(string path)
+    {
+        var file = ResourceStore.Find(path, ".svg", ".png", ".jpg");
+        if (file == null) return null;
+        try
+        {
+            if (file.EndsWith(".svg", StringComparison.OrdinalIgnoreCase))
+            {
+                var svg = new SKSvg();
+                var pic = svg.Load(file);
+                if (pic == null) return null;
+                var r = pic.CullRect;
+                return new Picture(path, pic, null, r.Width, r.Height);
+            }
+            var image = SKImage.FromEncodedData(file);
+            return image == null ? null : new Picture(path, null, image, image.Width, image.Height);
+        }
+        catch (Exception e)
+        {
+            Log.Error($"Picture {path} cannot be read: {e.Message}");
+            return null;
+        }
+    }
+
+    /// <summary>A picture made in code (icons, generated art).</summary>
+    public static Picture FromRecording(string name, float width, float height, Action<SKCanvas> draw)
+    {
+        using var recorder = new SKPictureRecorder();
+        var canvas = recorder.BeginRecording(new SKRect(0, 0, width, height));
+        draw(canvas);
+        return new Picture(name, recorder.EndRecording(), null, width, height);
+    }
+
+    /// <summary>Draws the picture stretched into the rectangle.</summary>
+    public void Draw(SKCanvas canvas, Rect dest, SKPaint paint)
+    {
+        if (Width <= 0 || Height <= 0 || dest.Width <= 0 || dest.Height <= 0) return;
+        var raster = RasterFor(canvas, dest);
+        if (raster != null)
+        {
+            canvas.DrawImage(raster, Painter.ToSk(dest), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear), paint);
+            return;
+        }
+        if (_bitmap != null)
+        {
+            canvas.DrawImage(_bitmap, Painter.ToSk(dest), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear), paint);
+            return;
+        }
+        var m = SKMatrix.CreateScale(dest.Width / Width, dest.Height / Height);
+        m = m.PostConcat(SKMatrix.CreateTranslation(dest.X, dest.Y));
+        canvas.DrawPicture(_vector!, in m, paint);
+    }
+
+    /// <summary>
+    /// Vector art is rasterised once per drawn pixel size and reused, so a steady frame costs one bitmap copy.
+    /// Only for small pictures without rotation; others draw as vectors.
+    /// </summary>
+    SKImage? RasterFor(SKCanvas canvas, Rect dest)
+    {
+        if (_vector == null) return null;
+        var m = canvas.TotalMatrix;
+        if (m.SkewX != 0 || m.SkewY != 0) return null;
+        int pw = (int)MathF.Ceiling(dest.Width * MathF.Abs(m.ScaleX)), ph = (int)MathF.Ceiling(dest.Height * MathF.Abs(m.ScaleY));
+        if (pw <= 0 || ph <= 0 || pw * ph > 512 * 512) return null;
+        if (_rasters.TryGetValue((pw, ph), out var img)) return img;
+        if (_rasters.Count > 8)
+        {
+            foreach (var old in _rasters.Values) old.Dispose();
+            _rasters.Clear();
+        }
+        var info = new SKImageInfo(pw, ph, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var surface = SKSurface.Create(info);
+        if (surface == null) return null;
+        var c = surface.Canvas;
+        c.Clear(SKColors.Transparent);
+        c.Scale(pw / Width, ph / Height);
+        c.DrawPicture(_vector);
+        img = surface.Snapshot();
+        _rasters[(pw, ph)] = img;
+        return img;
+    }
+
+    public void Dispose()
+    {
+        _vector?.Dispose();
+        _bitmap?.Dispose();
+        foreach (var r in _rasters.Values) r.Dispose();
+        _rasters.Clear();
+    }
+}

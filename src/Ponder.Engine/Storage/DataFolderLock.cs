@@ -1,0 +1,37 @@
+using Ponder.Engine.Logging;
+
+namespace Ponder.Engine.Storage;
+
+/// <summary>
+/// Holds a data folder for this process through an exclusive lock on a file in it. The system frees the
+/// lock when the process ends in any way, so a crash never leaves the folder locked.
+/// </summary>
+static class DataFolderLock
+{
+    // What "locked by someone else" looks like: EWOULDBLOCK on Linux and on macOS, sharing and lock
+    // violations on Windows.
+    const int LinuxWouldBlock = 11;
+    const int MacWouldBlock = 35;
+    const int WindowsSharingViolation = unchecked((int)0x80070020);
+    const int WindowsLockViolation = unchecked((int)0x80070021);
+
+    /// <summary>The held lock, or null when the folder cannot take one (read-only media): then it is not guarded.</summary>
+    /// <exception cref="DataFolderInUseException">Another process holds the folder.</exception>
+    public static FileStream? Take(string folder, string lockPath)
+    {
+        try
+        {
+            Directory.CreateDirectory(folder);
+            return new FileStream(lockPath, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+        }
+        catch (IOException e) when (e.HResult is LinuxWouldBlock or MacWouldBlock or WindowsSharingViolation or WindowsLockViolation)
+        {
+            throw new DataFolderInUseException(folder, e);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"The data folder {folder} cannot be locked ({e.Message}); a second copy of the game would not be noticed.");
+            return null;
+        }
+    }
+}

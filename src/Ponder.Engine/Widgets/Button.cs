@@ -1,0 +1,135 @@
+using Ponder.Engine.Scene;
+
+namespace Ponder.Engine.Widgets;
+
+public enum ButtonMode
+{
+    Common,
+    /// <summary>Toggles its selection on each click.</summary>
+    Check,
+    /// <summary>Selects itself on click; a group's controller unselects the others.</summary>
+    Radio,
+}
+
+/// <summary>
+/// A component that answers a tap: it sinks while pressed, shows "title" and "icon", and follows its
+/// "button" controller (pages up, down, selected ...) when it has one.
+/// </summary>
+public class Button : Component, IHasText, IHasIcon
+{
+    const float PressedScale = 0.95f;
+    bool _selected, _down;
+    string _title = "";
+    string? _icon;
+
+    public Button(string name = "") : base(name)
+    {
+        Opaque = true;
+        OnTouchBegin.Add(TouchBegin);
+        OnTouchEnd.Add(TouchEnd);
+        OnClick.Add(Click);
+        OnRollOut.Add(_ => SetDown(false));
+    }
+
+    /// <summary>What every button plays on a click unless it names its own sound; the framework sets it.</summary>
+    public static Action<string?>? ClickSound { get; set; }
+
+    public ButtonMode Mode { get; set; }
+
+    /// <summary>The sound of this button, or null for the common one; "" for none.</summary>
+    public string? Sound { get; set; }
+
+    /// <summary>Whether it sinks when pressed (the layout may turn it off for big panels).</summary>
+    public bool SinkWhenPressed { get; set; } = true;
+
+    public string Title
+    {
+        get => _title;
+        set
+        {
+            _title = value ?? "";
+            if (GetChildOfContent("title") is IHasText t) t.Text = _title;
+        }
+    }
+
+    string IHasText.Text { get => Title; set => Title = value; }
+
+    public string? Icon
+    {
+        get => _icon;
+        set
+        {
+            _icon = value;
+            if (GetChildOfContent("icon") is IHasIcon i) i.Icon = value;
+        }
+    }
+
+    public bool Selected
+    {
+        get => _selected;
+        set
+        {
+            if (_selected == value) return;
+            _selected = value;
+            UpdateState();
+        }
+    }
+
+    public bool IsDown => _down;
+
+    /// <summary>Raised when a click changed the selection of a check or radio button.</summary>
+    public EventListener OnChanged => On(Events.Changed);
+
+    public override void ConstructFromXML()
+    {
+        base.ConstructFromXML();
+        if (GetChildOfContent("title") is IHasText t && _title.Length == 0) _title = t.Text;
+        UpdateState();
+    }
+
+    void TouchBegin(EventContext context)
+    {
+        if (context.Input.Button != 0) return;
+        SetDown(true);
+        context.CaptureTouch();
+    }
+
+    void TouchEnd(EventContext context) => SetDown(false);
+
+    void Click(EventContext context)
+    {
+        if (Sound != "") ClickSound?.Invoke(Sound);
+        if (Mode == ButtonMode.Check)
+        {
+            Selected = !Selected;
+            DispatchEvent(Events.Changed);
+        }
+        else if (Mode == ButtonMode.Radio && !Selected)
+        {
+            Selected = true;
+            DispatchEvent(Events.Changed);
+        }
+    }
+
+    void SetDown(bool down)
+    {
+        if (_down == down) return;
+        _down = down;
+        if (SinkWhenPressed)
+        {
+            if (PivotX != 0.5f || PivotY != 0.5f) SetPivot(0.5f, 0.5f, PivotAsAnchor);
+            float s = down ? PressedScale : 1;
+            SetScale(s * MathF.Sign(ScaleX == 0 ? 1 : ScaleX), s * MathF.Sign(ScaleY == 0 ? 1 : ScaleY));
+        }
+        UpdateState();
+    }
+
+    void UpdateState()
+    {
+        var c = GetController("button");
+        if (c == null) return;
+        string page = _selected ? (_down && c.HasPage("selectedDown") ? "selectedDown" : "down") : _down ? "down" : "up";
+        if (_selected && c.HasPage("selected")) page = "selected";
+        if (c.HasPage(page)) c.SelectedPage = page;
+    }
+}

@@ -1,0 +1,47 @@
+using Ponder.Engine.Host;
+using Ponder.Engine.Logging;
+using Ponder.Engine.Resources;
+using Ponder.Engine.Scene;
+using Ponder.Engine.Storage;
+
+namespace Ponder.Game.Boot;
+
+/// <summary>
+/// How a program starts the game: it gives its host and options, then drives the stage's frames.
+/// The desktop, the Playtest tool and the tests all come in here.
+/// </summary>
+public static class GameEntry
+{
+    /// <summary>Scene registrations, run once before the first scene loads.</summary>
+    public static event Action? RegisterScenes;
+
+    /// <summary>
+    /// Sets the host, opens the saved state in its data folder and loads the first scene.
+    /// Throws <see cref="DataFolderInUseException"/> when another copy of the game holds the folder.
+    /// </summary>
+    public static Stage Start(IHost host, GameOptions options, string? assetsRoot = null)
+    {
+        HostServices.Current = host;
+        GameOptions.Current = options;
+        if (assetsRoot != null) ResourceStore.SetRoot(assetsRoot);
+        var stage = new Stage();
+        Ponder.Engine.Text.TextWidgets.Register();
+        if (!PreferenceStore.IsOpen) PreferenceStore.Open(host.DataFolder);
+        GameScenes.Register();
+        RegisterScenes?.Invoke();
+        if (SceneManager.NameOf(0) is null)
+        {
+            Log.Error("No start scene is registered");
+            return stage;
+        }
+        SceneManager.LoadScene(0);
+        return stage;
+    }
+
+    /// <summary>Ends the game: quit handlers, then everything saved.</summary>
+    public static void Stop()
+    {
+        FrameLoop.Quit();
+        if (PreferenceStore.IsOpen) PreferenceStore.Close();
+    }
+}

@@ -1,0 +1,29 @@
+using System.Text.Json;
+using Ponder.Engine.Resources;
+
+namespace Ponder.Game.Framework.Loading;
+
+/// <summary>The templates of the common game background and of the guiding finger, from "Prefabs/GlobalAssets".</summary>
+public sealed class GlobalAssets
+{
+    public const string PATH = "Prefabs/GlobalAssets";
+
+    public static GlobalAssets? inst { get; set; }
+
+    public Template? gameBgPrefab { get; init; }
+
+    public Template? guideFinger { get; init; }
+
+    /// <summary>Reads the setting that names both templates; null when it is missing.</summary>
+    public static GlobalAssets? Load()
+    {
+        var text = ResourceStore.LoadText(PATH);
+        if (text == null) return null;
+        var paths = JsonSerializer.Deserialize<Dictionary<string, string>>(text) ?? [];
+        return new GlobalAssets
+        {
+            gameBgPrefab = paths.TryGetValue("gameBgPrefab", out var bg) ? ResourceStore.Load<Template>(bg) : null,
+            guideFinger = paths.TryGetValue("guideFinger", out var f) ? ResourceStore.Load<Template>(f) : null,
+        };
+    }
+}

@@ -1,0 +1,104 @@
+using System.Globalization;
+using System.Text.Encodings.Web;
+using System.Text.Json;
+using System.Text.Json.Nodes;
+using Ponder.Engine.Logging;
+
+namespace Ponder.Game.Puzzles.GridFill.Plumber.Level;
+
+/// <summary>
+/// Reads Plumber's level entries: a JSON object of two texts, "levelData" and "answerData", each a JSON object
+/// whose list ("pipeList", "pathList") is a JSON text once more. Writes the same form.
+/// </summary>
+public sealed class PlumberLoadTool
+{
+    public static PlumberLoadTool inst { get; } = new();
+
+    public Action<PlumberLevelData?, PlumberAnswerData?>? loadLevelCompleteCallBack;
+
+    /// <summary>Mode + 1 and level of the last request.</summary>
+    public int _mode;
+    public int _level;
+
+    static readonly JsonSerializerOptions Options = new() { IncludeFields = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+
+    /// <summary>Remembers the request; the entry text is then handed to <see cref="OnEntryLoaded"/>.</summary>
+    public void BeginLoad(int mode, int level, Action<PlumberLevelData?, PlumberAnswerData?> callBack)
+    {
+        _mode = mode + 1;
+        _level = level;
+        loadLevelCompleteCallBack = callBack;
+    }
+
+    /// <summary>Parses the entry of the last request and calls back once; an unreadable entry gives no level and no answers.</summary>
+    public void OnEntryLoaded(string? text)
+    {
+        PlumberLevelData? level = null;
+        PlumberAnswerData? answer = null;
+        try
+        {
+            var data = JsonSerializer.Deserialize<PlumberData>(text ?? "", Options);
+            level = ParseLevelDataFromJson(data?.levelData);
+            answer = ParseLevelAnswerFromJson(data?.answerData);
+        }
+        catch (Exception e) when (e is JsonException or FormatException or InvalidOperationException or OverflowException)
+        {
+            Log.Error($"Plumber level {_mode}_{_level} is unreadable: {e.Message}");
+            level = null;
+            answer = null;
+        }
+        loadLevelCompleteCallBack?.Invoke(level, answer);
+    }
+
+    /// <summary>A level, or null for no text.</summary>
+    /// <exception cref="JsonException">Not JSON, or "pipeList" is not a text holding a list.</exception>
+    public PlumberLevelData? ParseLevelDataFromJson(string? json)
+    {
+        if (string.IsNullOrEmpty(json)) return null;
+        using var doc = JsonDocument.Parse(json);
+        var root = doc.RootElement;
+        var data = new PlumberLevelData { mode = _mode, level = _level };
+        if (root.TryGetProperty("mapLength", out var side))
+            data.mapLength = side.ValueKind == JsonValueKind.String
+                ? int.Parse(side.GetString()!, NumberStyles.Integer, CultureInfo.InvariantCulture)
+                : side.GetInt32();
+        if (root.TryGetProperty("pipeList", out var list)) data.pipeList = Inner<List<PipeData>>(list, "pipeList");
+        return data;
+    }
+
+    /// <summary>Answers, or null for no text.</summary>
+    /// <exception cref="JsonException">Not JSON, or "pathList" is not a text holding a list.</exception>
+    public PlumberAnswerData? ParseLevelAnswerFromJson(string? json)
+    {
+        if (string.IsNullOrEmpty(json)) return null;
+        using var doc = JsonDocument.Parse(json);
+        var data = new PlumberAnswerData { mode = _mode, level = _level };
+        if (doc.RootElement.TryGetProperty("pathList", out var list)) data.pathList = Inner<List<PlumberAnswerPath>>(list, "pathList");
+        return data;
+    }
+
+    static T? Inner<T>(JsonElement value, string key)
+    {
+        if (value.ValueKind != JsonValueKind.String) throw new JsonException($"\"{key}\" must carry its list as a text");
+        return JsonSerializer.Deserialize<T>(value.GetString()!, Options);
+    }
+
+    /// <summary>The level object as the level editor saves it: side, level and mode as texts, the pipes as a text.</summary>
+    public static string LevelText(PlumberLevelData data) => new JsonObject
+    {
+        ["mapLength"] = data.mapLength.ToString(CultureInfo.InvariantCulture),
+        ["level"] = data.level.ToString(CultureInfo.InvariantCulture),
+        ["mode"] = data.mode.ToString(CultureInfo.InvariantCulture),
+        ["pipeList"] = JsonSerializer.Serialize(data.pipeList ?? [], Options),
+    }.ToJsonString(Options);
+
+    /// <summary>The answer object as the level editor saves it: the routes as a text.</summary>
+    public static string AnswerText(PlumberAnswerData data) => new JsonObject
+    {
+        ["pathList"] = JsonSerializer.Serialize(data.pathList ?? [], Options),
+    }.ToJsonString(Options);
+
+    /// <summary>A bundle entry wrapping both.</summary>
+    public static string EntryText(PlumberLevelData level, PlumberAnswerData answer) =>
+        JsonSerializer.Serialize(new PlumberData(LevelText(level), AnswerText(answer)), Options);
+}

@@ -1,0 +1,88 @@
+using System.Diagnostics;
+
+namespace Ponder.Desktop.Tests;
+
+/// <summary>A virtual X display of its own for the tests that open the real window.</summary>
+public sealed class XvfbDisplay : IDisposable
+{
+    const int FirstNumber = 57;
+    const int Tries = 40;
+    public const int Width = 1280, Height = 1024;
+
+    readonly Process? _server;
+
+    public XvfbDisplay()
+    {
+        if (XvfbFactAttribute.Missing != null) return;
+        for (int n = FirstNumber; n < FirstNumber + Tries; n++)
+        {
+            if (File.Exists($"/tmp/.X{n}-lock") || File.Exists($"/tmp/.X11-unix/X{n}")) continue;
+            var start = new ProcessStartInfo("Xvfb") { UseShellExecute = false, RedirectStandardError = true, RedirectStandardOutput = true };
+            foreach (var a in new[] { $":{n}", "-screen", "0", $"{Width}x{Height}x24", "-nolisten", "tcp" }) start.ArgumentList.Add(a);
+            var server = Process.Start(start)!;
+            server.BeginErrorReadLine();
+            server.BeginOutputReadLine();
+            var until = DateTime.UtcNow.AddSeconds(10);
+            while (DateTime.UtcNow < until && !server.HasExited && !File.Exists($"/tmp/.X11-unix/X{n}")) Thread.Sleep(50);
+            if (server.HasExited)
+            {
+                server.Dispose();
+                continue;
+            }
+            _server = server;
+            Name = $":{n}";
+            return;
+        }
+        throw new InvalidOperationException("No free display number for Xvfb.");
+    }
+
+    /// <summary>The value for DISPLAY.</summary>
+    public string Name { get; } = "";
+
+    /// <summary>Runs an X tool on this display and answers what it printed.</summary>
+    public string Tool(string name, params string[] args)
+    {
+        var start = new ProcessStartInfo(name) { UseShellExecute = false, RedirectStandardOutput = true, RedirectStandardError = true };
+        foreach (var a in args) start.ArgumentList.Add(a);
+        start.Environment["DISPLAY"] = Name;
+        using var p = Process.Start(start)!;
+        var output = p.StandardOutput.ReadToEndAsync();
+        var errors = p.StandardError.ReadToEndAsync();
+        if (!p.WaitForExit(TimeSpan.FromSeconds(20))) p.Kill();
+        p.WaitForExit();
+        if (p.ExitCode != 0) throw new InvalidOperationException($"{name} {string.Join(' ', args)} failed: {errors.Result}");
+        return output.Result;
+    }
+
+    public void Dispose()
+    {
+        if (_server == null) return;
+        if (!_server.HasExited) _server.Kill();
+        _server.WaitForExit();
+        _server.Dispose();
+    }
+}
+
+/// <summary>A test that needs Xvfb and xdotool; skipped, saying what to install, where they are absent.</summary>
+public sealed class XvfbFactAttribute : FactAttribute
+{
+    static readonly string[] Tools = ["Xvfb", "xdotool"];
+
+    public XvfbFactAttribute()
+    {
+        if (Missing != null) Skip = Missing;
+    }
+
+    /// <summary>Why the tests cannot run here, or null when they can.</summary>
+    public static string? Missing { get; } = FindMissing();
+
+    static string? FindMissing()
+    {
+        if (!OperatingSystem.IsLinux()) return "The window tests run on Linux under Xvfb.";
+        var path = (Environment.GetEnvironmentVariable("PATH") ?? "").Split(':');
+        var missing = Tools.Where(t => !path.Any(dir => File.Exists(System.IO.Path.Combine(dir, t)))).ToArray();
+        return missing.Length == 0
+            ? null
+            : $"Skipped: {string.Join(", ", missing)} not found; install them with: apt-get install xvfb xdotool";
+    }
+}

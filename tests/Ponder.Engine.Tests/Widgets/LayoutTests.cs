@@ -1,0 +1,88 @@
+using Ponder.Engine.Layouts;
+using Ponder.Engine.Widgets;
+
+namespace Ponder.Engine.Tests.Widgets;
+
+[Collection("stage")]
+public class LayoutTests
+{
+    const string Card = """
+        <component size="300,200">
+          <controller name="ctrlState" pages="off,on"/>
+          <graph name="bg" size="300,200" type="rect" fill="card" radius="32"/>
+          <graph name="dot" xy="10,10" size="20,20" type="ellipse" fill="accent">
+            <gear controller="ctrlState" pages="on"/>
+          </graph>
+          <component name="btnGo" src="Button" xy="50,50"/>
+        </component>
+        """;
+
+    const string ButtonLayout = """
+        <component size="100,60" extends="button">
+          <graph name="face" size="100,60" type="rect" fill="accent" radius="16"/>
+        </component>
+        """;
+
+    [Fact]
+    public void A_layout_builds_its_children_and_gears_follow_the_controller()
+    {
+        using var f = new LayoutFixture();
+        f.Write("UI/Test/Card.xml", Card);
+        f.Write("UI/Test/Button.xml", ButtonLayout);
+        UIPackage.AddPackage("UI/Test");
+
+        var card = UIPackage.CreateObject("Test", "Card")!;
+
+        Assert.Equal(300, card.Width);
+        Assert.IsType<Button>(card.GetChild("btnGo"));
+        var dot = card.GetChild("dot")!;
+        Assert.False(dot.Visible);
+        card.GetController("ctrlState")!.SelectedPage = "on";
+        Assert.True(dot.Visible);
+    }
+
+    [Fact]
+    public void A_tap_on_a_button_clicks_it_and_a_drag_does_not()
+    {
+        using var f = new LayoutFixture();
+        f.Write("UI/Test/Card.xml", Card);
+        f.Write("UI/Test/Button.xml", ButtonLayout);
+        UIPackage.AddPackage("UI/Test");
+        var card = UIPackage.CreateObject("Test", "Card")!;
+        f.Stage.UI.AddChild(card);
+        int clicks = 0;
+        card.GetChild("btnGo")!.OnClick.Add(_ => clicks++);
+
+        f.Tap(80, 70);
+        Assert.Equal(1, clicks);
+
+        f.Tap(5, 190);
+        Assert.Equal(1, clicks);
+    }
+
+    [Fact]
+    public void A_faulty_element_is_reported_with_its_file_and_the_rest_is_built()
+    {
+        using var f = new LayoutFixture();
+        var messages = new List<string>();
+        Logging.LogListener listen = (m, _, _) => messages.Add(m);
+        Logging.Log.MessageReceived += listen;
+        try
+        {
+            f.Write("UI/Test/Bad.xml", """
+                <component size="10,10">
+                  <blob name="x"/>
+                  <graph name="ok" size="5,5" type="rect" fill="ink"/>
+                </component>
+                """);
+            UIPackage.AddPackage("UI/Test");
+            var c = UIPackage.CreateObject("Test", "Bad")!;
+            Assert.NotNull(c.GetChild("ok"));
+            Assert.Contains(messages, m => m.Contains("UI/Test/Bad.xml:2") && m.Contains("blob"));
+        }
+        finally
+        {
+            Logging.Log.MessageReceived -= listen;
+        }
+    }
+}

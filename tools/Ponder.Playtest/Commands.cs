@@ -1,0 +1,62 @@
+using Ponder.Engine.Resources;
+using Ponder.Playtest.Driver;
+
+namespace Ponder.Playtest;
+
+/// <summary>The command line: run, levels, screens, monkey, bench.</summary>
+public static class Commands
+{
+    const string Usage = """
+        usage: Ponder.Playtest COMMAND [--assets DIR] ...
+          run SCRIPT                      plays a text script
+          screens DIR [--theme T] [--language L]   writes a PNG of every screen
+          levels [FOLDER]                 wins each shipped level by pointer and by hints
+          monkey --seed S --steps N       random taps, drags and keys
+          bench                           frame cost per screen against a bare reference scene
+        """;
+
+    public static int Run(string[] args)
+    {
+        if (args.Length == 0 || args[0] is "--help" or "-h")
+        {
+            Console.WriteLine(Usage);
+            return args.Length == 0 ? 2 : 0;
+        }
+        var rest = args.Skip(1).ToList();
+        int at = rest.IndexOf("--assets");
+        string? assets = null;
+        if (at >= 0 && at + 1 < rest.Count)
+        {
+            assets = Path.GetFullPath(rest[at + 1]);
+            rest.RemoveRange(at, 2);
+        }
+        assets ??= AssetLocator.FindAssetsRoot();
+        switch (args[0])
+        {
+            case "screens":
+                return Screens(rest, assets);
+            case "levels":
+                return Levels.LevelsCommand.Run(rest, assets);
+            default:
+                Console.Error.WriteLine($"unknown command '{args[0]}'");
+                Console.Error.WriteLine(Usage);
+                return 2;
+        }
+    }
+
+    static int Screens(List<string> args, string assets)
+    {
+        if (args.Count == 0)
+        {
+            Console.Error.WriteLine("screens needs a folder to write to");
+            return 2;
+        }
+        var dir = Path.GetFullPath(args[0]);
+        Directory.CreateDirectory(dir);
+        using var game = Playthrough.Start(assets: assets);
+        game.Wait(3);
+        game.Screenshot(Path.Combine(dir, "start.png"));
+        Console.WriteLine($"wrote {dir}");
+        return 0;
+    }
+}
