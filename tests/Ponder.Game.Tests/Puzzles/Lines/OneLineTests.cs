@@ -142,6 +142,18 @@ public class OneLineTests
     }
 
     [Fact]
+    public void The_tutorial_accepts_only_the_answer()
+    {
+        var stroke = new OneLineStroke(Zigzag(), new OneLineModel()) { TutorialActive = true };
+        stroke.SelectStart(1);
+        Assert.False(stroke.TryPassPoint(2));
+        stroke.TouchEnd();
+        stroke.SelectStart(0);
+        Assert.True(stroke.TryPassPoint(1));
+        Assert.False(stroke.TryPassPoint(0));
+    }
+
+    [Fact]
     public void A_switching_arrow_flips_on_arrival_at_its_trigger_and_undo_flips_it_back()
     {
         // 0 triggers the switching arrow 0→1; the stroke 1-2-0 arrives at 0 and so turns it to 1→0.

@@ -1,5 +1,7 @@
 using System.Text.Json;
+using Ponder.Engine.Logging;
 using Ponder.Game.Shell.Catalogue;
+using Ponder.Game.Shell.Road;
 
 namespace Ponder.Game.Puzzles.Lines.Flow.Level;
 
@@ -23,6 +25,29 @@ public sealed class FlowIOManager
         {
             throw new FormatException("the level is not a Flow level", e);
         }
+    }
+
+    /// <summary>
+    /// Loads a level through the level road and hands the record to the callback. A text that is not a Flow level is
+    /// logged with its name and the player goes back to the lobby, as for a missing level.
+    /// </summary>
+    public void LoadLevelData(GameName gameName, GameMode mode, int level, Action<FlowLevelData>? callback, bool isBeta)
+    {
+        GameLevelDataTool.LoadLevelData(gameName, mode, level, text =>
+        {
+            FlowLevelData data;
+            try
+            {
+                data = Parse(text);
+            }
+            catch (FormatException e)
+            {
+                Log.Error($"Load level {GameLevelDataTool.BundlePath(gameName, mode)} {GameLevelDataTool.MemberName(mode, level)} error: {e.Message}");
+                LobbyUtils.ReturnToLobbyAfterFailedEntry();
+                return;
+            }
+            callback?.Invoke(data);
+        }, ".json");
     }
 
     public string ToJson(FlowLevelData levelData) => JsonSerializer.Serialize(levelData, Options);

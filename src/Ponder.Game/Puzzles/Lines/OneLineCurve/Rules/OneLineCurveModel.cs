@@ -1,4 +1,6 @@
 using Ponder.Game.Framework.Events;
+using Ponder.Game.Shell.Catalogue;
+using Ponder.Game.Shell.Road;
 using Ponder.Game.Puzzles.Lines.Common;
 using Ponder.Game.Puzzles.Lines.OneLineCurve.Level;
 
@@ -16,8 +18,10 @@ public sealed class OneLineCurveModel : ModelBase
 
     public OneLineCurveLevelData? levelData;
 
-    /// <summary>"{mode + 1}_{stage}" of the level; decides the guided level.</summary>
-    public string levelKey = "";
+    /// <summary>"{mode + 1}_{stage}" of the level when given; otherwise the current selection's.</summary>
+    public string? levelKey;
+
+    string LevelKey => levelKey ?? GameLevelDataTool.MemberName(GameSltInfo.mode, GameSltInfo.num);
 
     /// <summary>Game seconds; the frame clock by default.</summary>
     public Func<double> clock = () => Ponder.Engine.Scene.Time.GameTime;
@@ -76,7 +80,7 @@ public sealed class OneLineCurveModel : ModelBase
         currDrawingCurve = new OneLineCurveDrawingCurveModel();
         currStartPoint = -1;
         tipDrawCount = 0;
-        isGuideLevel = OneLineCurveDefine.LST_GUIDE_LEVEL.Contains(levelKey);
+        isGuideLevel = OneLineCurveDefine.LST_GUIDE_LEVEL.Contains(LevelKey);
         _lastAddCurveTime = -1;
         continuousAddCurveCount = 0;
     }

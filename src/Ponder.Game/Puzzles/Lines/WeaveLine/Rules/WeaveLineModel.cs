@@ -1,5 +1,7 @@
 using System.Numerics;
 using Ponder.Game.Framework.Events;
+using Ponder.Game.Shell.Catalogue;
+using Ponder.Game.Shell.Road;
 using Ponder.Game.Puzzles.Lines.Common;
 using Ponder.Game.Puzzles.Lines.WeaveLine.Level;
 
@@ -18,8 +20,10 @@ public sealed class WeaveLineModel : ModelBase
 
     public WeaveLineLevelData? levelData;
 
-    /// <summary>"{mode + 1}_{stage}" of the level being played; decides the guide levels.</summary>
-    public string levelKey = "";
+    /// <summary>"{mode + 1}_{stage}" of the level when given; otherwise the current selection's.</summary>
+    public string? levelKey;
+
+    string LevelKey => levelKey ?? GameLevelDataTool.MemberName(GameSltInfo.mode, GameSltInfo.num);
 
     /// <summary>Picks the group colours; the game's own randomness by default.</summary>
     public Random random = new();
@@ -122,7 +126,7 @@ public sealed class WeaveLineModel : ModelBase
         }
     }
 
-    public bool IsGuideLevel() => WeaveLineDefine.LST_GUIDE_LEVEL.Contains(levelKey);
+    public bool IsGuideLevel() => WeaveLineDefine.LST_GUIDE_LEVEL.Contains(LevelKey);
 
     public static int GetPointIndex(int column, int line) => WeaveLineDefine.COLUMN_COUNT * line + column;
 
