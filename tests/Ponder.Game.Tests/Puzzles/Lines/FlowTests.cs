@@ -118,6 +118,12 @@ public class FlowTests
         foreach (var (key, text) in ShippedLevels.Of(folder))
         {
             var level = FlowIOManager.inst.Parse(text);
+            foreach (int bridge in level.lstBridgeIndex)
+            {
+                var crossing = level.lstAnswer.Where(a => a.lstGridIndex.Contains(bridge)).ToList();
+                Assert.Equal(2, crossing.Count);
+                Assert.All(crossing, a => Assert.True(a.lstGridIndex[0] != bridge && a.lstGridIndex[^1] != bridge));
+            }
             var byHand = new FlowLineRules(level);
             Assert.False(byHand.IsComplete);
             foreach (var answer in level.lstAnswer) Drag(byHand, [.. answer.lstGridIndex]);

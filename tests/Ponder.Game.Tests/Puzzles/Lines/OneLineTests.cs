@@ -196,6 +196,23 @@ public class OneLineTests
         Assert.False(stroke.TryPassPoint(1));
     }
 
+    /// <summary>A point is 86 px wide: no link may pass within 43 px of a point that it does not end at.</summary>
+    static void AssertPointsClearOfLinks(OneLineStroke stroke, PathData data, string level)
+    {
+        foreach (var link in stroke.Links)
+        {
+            var a = stroke.UiPosition(link.beginIndex);
+            var d = stroke.UiPosition(link.endIndex) - a;
+            foreach (int p in data.dicPointPos.Keys)
+            {
+                if (p == link.beginIndex || p == link.endIndex) continue;
+                var v = stroke.UiPosition(p) - a;
+                float t = Math.Clamp(Vector2.Dot(v, d) / Vector2.Dot(d, d), 0, 1);
+                Assert.True(Vector2.Distance(v, d * t) > OneLineDefine.RADIUS, $"{level}: point {p} lies on link {link.beginIndex}-{link.endIndex}");
+            }
+        }
+    }
+
     [Theory]
     [InlineData("OneLineStage")]
     [InlineData("OneLineExtend")]
@@ -211,6 +228,7 @@ public class OneLineTests
             stroke.SelectStart(data.Answer[0]);
             foreach (int p in data.Answer.Skip(1)) stroke.Sweep(stroke.UiPosition(p));
             Assert.True(stroke.IsComplete, $"{folder} {key}");
+            AssertPointsClearOfLinks(stroke, data, $"{folder} {key}");
             count++;
         }
         Assert.Equal(ShippedLevels.ModeCount(folder) * 40, count);
