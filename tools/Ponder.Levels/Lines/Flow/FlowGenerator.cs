@@ -13,7 +13,7 @@ public sealed class FlowGenerator(string folder, int seed, IReadOnlyList<IReadOn
     [
         [new(20, 5, MinColours: 3, MaxColours: 4), new(20, 6, MinColours: 4, MaxColours: 6)],
         // Hexes.
-        [new(15, 5, Hexes: true, MinColours: 4, MaxColours: 8), new(25, 6, Hexes: true, MinColours: 5, MaxColours: 10)],
+        [new(10, 5, Hexes: true, MinColours: 4, MaxColours: 8), new(20, 6, Hexes: true, MinColours: 5, MaxColours: 10), new(10, 7, Hexes: true, MinColours: 6, MaxColours: 14)],
         [new(20, 7, MinColours: 5, MaxColours: 7), new(20, 7, Holes: 4, MinColours: 5, MaxColours: 7)],
         // Bridges, met first on a small board.
         [new(10, 6, Bridges: 1, MinColours: 4, MaxColours: 5), new(15, 7, Bridges: 1, MinColours: 5, MaxColours: 7), new(15, 8, Bridges: 2, MinColours: 6, MaxColours: 8)],
@@ -22,8 +22,8 @@ public sealed class FlowGenerator(string folder, int seed, IReadOnlyList<IReadOn
 
     public static FlowGenerator Extend() => new("FlowExtend", 1111,
     [
-        [new(40, 9, Holes: 4, MinColours: 7, MaxColours: 11)],
         [new(15, 7, Hexes: true, MinColours: 6, MaxColours: 14), new(25, 9, Holes: 4, Bridges: 2, MinColours: 7, MaxColours: 12)],
+        [new(40, 9, Holes: 4, MinColours: 7, MaxColours: 11)],
         [new(40, 9, Bridges: 2, MinColours: 7, MaxColours: 11)],
     ]);
 

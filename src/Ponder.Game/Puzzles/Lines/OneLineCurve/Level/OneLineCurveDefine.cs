@@ -1,3 +1,5 @@
+using Ponder.Game.Framework.Texts;
+
 namespace Ponder.Game.Puzzles.Lines.OneLineCurve.Level;
 
 public static class OneLineCurveDefine
@@ -28,11 +30,11 @@ public static class OneLineCurveDefine
     public const int TIP_GUIDE_COUNT = 5;
     public const int SMOOTHNESS = 8;
 
-    /// <summary>The guide text of a level key "{mode + 1}_{stage}", before translation; empty for none.</summary>
+    /// <summary>The translated guide text of a level key "{mode + 1}_{stage}"; empty for none.</summary>
     public static string GetGuideTip(string level) => level switch
     {
-        "2_36" => "双线必须通过两次",
-        "4_1" => "箭头表示只能按指定方向通过",
+        "2_36" => LangueModel.inst.Translation("双线必须通过两次"),
+        "4_1" => LangueModel.inst.Translation("箭头表示只能按指定方向通过"),
         _ => "",
     };
 }
