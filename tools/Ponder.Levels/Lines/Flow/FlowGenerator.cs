@@ -4,7 +4,7 @@ using Ponder.Levels.Lines.Common;
 
 namespace Ponder.Levels.Lines.Flow;
 
-/// <summary>Flow levels: square boards from 5 × 5, hexagons, holes, bridges, then the largest boards; each solution unique.</summary>
+/// <summary>Flow levels: square boards from 5 × 5 to 9 × 9, some with holes; each solution unique.</summary>
 public sealed class FlowGenerator(string folder, int seed, IReadOnlyList<IReadOnlyList<FlowSpec>> modes) : ILevelGenerator
 {
     public string Folder { get; } = folder;
@@ -12,19 +12,18 @@ public sealed class FlowGenerator(string folder, int seed, IReadOnlyList<IReadOn
     public static FlowGenerator Base() => new("Flow", 1109,
     [
         [new(20, 5, MinColours: 3, MaxColours: 4), new(20, 6, MinColours: 4, MaxColours: 6)],
-        // Hexes.
-        [new(10, 5, Hexes: true, MinColours: 4, MaxColours: 8), new(20, 6, Hexes: true, MinColours: 5, MaxColours: 10), new(10, 7, Hexes: true, MinColours: 6, MaxColours: 14)],
         [new(20, 7, MinColours: 5, MaxColours: 7), new(20, 7, Holes: 4, MinColours: 5, MaxColours: 7)],
-        // Bridges, met first on a small board.
-        [new(10, 6, Bridges: 1, MinColours: 4, MaxColours: 5), new(15, 7, Bridges: 1, MinColours: 5, MaxColours: 7), new(15, 8, Bridges: 2, MinColours: 6, MaxColours: 8)],
-        [new(20, 8, MinColours: 6, MaxColours: 8), new(20, 9, MinColours: 7, MaxColours: 9)],
+        [new(20, 8, Holes: 4, MinColours: 6, MaxColours: 9), new(20, 8, MinColours: 6, MaxColours: 8)],
+        [new(20, 9, Holes: 4, MinColours: 7, MaxColours: 10), new(20, 9, MinColours: 7, MaxColours: 9)],
+        [new(40, 9, MinColours: 6, MaxColours: 8)],
     ]);
 
+    /// <summary>The extended game: two modes of bridges (met first on a small board), then hexagons.</summary>
     public static FlowGenerator Extend() => new("FlowExtend", 1111,
     [
-        [new(15, 7, Hexes: true, MinColours: 6, MaxColours: 14), new(25, 9, Holes: 4, Bridges: 2, MinColours: 7, MaxColours: 12)],
-        [new(40, 9, Holes: 4, MinColours: 7, MaxColours: 11)],
-        [new(40, 9, Bridges: 2, MinColours: 7, MaxColours: 11)],
+        [new(10, 6, Bridges: 1, MinColours: 4, MaxColours: 5), new(15, 7, Bridges: 1, MinColours: 5, MaxColours: 7), new(15, 8, Bridges: 2, MinColours: 6, MaxColours: 8)],
+        [new(15, 9, Holes: 4, Bridges: 2, MinColours: 7, MaxColours: 12), new(25, 9, Bridges: 2, MinColours: 7, MaxColours: 11)],
+        [new(10, 5, Hexes: true, MinColours: 4, MaxColours: 8), new(15, 6, Hexes: true, MinColours: 5, MaxColours: 10), new(15, 7, Hexes: true, MinColours: 6, MaxColours: 14)],
     ]);
 
     public IReadOnlyList<LevelBundle> Generate(TextWriter report)
