@@ -58,5 +58,6 @@ public static class WindowTable
         ]);
         yield return Ponder.Game.Puzzles.Sudoku.Entry.SudokuWindows.Rows;
         foreach (var package in Puzzles.Maze.MazeWindows.Packages()) yield return package;
+        foreach (var package in Puzzles.Lines.LineWindows.Packages()) yield return package;
     }
 }
