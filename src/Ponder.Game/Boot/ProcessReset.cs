@@ -49,6 +49,7 @@ public static class ProcessReset
         GameSltInfo.Reset();
         ServiceHooks.Reset();
         RemoteSaveManager.inst.Reset();
+        ADTrader.Reset();
         HostApplication.Reset();
         Kestro.KestroSdk.SetInstanceNull();
         Framework.Texts.LangueModel.Reset();
