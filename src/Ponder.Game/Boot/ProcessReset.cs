@@ -49,7 +49,7 @@ public static class ProcessReset
         GameSltInfo.Reset();
         ServiceHooks.Reset();
         RemoteSaveManager.inst.Reset();
-        ADTrader.Reset();
+        ExtendedServices.Reset();
         HostApplication.Reset();
         Kestro.KestroSdk.SetInstanceNull();
         Framework.Texts.LangueModel.Reset();
