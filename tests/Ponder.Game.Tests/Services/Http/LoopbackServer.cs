@@ -16,6 +16,9 @@ public abstract record Reply
     /// <summary>Bytes that are no HTTP reply at all.</summary>
     public sealed record Garbage : Reply;
 
+    /// <summary>A status 200 reply of raw bytes.</summary>
+    public sealed record Binary(byte[] Body) : Reply;
+
     public static Reply Ok(string body) => new Answer(200, body);
 }
 
@@ -93,6 +96,11 @@ public sealed class LoopbackServer : IDisposable
                     var head = $"HTTP/1.1 {a.Status} X\r\nContent-Type: application/json\r\nContent-Length: {bytes.Length}\r\nConnection: close\r\n\r\n";
                     await stream.WriteAsync(Encoding.ASCII.GetBytes(head), _stop.Token);
                     await stream.WriteAsync(bytes, _stop.Token);
+                    break;
+                case Reply.Binary b:
+                    var binaryHead = $"HTTP/1.1 200 OK\r\nContent-Type: application/octet-stream\r\nContent-Length: {b.Body.Length}\r\nConnection: close\r\n\r\n";
+                    await stream.WriteAsync(Encoding.ASCII.GetBytes(binaryHead), _stop.Token);
+                    await stream.WriteAsync(b.Body, _stop.Token);
                     break;
                 case Reply.Garbage:
                     await stream.WriteAsync("\u0001\u0002 not http at all\r\n\r\n"u8.ToArray(), _stop.Token);
