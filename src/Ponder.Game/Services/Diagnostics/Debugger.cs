@@ -196,10 +196,7 @@ public sealed class Debugger : Behaviour
     void BuildView()
     {
         DebugBinder.BindAll();
-        var view = UIDebugConsole.CreateInstance();
-        view.Name = "Debugger";
-        view.SortingOrder = OnTop;
-        Stage.Current.UI.AddChild(view);
+        var view = DebugBinder.PlaceOnTop(UIDebugConsole.CreateInstance(), "Debugger", OnTop);
         _view = view;
         view.btnFpsSmall.OnClick.Add(_ => SetExpansion(true));
         view.btnFps.OnClick.Add(_ => SetExpansion(false));

@@ -54,12 +54,9 @@ public sealed class LogViewer : Behaviour
         if (_view == null)
         {
             DebugBinder.BindAll();
-            _view = UILogViewer.CreateInstance();
-            _view.Name = "LogViewer";
-            _view.SortingOrder = OnTop;
+            _view = DebugBinder.PlaceOnTop(UILogViewer.CreateInstance(), "LogViewer", OnTop);
             _view.btnClose.OnClick.Add(_ => Hide());
             _view.lstLines.ItemRenderer = RenderLine;
-            Stage.Current.UI.AddChild(_view);
         }
         _view.Visible = true;
         Refresh();

@@ -30,10 +30,7 @@ public sealed class MonoPointerTest : Behaviour
     protected override void Awake()
     {
         DebugBinder.BindAll();
-        _view = UIPointerTest.CreateInstance();
-        _view.Name = "MonoPointerTest";
-        _view.SortingOrder = OnTop;
-        Stage.Current.UI.AddChild(_view);
+        _view = DebugBinder.PlaceOnTop(UIPointerTest.CreateInstance(), "MonoPointerTest", OnTop);
         Show();
     }
 

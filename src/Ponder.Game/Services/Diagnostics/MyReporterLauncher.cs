@@ -24,12 +24,9 @@ public sealed class MyReporterLauncher : Behaviour
     {
         reporter = Node.GetBehaviour<LogViewer>() ?? Node.AddBehaviour<LogViewer>();
         DebugBinder.BindAll();
-        _view = UILogLauncher.CreateInstance();
-        _view.Name = "MyReporterLauncher";
-        _view.SortingOrder = OnTop;
+        _view = DebugBinder.PlaceOnTop(UILogLauncher.CreateInstance(), "MyReporterLauncher", OnTop);
         _view.SetPosition(Stage.ScreenWidth * 0.3f, 30);
         _view.button_OpenLog.OnClick.Add(_ => OnPress());
-        Stage.Current.UI.AddChild(_view);
     }
 
     public override void LateUpdate()

@@ -43,11 +43,8 @@ public sealed class VelFPSViewer : Singleton<VelFPSViewer>
         SceneManager.DontDestroyOnLoad(Node);
         rect = new(Stage.ScreenWidth - 300, 60, 260, Stage.ScreenHeight - 60);
         DebugBinder.BindAll();
-        _view = UIFpsViewer.CreateInstance();
-        _view.Name = "VelFPSViewer";
-        _view.SortingOrder = OnTop;
+        _view = DebugBinder.PlaceOnTop(UIFpsViewer.CreateInstance(), "VelFPSViewer", OnTop);
         _view.SetPosition(rect.X, rect.Y);
-        Stage.Current.UI.AddChild(_view);
         StartRoutine(EverySecond());
     }
 

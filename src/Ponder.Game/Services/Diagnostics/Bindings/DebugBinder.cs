@@ -1,4 +1,5 @@
 using Ponder.Engine.Layouts;
+using Ponder.Engine.Scene;
 
 namespace UI.Debug;
 
@@ -22,5 +23,14 @@ public static class DebugBinder
         UIPackage.SetPackageItemExtension(UIPointerTest.URL, () => new UIPointerTest());
         UIPackage.SetPackageItemExtension(UILogViewer.URL, () => new UILogViewer());
         UIPackage.SetPackageItemExtension(UILogLauncher.URL, () => new UILogLauncher());
+    }
+
+    /// <summary>Puts an overlay on the windows' layer, in front of the game by its order.</summary>
+    public static T PlaceOnTop<T>(T view, string name, int order) where T : Node
+    {
+        view.Name = name;
+        view.SortingOrder = order;
+        Stage.Current.UI.AddChild(view);
+        return view;
     }
 }
