@@ -18,6 +18,7 @@ public sealed class InitLobby : Behaviour
     {
         FakeUIViews.Reset();
         _ = MyFakeUIManager.Instance;
+        GameThemePalette.Follow();
         SetHooks();
         sceneRoot.AddChild(new Node("InitLobby")).AddBehaviour<InitLobby>();
     }

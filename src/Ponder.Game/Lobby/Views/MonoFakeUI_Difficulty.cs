@@ -112,6 +112,7 @@ public sealed class MonoFakeUI_Difficulty : ReopenableView
 
     public override void OnShow()
     {
+        CoinPill.Show(Node);
         var (basic, extend) = LobbyRoad.BaseAndExtension(GameSltInfo.gameName);
         _basicGame = basic;
         _extendGame = extend;

@@ -94,6 +94,7 @@ public sealed class MonoFakeUI_Level : ReopenableView
         int rows = MaxPassLevel / COLUMNS + (MaxPassLevel % COLUMNS > 0 ? 1 : 0);
         LayoutY = (rows - 1) * ROW_HEIGHT;
         crc.ScrollPane?.SetPosY(Math.Max(0, LayoutY));
+        CoinPill.Show(Node);
         MonoAssist.Instance.StartACoroutine(PopIn());
         ListSlide.Bar(widget_top, _topRestY, -TOP_OFFSET, 0, BAR_SECONDS);
         tweenList.Add(ListSlide.Bar(widget_bot, _botRestY, BOT_OFFSET, 0, BAR_SECONDS).OnComplete(() => SetBlock(false)));
