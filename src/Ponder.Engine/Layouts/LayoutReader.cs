@@ -93,8 +93,8 @@ public static class LayoutReader
             foreach (var attr in element.Attributes())
             {
                 var name = attr.Name.LocalName;
-                // An image's "src" is its picture; on components it names the item they are made from.
-                if (_structural.Contains(name) && !(name == "src" && node is Image)) continue;
+                // "src" names the item of a component, but is the picture of an image.
+                if (_structural.Contains(name) && !(name == "src" && node is not Component)) continue;
                 Apply(context, node, element, name, attr.Value);
             }
             if (Attr(element, "name") is { } n) node.Name = n;

@@ -1,5 +1,6 @@
 using Ponder.Engine.Logging;
 using Ponder.Engine.Scene;
+using Ponder.Engine.Widgets;
 using Ponder.Game.Framework.Timing;
 
 namespace Ponder.Game.Lobby.FakeUI;
@@ -28,6 +29,14 @@ public abstract class AbsFakeUIBase : Behaviour
     {
         canvasGroup = Node;
         _objectId = ++_nextUid;
+        SilenceButtons(Node);
+    }
+
+    /// <summary>The views play their own sounds: their buttons do not add the common click.</summary>
+    public static void SilenceButtons(Node root)
+    {
+        if (root is Button own) own.Sound = "";
+        foreach (var b in root.Descendants().OfType<Button>()) b.Sound = "";
     }
 
     /// <summary>Shown: in front, drawn and taking touches.</summary>

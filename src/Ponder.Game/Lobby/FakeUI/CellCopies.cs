@@ -16,6 +16,7 @@ public static class CellCopies
         copy.SetPosition(template.X, template.Y);
         copy.SetActive(true);
         copy.Visible = true;
+        AbsFakeUIBase.SilenceButtons(copy);
         return copy;
     }
 }
