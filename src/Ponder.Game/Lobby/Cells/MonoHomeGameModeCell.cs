@@ -129,38 +129,45 @@ public sealed class MonoHomeGameModeCell : AbsCell
     public void OnJump()
     {
         if (gameBrief == null) return;
-        var routine = StageModel.inst.GetRecord(gameBrief.name, 1, 1) != null ? DelayOpenStage() : DelayJumpToGame();
+        var routine = Road(gameBrief.name);
         if (Core.inst != null) Core.inst.StartRoutine(routine);
         else MonoAssist.Instance.StartACoroutine(routine);
     }
 
-    IEnumerator DelayJumpToGame()
+    /// <summary>The list slides out, and after its fade the road goes into the game.</summary>
+    IEnumerator Road(GameName game)
     {
-        var game = gameBrief!.name;
-        Home.OnFadeOut();
-        yield return new WaitForSeconds(LobbyAniDef.GAME_FADE_OUT_DUR_SEC);
-        MyAdsManager.Instance.StartTimeCount(MyExtend.GetGameModeCHNName(game));
-        LobbyUtils.JoinGame(1, GameMode.EASY, game, false);
-    }
-
-    IEnumerator DelayOpenStage()
-    {
-        var game = gameBrief!.name;
         Home.OnFadeOut();
         yield return new WaitForSeconds(LobbyAniDef.GAME_FADE_OUT_DUR_SEC);
         CleanUp();
+        TakeRoadInto(game);
+    }
+
+    /// <summary>
+    /// Into a game from the home: a game never started opens its first level; a started one opens its first
+    /// unpassed level while "model_click" allows skipping, and its difficulty view otherwise.
+    /// </summary>
+    public static void TakeRoadInto(GameName game)
+    {
+        if (StageModel.inst.GetRecord(game, 1, 1) == null)
+        {
+            MyAdsManager.Instance.StartTimeCount(MyExtend.GetGameModeCHNName(game));
+            LobbyUtils.JoinGame(1, GameMode.EASY, game, false);
+            return;
+        }
         bool skip = MyCloudControlManager.Instance.isSkipDifficultyAndLevel;
         Log.Info("是否跳过：" + (skip ? "True" : "False"));
         WindowManager.Close(WindowId.LOBBY, false);
+        var home = FakeUIViews.Live<MonoFakeUI_ViewMain>();
         if (skip)
         {
             LobbyRoad.SelectGame(game);
-            Home.SetBlock(false);
+            home?.SetBlock(false);
             OnSkipDifficultyAndLevel();
-            yield break;
+            return;
         }
-        Home.Close(false);
-        Home.SetBlock(false);
+        if (home is { IsShown: true }) home.Close(false);
+        home?.SetBlock(false);
         // Choosing the game on the shell's road shows its difficulty list.
         LobbyUtils.OpenGameMode(game, GameMode.DEF);
     }
