@@ -5,7 +5,12 @@ using Ponder.Engine.Layouts;
 using Ponder.Engine.Scene;
 using Ponder.Engine.Text;
 using Ponder.Engine.Widgets;
+using Ponder.Game.Boot;
+using Ponder.Game.Framework.Windows;
 using Ponder.Game.Lobby;
+using Ponder.Game.Shell.Catalogue;
+using UI.Common;
+using UI.Lobby;
 using Ponder.Game.Lobby.FakeUI;
 using Ponder.Game.Shell.Road;
 using Ponder.Game.Tests.Shell;
@@ -28,8 +33,20 @@ public sealed class LobbyFixture : IDisposable
         Ads = MyAdsManager.Instance;
         Ads.isTestMode = true;
         InitLobby.SetHooks();
+        UIPackage.AddPackage("UI/Common");
+        UIPackage.AddPackage("UI/Lobby");
+        WinTool.Table = WindowTable.Rows;
+        if (!WinTool.isRegiste) WinTool.RegisteWindows();
+        LobbyBinder.BindAll();
+        ThemePageBinder.BindAll();
+        foreach (var game in Enum.GetValues<GameName>())
+            if (game != GameName.DEF && !GameManager.inst.HasEntry(game))
+                GameManager.inst.Register(new GameEntryPoint(() => new object(), _ => Entered.Add((GameSltInfo.gameName, GameSltInfo.mode, GameSltInfo.num))), game);
         Frames(2);
     }
+
+    /// <summary>The levels the road entered, in order: game, mode and level number.</summary>
+    public List<(GameName game, GameMode mode, int level)> Entered { get; } = [];
 
     public ShellFixture Shell { get; }
 
@@ -109,14 +126,24 @@ public sealed class LobbyFixture : IDisposable
         return seen.Count;
     }
 
+    /// <summary>Opens a framework window and runs frames until it shows.</summary>
+    public T Open<T>(WindowId id, params object?[] values) where T : WindowExtend
+    {
+        WindowManager.Open(id, values);
+        Frames(3);
+        return (T)WindowManager.GetWindow(id)!;
+    }
+
     public void Dispose()
     {
+        GameManager.Reset();
         LobbyViews.Clear();
         FakeUIViews.Reset();
+        WindowManager.CloseAllWindow();
         WindowRoot.Reset();
-        Shell.Dispose();
         foreach (var layer in new[] { Stage.World, Stage.Canvas, Stage.UI })
             foreach (var child in layer.Children.ToArray()) child.Dispose();
+        Shell.Dispose();
         UIPackage.RemoveAllPackages();
         SceneManager.Reset();
     }

@@ -13,6 +13,7 @@ public partial class UIGameThemePurchaseFrame
 
     List<GameTheme> _lstGameTheme = [];
     bool _inited;
+    CharModel? _charModel;
 
     public IReadOnlyList<GameTheme> Themes => _lstGameTheme;
 
@@ -24,7 +25,8 @@ public partial class UIGameThemePurchaseFrame
         if (IsArabic()) _lstGameTheme.Remove(GameTheme.CHRISTMAS);
         lstTheme.ItemRenderer = RenderRow;
         lstTheme.OnClickItem.Add(OnClickItem);
-        CharModel.inst.AddListener(CharEvent.GAME_THEME_CHANGE, Refresh);
+        _charModel = CharModel.inst;
+        _charModel.AddListener(CharEvent.GAME_THEME_CHANGE, Refresh);
         Refresh(null);
     }
 
@@ -53,7 +55,7 @@ public partial class UIGameThemePurchaseFrame
     public override void Dispose()
     {
         if (IsDisposed) return;
-        CharModel.inst.RemoveListener(CharEvent.GAME_THEME_CHANGE, Refresh);
+        _charModel?.RemoveListener(CharEvent.GAME_THEME_CHANGE, Refresh);
         _lstGameTheme = [];
         base.Dispose();
     }

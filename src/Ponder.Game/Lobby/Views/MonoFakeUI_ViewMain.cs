@@ -72,6 +72,8 @@ public sealed class MonoFakeUI_ViewMain : AbsFakeUIBase
 
     float _botRestY, _topRestY;
     bool _registered;
+    BrainModel? _brainModel;
+    CharModel? _charModel;
     Tween? _goldTween;
     int _shownGold;
 
@@ -171,7 +173,10 @@ public sealed class MonoFakeUI_ViewMain : AbsFakeUIBase
         _registered = true;
         Message.AddListener(MsgType.PRELOAD_FINISH, OnPreLoadFinishMessage);
         Message.AddListener(MsgType.GoldRefresh, OnGoldUpdate);
-        BrainModel.inst.AddListener(BrainEvent.BRAIN_VALUE_UPDATE, OnBrainValueUpdate);
+        _brainModel = BrainModel.inst;
+        _charModel = CharModel.inst;
+        _brainModel.AddListener(BrainEvent.BRAIN_VALUE_UPDATE, OnBrainValueUpdate);
+        _charModel.AddListener(CharEvent.GOLDEN_UPDATE, OnGoldChanged);
         button_dialog.OnClick.Add(_ => MonoFakeUI_BrainDesc.Instance.Init());
         button_gold.OnClick.Add(_ =>
         {
@@ -196,7 +201,8 @@ public sealed class MonoFakeUI_ViewMain : AbsFakeUIBase
     {
         Message.RemoveListener(MsgType.PRELOAD_FINISH, OnPreLoadFinishMessage);
         Message.RemoveListener(MsgType.GoldRefresh, OnGoldUpdate);
-        BrainModel.inst.RemoveListener(BrainEvent.BRAIN_VALUE_UPDATE, OnBrainValueUpdate);
+        _brainModel?.RemoveListener(BrainEvent.BRAIN_VALUE_UPDATE, OnBrainValueUpdate);
+        _charModel?.RemoveListener(CharEvent.GOLDEN_UPDATE, OnGoldChanged);
         _goldTween?.Kill();
         ListSlide.KillAll(tweenList, false);
     }
@@ -383,6 +389,12 @@ public sealed class MonoFakeUI_ViewMain : AbsFakeUIBase
             _shownGold = v;
             text_gold.Text = v.ToString(CultureInfo.InvariantCulture);
         }).SetTarget(text_gold);
+    }
+
+    /// <summary>Spent coins show at once; coins won show when their flight arrives.</summary>
+    void OnGoldChanged(object? _)
+    {
+        if (CharModel.inst.gold < _shownGold) RefreshGold();
     }
 
     /// <summary>Shows the player's coins at once (after spending them over the home).</summary>
