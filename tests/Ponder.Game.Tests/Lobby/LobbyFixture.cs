@@ -30,9 +30,10 @@ public sealed class LobbyFixture : IDisposable
         TextWidgets.Register();
         FakeUIViews.Reset();
         Palette.Current = Palette.Load("NORMAL")!;
+        SceneManager.Register(SceneDef.LOBBY, 2, _ => InitLobby.SetHooks());
+        SceneManager.LoadScene(SceneDef.LOBBY);
         Ads = MyAdsManager.Instance;
         Ads.isTestMode = true;
-        InitLobby.SetHooks();
         UIPackage.AddPackage("UI/Common");
         UIPackage.AddPackage("UI/Lobby");
         WinTool.Table = WindowTable.Rows;
@@ -146,5 +147,8 @@ public sealed class LobbyFixture : IDisposable
         Shell.Dispose();
         UIPackage.RemoveAllPackages();
         SceneManager.Reset();
+        Ponder.Game.Services.ServiceHooks.Reset();
+        Ponder.Game.Services.Host.HostApplication.Reset();
+        Kestro.KestroSdk.SetInstanceNull();
     }
 }
