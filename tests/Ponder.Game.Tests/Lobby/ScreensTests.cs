@@ -1,3 +1,5 @@
+using Ponder.Engine.Widgets;
+using Ponder.Game.Framework.Windows;
 using Ponder.Game.Lobby.Views;
 using Ponder.Game.Shell.Catalogue;
 using Ponder.Game.Tests.Shell;
@@ -12,6 +14,34 @@ public class ScreensTests
     {
         "brain", "setting", "shop", "freecoin", "signin", "task", "continue", "sudoku", "nonetwork", "braindesc", "difficulty", "level", "unlock",
     };
+
+    public static TheoryData<string> Windows => new() { "gameunlock", "modeunlock", "allpass", "extend", "gameopen", "purchase" };
+
+    [Theory]
+    [MemberData(nameof(Windows))]
+    public void Each_lobby_window_draws_over_the_home(string window)
+    {
+        using var lobby = new LobbyFixture();
+        var home = MonoFakeUI_ViewMain.Instance;
+        home.Init();
+        home.OnPreLoadFinish();
+        lobby.Seconds(2);
+        switch (window)
+        {
+            case "gameunlock": WindowManager.Open(WindowId.GAME_UNLOCK, GameName.ESCAPE, null, null); break;
+            case "modeunlock": WindowManager.Open(WindowId.LB_GAME_MODE_UNLOCK, GameName.COLOR_FILL, GameMode.ELITE2, null, null); break;
+            case "allpass": WindowManager.Open(WindowId.LB_GAME_MODE_ALL_PASS); break;
+            case "extend": WindowManager.Open(WindowId.LB_EXTEND_GAME_ACTIVE, GameName.FLOW_EXTEND, true); break;
+            case "gameopen": WindowManager.Open(WindowId.GAME_OPEN, GameName.TANGRAM); break;
+            case "purchase": WindowManager.Open(WindowId.PURCHASE); break;
+        }
+        lobby.Seconds(1);
+
+        var picture = lobby.Snapshot("window-" + window);
+
+        Assert.True(LobbyFixture.ColourCount(picture) > 30);
+        Assert.False(WindowRoot.Frozen);
+    }
 
     [Theory]
     [MemberData(nameof(Views))]
