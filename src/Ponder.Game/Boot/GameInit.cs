@@ -41,6 +41,8 @@ public sealed class GameInit : Behaviour
         Log.MessageReceived += OnLogCallback;
         HostServices.Current.KeepScreenOn(true);
         GamePath.Init(false);
+        ServiceWiring.Connect();
+        GameEntries.Register();
         WinTool.Table = WindowTable.Rows;
         WinTool.RegisteWindows();
         DailyDataModel.inst.Init();

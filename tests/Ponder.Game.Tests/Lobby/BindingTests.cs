@@ -39,7 +39,9 @@ public class BindingTests
     {
         using var lobby = new LobbyFixture();
 
-        var made = UIPackage.CreateObject("Common", "WindowBase");
+        UIPackage.AddPackage("prefabs/FakeUI");
+
+        var made = UIPackage.CreateObject("FakeUI", "CoinPill");
 
         Assert.Equal(typeof(Component), made!.GetType());
     }

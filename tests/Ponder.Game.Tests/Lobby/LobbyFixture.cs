@@ -6,6 +6,7 @@ using Ponder.Engine.Scene;
 using Ponder.Engine.Text;
 using Ponder.Engine.Widgets;
 using Ponder.Game.Boot;
+using Ponder.Game.Framework.Loading;
 using Ponder.Game.Framework.Windows;
 using Ponder.Game.Lobby;
 using Ponder.Game.Shell.Catalogue;
@@ -34,12 +35,14 @@ public sealed class LobbyFixture : IDisposable
         SceneManager.LoadScene(SceneDef.LOBBY);
         Ads = MyAdsManager.Instance;
         Ads.isTestMode = true;
-        UIPackage.AddPackage("UI/Common");
-        UIPackage.AddPackage("UI/Lobby");
-        WinTool.Table = WindowTable.Rows;
-        if (!WinTool.isRegiste) WinTool.RegisteWindows();
-        LobbyBinder.BindAll();
-        ThemePageBinder.BindAll();
+        UITool.LoadUIPackage(UIPackageName.COMMON, false);
+        UITool.LoadUIPackage(UIPackageName.LOBBY, false);
+        CommonBinder.BindAll();
+        foreach (var (binder, package, rows) in LobbyRows())
+        {
+            foreach (var row in rows) WindowManager.Unregister(row.windowId);
+            WinTool.InitWindowPackage(binder, package, rows);
+        }
         foreach (var game in Enum.GetValues<GameName>())
             if (game != GameName.DEF && !GameManager.inst.HasEntry(game))
                 GameManager.inst.Register(new GameEntryPoint(() => new object(), _ => Entered.Add((GameSltInfo.gameName, GameSltInfo.mode, GameSltInfo.num))), game);
@@ -135,6 +138,10 @@ public sealed class LobbyFixture : IDisposable
         return (T)WindowManager.GetWindow(id)!;
     }
 
+    /// <summary>The lobby's own rows of the window table; other tests put stand-ins in the place of the rest.</summary>
+    static IEnumerable<(Type binderType, string packageName, List<WinTool.Window> rows)> LobbyRows() =>
+        WindowTable.Rows().Where(r => r.binderType == typeof(LobbyBinder) || r.binderType == typeof(ThemePageBinder));
+
     public void Dispose()
     {
         GameManager.Reset();
@@ -145,10 +152,11 @@ public sealed class LobbyFixture : IDisposable
         foreach (var layer in new[] { Stage.World, Stage.Canvas, Stage.UI })
             foreach (var child in layer.Children.ToArray()) child.Dispose();
         Shell.Dispose();
-        UIPackage.RemoveAllPackages();
         SceneManager.Reset();
         Ponder.Game.Services.ServiceHooks.Reset();
         Ponder.Game.Services.Host.HostApplication.Reset();
         Kestro.KestroSdk.SetInstanceNull();
+        foreach (var (_, _, rows) in LobbyRows())
+            foreach (var row in rows) WindowManager.Unregister(row.windowId);
     }
 }

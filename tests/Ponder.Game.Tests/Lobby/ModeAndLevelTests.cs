@@ -22,7 +22,7 @@ public class ModeAndLevelTests
         GameSltInfo.name = game;
         var view = MonoFakeUI_Difficulty.Instance;
         view.Init();
-        lobby.Seconds(1);
+        lobby.Seconds(2);
         return view;
     }
 

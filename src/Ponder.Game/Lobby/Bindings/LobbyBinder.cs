@@ -6,8 +6,10 @@ namespace UI.Lobby;
 /// <summary>Makes every bound item of the package "Lobby" as its own class.</summary>
 public static class LobbyBinder
 {
+    /// <summary>Binds the whole package: its items here, and the reward wheels' frames, which the wheels bind.</summary>
     public static void BindAll()
     {
+        LobbyRewardBinder.BindAll();
         Bind(UILobbyTitleCom.URL, () => new UILobbyTitleCom());
         Bind(UIColorBg.URL, () => new UIColorBg());
         Bind(UIStarCom.URL, () => new UIStarCom());
@@ -35,7 +37,6 @@ public static class LobbyBinder
         Bind(UILobbyStateBtnFrame.URL, () => new UILobbyStateBtnFrame());
         Bind(UIExpBar.URL, () => new UIExpBar());
         Bind(UIBtnDoubleEffect.URL, () => new UIBtnDoubleEffect());
-        Bind(UIRouletteFrame.URL, () => new UIRouletteFrame());
         Bind(UIRouletteItems.URL, () => new UIRouletteItems());
         Bind(UIRouletteItem.URL, () => new UIRouletteItem());
         Bind(UIGameUnlockFrame.URL, () => new UIGameUnlockFrame());
@@ -45,7 +46,6 @@ public static class LobbyBinder
         Bind(UIStageLevelTipCom.URL, () => new UIStageLevelTipCom());
         Bind(UIStageLevelIcon.URL, () => new UIStageLevelIcon());
         Bind(UIStageLevelTipComHolder.URL, () => new UIStageLevelTipComHolder());
-        Bind(UIRoulette2Frame.URL, () => new UIRoulette2Frame());
         Bind(UIRoulette2Item.URL, () => new UIRoulette2Item());
         Bind(UIRoulette2Items.URL, () => new UIRoulette2Items());
         Bind(UIBtnLogin.URL, () => new UIBtnLogin());
@@ -59,7 +59,6 @@ public static class LobbyBinder
         Bind(UIBtnNah.URL, () => new UIBtnNah());
         Bind(UIBtnPurchase.URL, () => new UIBtnPurchase());
         Bind(UIBtnSetting.URL, () => new UIBtnSetting());
-        Bind(UIRouletteRewardFrame.URL, () => new UIRouletteRewardFrame());
         Bind(UIGameOpenFrame.URL, () => new UIGameOpenFrame());
         Bind(UIStageRenderAniTmp.URL, () => new UIStageRenderAniTmp());
         Bind(UICanvasGiftBox.URL, () => new UICanvasGiftBox());
@@ -68,7 +67,6 @@ public static class LobbyBinder
         Bind(UIBtnDouble.URL, () => new UIBtnDouble());
         Bind(UIStageInfoList.URL, () => new UIStageInfoList());
         Bind(UIStageInfoListRender.URL, () => new UIStageInfoListRender());
-        Bind(UIRoulette3Frame.URL, () => new UIRoulette3Frame());
         Bind(UIRoulette3Item.URL, () => new UIRoulette3Item());
         Bind(UIRoulette3Items.URL, () => new UIRoulette3Items());
         Bind(UIScenePortalFrame.URL, () => new UIScenePortalFrame());

@@ -648,37 +648,6 @@ public partial class UIBtnDoubleEffect : Button
     partial void OnBound();
 }
 
-/// <summary>The binding of the package item "RouletteFrame".</summary>
-public partial class UIRouletteFrame : Component
-{
-    public static readonly string URL = LobbyPackage.Url("RouletteFrame");
-    public const string ITEM_ID = "h30n9r";
-
-    public Controller ctrlRewardRouletteCount = null!;
-    public Button btnBack = null!;
-    public UIRouletteItems frmItems = null!;
-    public UIRouletteBtn btnStartRoulette = null!;
-    public Transition rotate_star = null!;
-    public Transition rotate_over4 = null!;
-    public Transition rotate_over3 = null!;
-    public Transition rotate_over5 = null!;
-    public Transition rotate_over2 = null!;
-    public Transition rotate_over6 = null!;
-    public Transition rotate_over1 = null!;
-
-    public static UIRouletteFrame? CreateInstance() => LobbyPackage.Create<UIRouletteFrame>("RouletteFrame");
-
-    public override void ConstructFromXML()
-    {
-        base.ConstructFromXML();
-        PartBinder.Bind(this);
-        OnBound();
-    }
-
-    /// <summary>What the hand-written half of the binding does once its parts are bound.</summary>
-    partial void OnBound();
-}
-
 /// <summary>The binding of the package item "RouletteItems".</summary>
 public partial class UIRouletteItems : Component
 {
@@ -878,37 +847,6 @@ public partial class UIStageLevelTipComHolder : Component
     public UIStageLevelTipCom comLv = null!;
 
     public static UIStageLevelTipComHolder? CreateInstance() => LobbyPackage.Create<UIStageLevelTipComHolder>("StageLevelTipComHolder");
-
-    public override void ConstructFromXML()
-    {
-        base.ConstructFromXML();
-        PartBinder.Bind(this);
-        OnBound();
-    }
-
-    /// <summary>What the hand-written half of the binding does once its parts are bound.</summary>
-    partial void OnBound();
-}
-
-/// <summary>The binding of the package item "Roulette2Frame".</summary>
-public partial class UIRoulette2Frame : Component
-{
-    public static readonly string URL = LobbyPackage.Url("Roulette2Frame");
-    public const string ITEM_ID = "jk5iqfh2";
-
-    public Controller ctrlRewardRouletteCount = null!;
-    public UIRoulette2Items frmItems = null!;
-    public UIRouletteBtn btnStartRoulette = null!;
-    public Button btnBack = null!;
-    public Transition rotate_star = null!;
-    public Transition rotate_over6 = null!;
-    public Transition rotate_over5 = null!;
-    public Transition rotate_over4 = null!;
-    public Transition rotate_over3 = null!;
-    public Transition rotate_over2 = null!;
-    public Transition rotate_over1 = null!;
-
-    public static UIRoulette2Frame? CreateInstance() => LobbyPackage.Create<UIRoulette2Frame>("Roulette2Frame");
 
     public override void ConstructFromXML()
     {
@@ -1218,32 +1156,6 @@ public partial class UIBtnSetting : Button
     partial void OnBound();
 }
 
-/// <summary>The binding of the package item "RouletteRewardFrame".</summary>
-public partial class UIRouletteRewardFrame : Component
-{
-    public static readonly string URL = LobbyPackage.Url("RouletteRewardFrame");
-    public const string ITEM_ID = "oouzfek";
-
-    public Controller ctrlRewardType = null!;
-    public Controller ctrlTheme = null!;
-    public Component frame = null!;
-    public UIRouletteRewardBtn btnReward = null!;
-    public Image imgRemoveAd1 = null!;
-    public Image imgRemoveAd2 = null!;
-
-    public static UIRouletteRewardFrame? CreateInstance() => LobbyPackage.Create<UIRouletteRewardFrame>("RouletteRewardFrame");
-
-    public override void ConstructFromXML()
-    {
-        base.ConstructFromXML();
-        PartBinder.Bind(this);
-        OnBound();
-    }
-
-    /// <summary>What the hand-written half of the binding does once its parts are bound.</summary>
-    partial void OnBound();
-}
-
 /// <summary>The binding of the package item "GameOpenFrame".</summary>
 public partial class UIGameOpenFrame : Component
 {
@@ -1428,35 +1340,6 @@ public partial class UIStageInfoListRender : Component
     public Label passNum = null!;
 
     public static UIStageInfoListRender? CreateInstance() => LobbyPackage.Create<UIStageInfoListRender>("StageInfoListRender");
-
-    public override void ConstructFromXML()
-    {
-        base.ConstructFromXML();
-        PartBinder.Bind(this);
-        OnBound();
-    }
-
-    /// <summary>What the hand-written half of the binding does once its parts are bound.</summary>
-    partial void OnBound();
-}
-
-/// <summary>The binding of the package item "Roulette3Frame".</summary>
-public partial class UIRoulette3Frame : Component
-{
-    public static readonly string URL = LobbyPackage.Url("Roulette3Frame");
-    public const string ITEM_ID = "rszkqfhb";
-
-    public Controller ctrlRewardRouletteCount = null!;
-    public UIRoulette3Items frmItems = null!;
-    public Transition rotate_star = null!;
-    public Transition rotate_over1 = null!;
-    public Transition rotate_over2 = null!;
-    public Transition rotate_over3 = null!;
-    public Transition rotate_over4 = null!;
-    public Transition rotate_over5 = null!;
-    public Transition rotate_over6 = null!;
-
-    public static UIRoulette3Frame? CreateInstance() => LobbyPackage.Create<UIRoulette3Frame>("Roulette3Frame");
 
     public override void ConstructFromXML()
     {

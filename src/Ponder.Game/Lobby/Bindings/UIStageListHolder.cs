@@ -1,3 +1,4 @@
+using Ponder.Game.Framework.Sound;
 using Ponder.Engine.Scene;
 using Ponder.Game.Framework.Helpers;
 using Ponder.Game.Shell.Catalogue;
@@ -31,7 +32,7 @@ public partial class UIStageListHolder
         if (index == _curIndex) return;
         _curIndex = index;
         lstStage.ScrollToView(0, animate);
-        if (animate) Ponder.Game.Lobby.LobbySound.Play(PAGE_SOUND);
+        if (animate) SoundTool.inst.PlaySoundEffect(PAGE_SOUND);
         OnSelectChange?.Invoke(index);
     }
 

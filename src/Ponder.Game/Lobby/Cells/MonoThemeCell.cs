@@ -4,6 +4,7 @@ using Ponder.Engine.Text;
 using Ponder.Engine.Widgets;
 using Ponder.Game.Lobby.FakeUI;
 using Ponder.Game.Lobby.Views;
+using Ponder.Game.Framework.Themes;
 using Ponder.Game.Progress.Char;
 
 namespace Ponder.Game.Lobby.Cells;
@@ -41,7 +42,7 @@ public sealed class MonoThemeCell : AbsCell
             _useWired = true;
             button_use_theme.OnClick.Add(_ => OnClickUseTheme());
         }
-        var about = ThemeAbout.Current;
+        var about = MyThemeManager.Instance.SoAboutTheme;
         text_theme_title.Text = about.GameThemeENGNameDic.TryGetValue(selfTheme, out var name) ? name : "ERROR=>" + selfTheme;
         if (about.GameThemeShowImageDic.TryGetValue(selfTheme, out var path) && Picture.Get(path) is { } picture) _image.Picture = picture;
         RefreshCell();

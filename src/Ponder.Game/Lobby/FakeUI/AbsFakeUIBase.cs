@@ -1,3 +1,4 @@
+using Ponder.Game.Framework.Sound;
 using Ponder.Engine.Logging;
 using Ponder.Engine.Scene;
 using Ponder.Engine.Widgets;
@@ -122,7 +123,7 @@ public abstract class AbsFakeUIBase : Behaviour
     public void AddTimingAction(float time, Action callback, float delay) =>
         MonoAssist.Instance.AddTimingAction(time, callback, delay);
 
-    public virtual void PlayClickSoundEffect() => LobbySound.Play(CLICK_SOUND);
+    public virtual void PlayClickSoundEffect() => SoundTool.inst.PlaySoundEffect(CLICK_SOUND);
 
     /// <summary>The element T at the path below the view; a missing one stops the build.</summary>
     public T GetElement<T>(string path) where T : class

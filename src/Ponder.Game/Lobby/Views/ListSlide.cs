@@ -1,5 +1,6 @@
 using Ponder.Engine.Animation;
 using Ponder.Engine.Scene;
+using Ponder.Game.Framework.Helpers;
 
 namespace Ponder.Game.Lobby.Views;
 
@@ -32,16 +33,11 @@ public static class ListSlide
     }
 
     /// <summary>Each cell's local x from the start value to the target, a step's delay further from the first.</summary>
-    public static List<Tween> MoveX(IReadOnlyList<Node> cells, int first, float fromX, float toX, float duration, float step, EaseType ease)
+    public static List<Tween> MoveX(IReadOnlyList<Node> cells, int first, float fromX, float toX, float duration, float step)
     {
         var tweens = new List<Tween>();
         foreach (var (i, k) in Outward(first, cells.Count))
-        {
-            var cell = cells[i];
-            if (cell.IsDisposed) continue;
-            cell.X = fromX;
-            tweens.Add(Tween.To(fromX, toX, duration, x => cell.X = x).SetDelay(k * step).SetEase(ease).SetTarget(cell));
-        }
+            if (cells[i].SetMove(fromX, toX, duration, k * step) is { } tween) tweens.Add(tween);
         return tweens;
     }
 

@@ -2,6 +2,7 @@ using Ponder.Engine.Animation;
 using Ponder.Engine.Scene;
 using Ponder.Engine.Text;
 using Ponder.Engine.Widgets;
+using Ponder.Game.Framework.Helpers;
 using Ponder.Game.Lobby.Cells;
 using Ponder.Game.Lobby.FakeUI;
 using Ponder.Game.Lobby.Widgets;
@@ -137,8 +138,8 @@ public sealed class MonoFakeUI_Difficulty : ReopenableView
             var extension = _modelLobby.GetGameBrief(_extendGame)?.arrInfos ?? [];
             Fill(bonusCellList, bonusCellPool, cellRoot_bonus, _bonusTemplate, extension, _extendGame);
         }
-        SlideIn(basicCellList, cellRoot_basic, basicTweenList);
-        if (hasExtension) SlideIn(bonusCellList, cellRoot_bonus, bonusTweenList);
+        Slide(basicCellList, cellRoot_basic, _basicTemplate, basicTweenList, CELL_OUT_X, CELL_REST_X);
+        if (hasExtension) Slide(bonusCellList, cellRoot_bonus, _bonusTemplate, bonusTweenList, CELL_OUT_X, CELL_REST_X);
         basicTweenList.Add(ListSlide.Bar(widget_bot, _botRestY, BOT_OFFSET, 0));
         basicTweenList.Add(ListSlide.Bar(widget_top, _topRestY, -TOP_OFFSET, 0));
         SetBlock(false);
@@ -176,11 +177,12 @@ public sealed class MonoFakeUI_Difficulty : ReopenableView
         root.ScrollPane?.ScrollTop();
     }
 
-    void SlideIn<T>(List<T> cells, ListView root, List<Tween> tweens) where T : MonoDifficultyCell
+    /// <summary>The list's cells slide sideways from one x to the other, spreading out from the first in view.</summary>
+    void Slide<T>(List<T> cells, ListView root, Node template, List<Tween> tweens, float fromX, float toX) where T : MonoDifficultyCell
     {
         var nodes = cells.Select(c => c.Node).ToList();
-        int first = nodes.Count == 0 ? 0 : ListSlide.FirstVisible(root.ScrollPane?.PosY ?? 0, nodes[0].Height, root.LineGap, nodes.Count);
-        tweens.AddRange(ListSlide.MoveX(nodes, first, CELL_OUT_X, CELL_REST_X, ListSlide.DURATION, STEP, EaseType.BackInOut));
+        MyExtend.DoCellListMove(new CellRootComponent(root), nodes, template, fromX, toX, ListSlide.DURATION, STEP,
+            null, null, null, true, tweens.AddRange);
     }
 
     /// <summary>Slides the view out and then runs the callback.</summary>
@@ -188,12 +190,8 @@ public sealed class MonoFakeUI_Difficulty : ReopenableView
     {
         this.onFadeOutFinish = onFadeOutFinish;
         SetBlock(true);
-        foreach (var (cells, root, tweens) in new[] { (basicCellList.Cast<MonoDifficultyCell>().ToList(), cellRoot_basic, basicTweenList), (bonusCellList.Cast<MonoDifficultyCell>().ToList(), cellRoot_bonus, bonusTweenList) })
-        {
-            var nodes = cells.Select(c => c.Node).ToList();
-            int first = nodes.Count == 0 ? 0 : ListSlide.FirstVisible(root.ScrollPane?.PosY ?? 0, nodes[0].Height, root.LineGap, nodes.Count);
-            tweens.AddRange(ListSlide.MoveX(nodes, first, CELL_REST_X, CELL_OUT_X, ListSlide.DURATION, STEP, EaseType.BackInOut));
-        }
+        Slide(basicCellList, cellRoot_basic, _basicTemplate, basicTweenList, CELL_REST_X, CELL_OUT_X);
+        Slide(bonusCellList, cellRoot_bonus, _bonusTemplate, bonusTweenList, CELL_REST_X, CELL_OUT_X);
         basicTweenList.Add(ListSlide.Bar(widget_bot, _botRestY, 0, BOT_OFFSET));
         basicTweenList.Add(ListSlide.Bar(widget_top, _topRestY, 0, -TOP_OFFSET));
         AddTimingAction(LEAVE_SECONDS, () =>

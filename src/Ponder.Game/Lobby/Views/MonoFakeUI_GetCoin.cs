@@ -1,3 +1,4 @@
+using Ponder.Game.Framework.Sound;
 using System.Globalization;
 using System.Numerics;
 using Ponder.Engine.Animation;
@@ -74,7 +75,7 @@ public sealed class MonoFakeUI_GetCoin : AbsFakeUIBase
             return;
         }
         if (goldList.Count < n) AddCoins(n - goldList.Count);
-        LobbySound.Play(COIN_SOUND);
+        SoundTool.inst.PlaySoundEffect(COIN_SOUND);
         var random = HostServices.Current.Random;
         for (int i = 0; i < goldList.Count; i++)
         {

@@ -1,3 +1,4 @@
+using Ponder.Game.Framework.Sound;
 using System.Collections;
 using System.Globalization;
 using Abroad_Common;
@@ -192,7 +193,7 @@ public sealed class MonoFakeUI_ViewMain : AbsFakeUIBase
     void Tab(VelSingleButtonForGroup tab, string action, string title, int size) =>
         tab.OnClick(() =>
         {
-            LobbySound.Play(SWITCH_PAGE_SOUND);
+            SoundTool.inst.PlaySoundEffect(SWITCH_PAGE_SOUND);
             MyUploadManager.Instance.DoEvent(UpLoadEventEnum.home, ACTION, action);
             SetTitle(title, size);
         });
@@ -237,9 +238,9 @@ public sealed class MonoFakeUI_ViewMain : AbsFakeUIBase
         OnUpdateBrain();
         if (ThemeCellList.Count == 0) MakeThemeCells();
         themeCell.Visible = false;
-        button_sound.Init(!(LobbySound.IsMute?.Invoke() ?? false), () =>
+        button_sound.Init(!SoundTool.inst.IsMute(), () =>
         {
-            LobbySound.SwitchMute?.Invoke();
+            SoundTool.inst.SwitchMute();
             Log.Error("当前声音开关：" + (button_sound.Value ? "True" : "False"));
         });
         SetTitle("", 80);
@@ -342,7 +343,7 @@ public sealed class MonoFakeUI_ViewMain : AbsFakeUIBase
         yield return null;
         PlaceWaterCamera();
         cellRootComponent.Alpha = 1;
-        tweenList.AddRange(ListSlide.MoveX(ShownCells(), first, CELL_OUT_X, CELL_REST_X, ListSlide.DURATION, CELL_IN_STEP, EaseType.BackInOut));
+        tweenList.AddRange(ListSlide.MoveX(ShownCells(), first, CELL_OUT_X, CELL_REST_X, ListSlide.DURATION, CELL_IN_STEP));
         tweenList.Add(ListSlide.Bar(widget_bot, _botRestY, BAR_OFFSET, 0));
         tweenList.Add(ListSlide.Bar(widget_top, _topRestY, -BAR_OFFSET, 0));
     }
@@ -360,7 +361,7 @@ public sealed class MonoFakeUI_ViewMain : AbsFakeUIBase
         cellRootComponent.Alpha = 1;
         int first = FirstVisibleCell();
         yield return null;
-        tweenList.AddRange(ListSlide.MoveX(ShownCells(), first, CELL_REST_X, CELL_OUT_X, ListSlide.DURATION, CELL_OUT_STEP, EaseType.BackInOut));
+        tweenList.AddRange(ListSlide.MoveX(ShownCells(), first, CELL_REST_X, CELL_OUT_X, ListSlide.DURATION, CELL_OUT_STEP));
         tweenList.Add(ListSlide.Bar(widget_bot, _botRestY, 0, BAR_OFFSET));
         tweenList.Add(ListSlide.Bar(widget_top, _topRestY, 0, -BAR_OFFSET));
     }

@@ -1,3 +1,5 @@
+using Ponder.Game.Framework.Helpers;
+using Ponder.Game.Framework.Sound;
 using Ponder.Engine.Scene;
 using Ponder.Engine.Widgets;
 using Ponder.Game.Lobby.FakeUI;
@@ -58,7 +60,7 @@ public class VelSingleButtonForGroup : Behaviour
 
     void Tap()
     {
-        if (isTriggerClickSoundEffect) LobbySound.Play(AbsFakeUIBase.CLICK_SOUND);
+        if (isTriggerClickSoundEffect) SoundTool.inst.PlaySoundEffect(AbsFakeUIBase.CLICK_SOUND);
         group?.OnSingleSelect(id);
         clickAction?.Invoke();
     }
@@ -66,14 +68,14 @@ public class VelSingleButtonForGroup : Behaviour
     public virtual void Selected()
     {
         foreach (var n in imageSelectList) n.SetActive(true);
-        foreach (var page in exteaCanvasGroupList) CanvasGroups.Set(page, true);
+        foreach (var page in exteaCanvasGroupList) page.SetCanvasGroup(true);
         foreach (var n in imageUnSelectList) n.SetActive(false);
     }
 
     public virtual void UnSelected()
     {
         foreach (var n in imageSelectList) n.SetActive(false);
-        foreach (var page in exteaCanvasGroupList) CanvasGroups.Set(page, false);
+        foreach (var page in exteaCanvasGroupList) page.SetCanvasGroup(false);
         foreach (var n in imageUnSelectList) n.SetActive(true);
     }
 
