@@ -45,7 +45,6 @@ public sealed class GameInit : Behaviour
         GameEntries.Register();
         WinTool.Table = WindowTable.Rows;
         WinTool.RegisteWindows();
-        GameEntryTable.Register();
         DailyDataModel.inst.Init();
         if (!PreferenceStore.HasKey(PrefsDef.FIRST_AWAKE_TIME))
         {
