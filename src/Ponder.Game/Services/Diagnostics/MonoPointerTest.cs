@@ -37,14 +37,16 @@ public sealed class MonoPointerTest : Behaviour
     public override void Update()
     {
         var input = Stage.Current.Input;
-        if (!input.IsPointerDown)
+        // A press and its release can fall in one frame: the press still counts.
+        bool pressed = input.PointerPressedThisFrame;
+        if (!input.IsPointerDown && !pressed)
         {
             _last = null;
             return;
         }
         var pos = input.PointerPosition;
-        if (input.PointerPressedThisFrame || _last != pos) OnPointer(pos.X, pos.Y);
-        _last = pos;
+        if (pressed || _last != pos) OnPointer(pos.X, pos.Y);
+        _last = input.IsPointerDown ? pos : null;
     }
 
     /// <summary>A press or drag at a screen point (pixels from the top-left corner).</summary>

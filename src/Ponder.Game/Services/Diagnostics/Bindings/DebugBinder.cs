@@ -25,12 +25,27 @@ public static class DebugBinder
         UIPackage.SetPackageItemExtension(UILogLauncher.URL, () => new UILogLauncher());
     }
 
-    /// <summary>Puts an overlay on the windows' layer, in front of the game by its order.</summary>
+    /// <summary>The name of the layer above the screen's three, which only the developer overlays use.</summary>
+    public const string LAYER = "DebugOverlays";
+
+    /// <summary>Above the windows and the lobby's views, whichever of them is on top.</summary>
+    const int LayerOrder = 1000;
+
+    /// <summary>Puts an overlay on the developers' layer, in front of the game whatever its layers do; among the overlays by its order.</summary>
     public static T PlaceOnTop<T>(T view, string name, int order) where T : Node
     {
         view.Name = name;
         view.SortingOrder = order;
-        Stage.Current.UI.AddChild(view);
+        Layer().AddChild(view);
         return view;
+    }
+
+    static Node Layer()
+    {
+        var root = Stage.Current.Root;
+        if (root.GetChild(LAYER) is { } layer) return layer;
+        layer = root.AddChild(new Node(LAYER) { SortingOrder = LayerOrder });
+        layer.SetSize(Stage.ScreenWidth, Stage.ScreenHeight);
+        return layer;
     }
 }
