@@ -56,7 +56,7 @@ public static class FrameLoop
         StartPending();
         foreach (var b in _live.ToArray())
             if (b.IsActiveAndEnabled && b.Started) Guard(b.Update);
-        foreach (var list in _systems.Values)
+        foreach (var list in _systems.Values.ToArray())
             foreach (var system in list.ToArray()) Guard(system);
         Routines.StepAll(false);
         StartPending();

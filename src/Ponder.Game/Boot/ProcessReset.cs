@@ -52,6 +52,7 @@ public static class ProcessReset
         GameSltInfo.Reset();
         ServiceHooks.Reset();
         RemoteSaveManager.inst.Reset();
+        ExtendedServices.Reset();
         HostApplication.Reset();
         Kestro.KestroSdk.SetInstanceNull();
         Framework.Texts.LangueModel.Reset();
