@@ -1,0 +1,18 @@
+using Ponder.Game.Framework.Loading;
+using Ponder.Game.Framework.Windows;
+using Ponder.Game.Puzzles.GridFill.ColorFill.Views;
+using Ponder.Game.Puzzles.GridFill.ColorFill.Window;
+
+namespace Ponder.Game.Puzzles.GridFill;
+
+/// <summary>The rows of the window table for the grid and pipe games, by UI package.</summary>
+public static class GridFillWindows
+{
+    public static IEnumerable<(Type binderType, string packageName, List<WinTool.Window> rows)> Packages()
+    {
+        yield return (typeof(ColorFillBinder), UIPackageName.COLOR_FILL,
+        [
+            new(WindowId.COLORFILL_MAIN, typeof(UIColorFillFrame), typeof(ColorFillWindow)),
+        ]);
+    }
+}

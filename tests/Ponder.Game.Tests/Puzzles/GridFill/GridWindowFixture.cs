@@ -1,0 +1,109 @@
+using System.Numerics;
+using Ponder.Engine.Drawing;
+using Ponder.Engine.Layouts;
+using Ponder.Engine.Resources;
+using Ponder.Engine.Scene;
+using Ponder.Engine.Widgets;
+using Ponder.Game.Framework.Timing;
+using Ponder.Game.Framework.Windows;
+using Ponder.Game.Puzzles.GridFill;
+using SkiaSharp;
+
+namespace Ponder.Game.Tests.Puzzles.GridFill;
+
+/// <summary>A stage on the real assets with the grid games' windows registered, stepped frame by frame.</summary>
+sealed class GridWindowFixture : IDisposable
+{
+    public const double FRAME = 1 / 60.0;
+
+    static bool _registered;
+
+    public GridWindowFixture(string theme = "NORMAL")
+    {
+        ResourceStore.SetRoot(AssetLocator.FindSourceAssets() ?? throw new InvalidOperationException("no assets"));
+        Stage = new Stage();
+        Engine.Text.TextWidgets.Register();
+        Palette.Current = Palette.Load(theme)!;
+        Stage.Background = Palette.Current["paper"];
+        var core = new Node("Core");
+        Stage.Root.AddChild(core);
+        core.AddBehaviour<Core>();
+        if (!_registered)
+        {
+            _registered = true;
+            foreach (var (binder, package, rows) in GridFillWindows.Packages()) WinTool.InitWindowPackage(binder, package, rows);
+        }
+    }
+
+    public Stage Stage { get; }
+
+    public void Frames(int count)
+    {
+        for (int i = 0; i < count; i++)
+        {
+            Stage.BeginFrame(FRAME);
+            Stage.EndFrame();
+        }
+    }
+
+    public void Wait(double seconds) => Frames((int)Math.Ceiling(seconds / FRAME));
+
+    public void Press(Vector2 at)
+    {
+        Stage.Input.PointerMove(at);
+        Stage.Input.PointerDown(at);
+        Frames(1);
+    }
+
+    public void MoveTo(Vector2 at, int steps = 4)
+    {
+        var from = Stage.Input.PointerPosition;
+        for (int i = 1; i <= steps; i++)
+        {
+            Stage.Input.PointerMove(Vector2.Lerp(from, at, i / (float)steps));
+            Frames(1);
+        }
+    }
+
+    public void Release()
+    {
+        Stage.Input.PointerUp(Stage.Input.PointerPosition);
+        Frames(1);
+    }
+
+    /// <summary>Presses on the first point, moves through the others and lets go.</summary>
+    public void Trace(IEnumerable<Vector2> points)
+    {
+        bool first = true;
+        foreach (var p in points)
+        {
+            if (first) Press(p);
+            else MoveTo(p);
+            first = false;
+        }
+        Release();
+    }
+
+    public static Vector2 CentreOf(Node n) => n.LocalToGlobal(new Vector2(n.Width / 2, n.Height / 2));
+
+    /// <summary>Writes the screen to /tmp for a look.</summary>
+    public string Snapshot(string name)
+    {
+        Frames(1);
+        var file = Path.Combine(Path.GetTempPath(), "ponder-gridfill", name + ".png");
+        Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+        using var bitmap = Stage.Snapshot();
+        using var data = bitmap.Encode(SKEncodedImageFormat.Png, 90);
+        File.WriteAllBytes(file, data.ToArray());
+        return file;
+    }
+
+    public void Dispose()
+    {
+        WindowManager.CloseAllWindow();
+        Frames(1);
+        WindowRoot.Reset();
+        TimeManager.ClearInvoke();
+        Core.inst = null;
+    }
+}
