@@ -17,6 +17,7 @@ sealed class GridWindowFixture : IDisposable
     public const double FRAME = 1 / 60.0;
 
     static bool _registered;
+    readonly Node _core;
 
     public GridWindowFixture(string theme = "NORMAL")
     {
@@ -25,9 +26,9 @@ sealed class GridWindowFixture : IDisposable
         Engine.Text.TextWidgets.Register();
         Palette.Current = Palette.Load(theme)!;
         Stage.Background = Palette.Current["paper"];
-        var core = new Node("Core");
-        Stage.Root.AddChild(core);
-        core.AddBehaviour<Core>();
+        _core = new Node("Core");
+        Stage.Root.AddChild(_core);
+        _core.AddBehaviour<Core>();
         if (!_registered)
         {
             _registered = true;
@@ -104,6 +105,7 @@ sealed class GridWindowFixture : IDisposable
         Frames(1);
         WindowRoot.Reset();
         TimeManager.ClearInvoke();
+        _core.Dispose();
         Core.inst = null;
     }
 }
