@@ -2,6 +2,8 @@ using Ponder.Game.Framework.Loading;
 using Ponder.Game.Framework.Windows;
 using Ponder.Game.Puzzles.GridFill.ColorFill.Views;
 using Ponder.Game.Puzzles.GridFill.ColorFill.Window;
+using Ponder.Game.Puzzles.GridFill.FillOneLine.Views;
+using Ponder.Game.Puzzles.GridFill.FillOneLine.Window;
 
 namespace Ponder.Game.Puzzles.GridFill;
 
@@ -13,6 +15,10 @@ public static class GridFillWindows
         yield return (typeof(ColorFillBinder), UIPackageName.COLOR_FILL,
         [
             new(WindowId.COLORFILL_MAIN, typeof(UIColorFillFrame), typeof(ColorFillWindow)),
+        ]);
+        yield return (typeof(FillOneLineBinder), UIPackageName.FILL_ONE_LINE,
+        [
+            new(WindowId.FILL_ONE_LINE, typeof(UIFillOneLineFrame), typeof(FillOneLineWindow)),
         ]);
     }
 }

@@ -31,7 +31,7 @@ public sealed partial class ColorFillWindow
 
     Vector2 CellCentreInPlayFrame(int index)
     {
-        var list = GridList;
+        var list = GridListView;
         var cell = dicGridRender[index];
         var inList = new Vector2(cell.X + cell.Width / 2, cell.Y + cell.Height / 2);
         return list.TransformPoint(inList, _frmColorFill.frmPlay);

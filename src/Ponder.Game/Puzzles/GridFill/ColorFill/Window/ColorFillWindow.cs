@@ -44,7 +44,7 @@ public sealed partial class ColorFillWindow : GridPathWindow
 
     protected override Component ContentFrame => _frmColorFill;
 
-    protected override ListView GridList => _frmColorFill.frmPlay.ListGrid;
+    protected override ListView GridListView => _frmColorFill.frmPlay.ListGrid;
 
     protected override float CellSize => ColorFillDefine.ColorFillSize;
 

@@ -58,7 +58,7 @@ public abstract class GridPathWindow : WindowExtend
     /// <summary>The content frame that takes the touches.</summary>
     protected abstract Component ContentFrame { get; }
 
-    protected abstract ListView GridList { get; }
+    protected abstract ListView GridListView { get; }
 
     protected abstract float CellSize { get; }
 
@@ -134,7 +134,7 @@ public abstract class GridPathWindow : WindowExtend
     /// <summary>Sizes and scales the list for the level and fills it with one cell per index.</summary>
     protected void InitGridList(Node board)
     {
-        var list = GridList;
+        var list = GridListView;
         float width = CellSize * Level.maxCol, height = CellSize * Level.maxRow;
         float scale = MathF.Min(MathF.Min(560 / width, MaxScale), MathF.Min(700 / height, MaxScale));
         Model.listScale = scale;
@@ -303,7 +303,7 @@ public abstract class GridPathWindow : WindowExtend
     {
         ContentFrame.Touchable = false;
         StopCountdown();
-        var list = GridList;
+        var list = GridListView;
         _currScale = list.ScaleX;
         list.TweenScale(new Vector2(_currScale * WIN_SCALE), WIN_BOUNCE_SECONDS).SetTarget(this);
         TimeManager.Add(WIN_BOUNCE_SECONDS, () => list.TweenScale(new Vector2(_currScale), WIN_BOUNCE_SECONDS).SetTarget(this), 1, this);
