@@ -4,6 +4,8 @@ using Ponder.Game.Puzzles.GridFill.ColorFill.Views;
 using Ponder.Game.Puzzles.GridFill.ColorFill.Window;
 using Ponder.Game.Puzzles.GridFill.FillOneLine.Views;
 using Ponder.Game.Puzzles.GridFill.FillOneLine.Window;
+using Ponder.Game.Puzzles.GridFill.Plumber.Views;
+using Ponder.Game.Puzzles.GridFill.Plumber.Window;
 
 namespace Ponder.Game.Puzzles.GridFill;
 
@@ -19,6 +21,10 @@ public static class GridFillWindows
         yield return (typeof(FillOneLineBinder), UIPackageName.FILL_ONE_LINE,
         [
             new(WindowId.FILL_ONE_LINE, typeof(UIFillOneLineFrame), typeof(FillOneLineWindow)),
+        ]);
+        yield return (typeof(PlumberBinder), UIPackageName.PLUMBER,
+        [
+            new(WindowId.PLUMBER_MAIN, typeof(UIPlumberWindow), typeof(PlumberWindow)),
         ]);
     }
 }
