@@ -61,8 +61,6 @@ static unsafe class DesktopApp
             Log.Info($"Ponder starts: data in {options.DataFolder}, {window.PixelWidth} x {window.PixelHeight} pixels, " +
                      $"{1 / window.FramePeriod:0} Hz, sound {(audio.IsAvailable ? "on" : "off")}");
             var stage = GameEntry.Start(host, options.Game);
-            // Until the game registers its first scene, a stand-in shows that drawing, input and sound arrive.
-            if (SceneManager.NameOf(0) is null) StandInScene.Show(stage, audio.Mixer);
             window.Show();
             RunFrames(window, stage, host, audio.Mixer);
             GameEntry.Stop();

@@ -7,14 +7,14 @@ namespace Ponder.Desktop.Tests;
 
 public class WindowTests(XvfbDisplay display) : IClassFixture<XvfbDisplay>
 {
-    static readonly SKColor Card = SKColors.White;
-    static readonly SKColor Accent = new(0x4F, 0x5B, 0xD5);
+    /// <summary>The paper of the normal theme, behind every screen of the start.</summary>
+    static readonly SKColor Paper = new(0xF6, 0xF3, 0xEC);
 
-    /// <summary>A point on the stand-in's card, clear of its text and its corners.</summary>
-    static readonly Vector2 OnTheCard = new(140, 460);
+    /// <summary>A point near the top corner of the screen, clear of every card.</summary>
+    static readonly Vector2 OnThePaper = new(8, 8);
 
     [XvfbFact]
-    public void The_window_answers_a_click_with_colour_and_sound_pauses_while_hidden_and_closes_cleanly()
+    public void The_window_shows_the_game_pauses_while_hidden_and_closes_cleanly()
     {
         using var data = new TempFolder();
         // SDL's file device stands in for a sound card: what the mixer plays is written to this file.
@@ -26,17 +26,13 @@ public class WindowTests(XvfbDisplay display) : IClassFixture<XvfbDisplay>
         long window = long.Parse(display.Tool("xdotool", "search", "--name", "^Ponder$").Split('\n')[0], CultureInfo.InvariantCulture);
         var (x, y, width, height) = Geometry(window);
         var (scale, offset) = Stage.Fit(width, height);
-        var point = new Vector2(x, y) + offset + OnTheCard * scale;
+        var point = new Vector2(x, y) + offset + OnThePaper * scale;
 
         Assert.True(height > width, $"a portrait window, not {width} x {height}");
         Assert.InRange(height, 400, XvfbDisplay.Height * 0.9 + 1);
         Assert.Equal("Ponder", display.Tool("xdotool", "getwindowname", window.ToString(CultureInfo.InvariantCulture)).Trim());
-        Assert.Equal(Card, PixelAt(point));
-        Assert.True(IsSilent(sound), "silence before the tap");
-
+        WaitFor(() => PixelAt(point) == Paper, run, "the start screen's paper");
         display.Tool("xdotool", "mousemove", Coord(point.X), Coord(point.Y), "click", "1");
-        WaitFor(() => PixelAt(point) == Accent, run, "the card to change colour");
-        WaitFor(() => !IsSilent(sound), run, "the chime to reach the sound device");
 
         string id = window.ToString(CultureInfo.InvariantCulture);
         display.Tool("xdotool", "windowunmap", id);

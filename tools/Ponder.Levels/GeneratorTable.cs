@@ -9,5 +9,12 @@ public static class GeneratorTable
         new GridFill.FillOneLineGenerator(),
         new GridFill.PlumberGenerator(),
         new Sudoku.SudokuGenerator(),
+        new Shapes.BlockGenerator(),
+        new Shapes.FoldingBlocksGenerator(),
+        new Shapes.TangramGenerator(),
+        new Shapes.TangramClassicGenerator(),
+        new Maze.MazeDashGenerator(),
+        new Maze.MoonieGenerator(),
+        new Maze.EscapeGenerator(),
     ];
 }

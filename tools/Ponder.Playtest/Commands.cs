@@ -35,6 +35,8 @@ public static class Commands
         {
             case "screens":
                 return Screens(rest, assets);
+            case "levels":
+                return Levels.LevelsCommand.Run(rest, assets);
             default:
                 Console.Error.WriteLine($"unknown command '{args[0]}'");
                 Console.Error.WriteLine(Usage);

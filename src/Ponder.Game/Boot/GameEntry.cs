@@ -27,6 +27,7 @@ public static class GameEntry
         var stage = new Stage();
         Ponder.Engine.Text.TextWidgets.Register();
         if (!PreferenceStore.IsOpen) PreferenceStore.Open(host.DataFolder);
+        GameScenes.Register();
         RegisterScenes?.Invoke();
         if (SceneManager.NameOf(0) is null)
         {

@@ -3,6 +3,10 @@ using Ponder.Engine.Host;
 using Ponder.Engine.Input;
 using Ponder.Engine.Scene;
 using Ponder.Game.Boot;
+using Ponder.Game.Framework.Events;
+using Ponder.Game.Framework.Windows;
+using Ponder.Game.Progress.Char;
+using Ponder.Game.Shell.Catalogue;
 using SkiaSharp;
 
 namespace Ponder.Playtest.Driver;
@@ -35,6 +39,7 @@ public sealed class Playthrough : IDisposable
         var host = new HeadlessHost(dataFolder ?? Directory.CreateTempSubdirectory("ponder-play").FullName, seed);
         var stage = GameEntry.Start(host, options ?? new GameOptions(), assets);
         var game = new Playthrough(host, stage);
+        game.ListenToTheGame();
         game.Step();
         return game;
     }
@@ -149,6 +154,37 @@ public sealed class Playthrough : IDisposable
         Step();
         Stage.Input.KeyUp(key);
         Step();
+    }
+
+    /// <summary>Whether the start is over: the preloading ended and the lobby scene is running.</summary>
+    public bool PreloadDone => _preloadFinished && SceneManager.ActiveScene == SceneDef.LOBBY;
+
+    bool _preloadFinished;
+    bool _entered;
+
+    void ListenToTheGame()
+    {
+        Message.AddListener(MsgType.PRELOAD_FINISH, _ => _preloadFinished = true);
+        Message.AddListener(MsgType.ENTER_GAME, _ => _entered = true);
+    }
+
+    /// <summary>Gives the player coins up to the amount (for playing by hints); stands for the free-coin videos.</summary>
+    public void TopUpCoins(int atLeast)
+    {
+        int gold = CharModel.inst.gold;
+        if (gold < atLeast) CharModel.inst.AddGold(Math.Min(999_999, atLeast - gold));
+    }
+
+    /// <summary>Enters a level directly, as the level road does, and waits until its window is open and takes input.</summary>
+    public bool Enter(GameName name, GameMode mode, int stage, double maxSeconds = 5)
+    {
+        WindowManager.CloseAllWindow();
+        Step();
+        _entered = false;
+        LobbyUtils.JoinGame(stage, mode, name, false);
+        if (!WaitUntil(() => _entered, maxSeconds)) return false;
+        Wait(1.2);
+        return true;
     }
 
     /// <summary>Writes the screen as a PNG.</summary>

@@ -1,0 +1,30 @@
+using Ponder.Engine.Scene;
+using Ponder.Game.Shell.Catalogue;
+
+namespace Ponder.Game.Boot;
+
+/// <summary>
+/// The three scenes of the start: "Start" (the splash root), "Preload" (the process set-up and the preload
+/// window) and "Lobby" (whose objects the lobby adds through <see cref="BuildLobby"/>).
+/// </summary>
+public static class GameScenes
+{
+    public const string START = "Start";
+
+    /// <summary>Adds the lobby's objects to the lobby scene's root; the lobby sets it.</summary>
+    public static Action<Node>? BuildLobby;
+
+    public static void Register()
+    {
+        SceneManager.Register(START, 0, root => root.AddChild(new Node("MyRoot")).AddBehaviour<MyRoot>());
+        SceneManager.Register(SceneDef.PRELOAD, 1, BuildPreload);
+        SceneManager.Register(SceneDef.LOBBY, 2, root => BuildLobby?.Invoke(root));
+    }
+
+    static void BuildPreload(Node root)
+    {
+        root.AddChild(new Node("GameInit")).AddBehaviour<GameInit>();
+        root.AddChild(new Node("UIFrameworkInit")).AddBehaviour<UIFrameworkInit>();
+        root.AddChild(new Node("InitPreload")).AddBehaviour<InitPreload>();
+    }
+}

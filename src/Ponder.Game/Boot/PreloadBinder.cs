@@ -1,0 +1,26 @@
+using Ponder.Engine.Layouts;
+using Ponder.Engine.Widgets;
+
+namespace UI.Preload;
+
+/// <summary>The preload screen's content: its background loader.</summary>
+public sealed class UIPreloadFrame : Component
+{
+    public const string URL = "ui://Preload/PreloadFrame";
+
+    public Loader imgBG = null!;
+
+    public static UIPreloadFrame CreateInstance() => (UIPreloadFrame)UIPackage.CreateObject("Preload", "PreloadFrame")!;
+
+    public override void ConstructFromXML()
+    {
+        base.ConstructFromXML();
+        PartBinder.Bind(this);
+        imgBG.Name = "NeedToDelete_imgBG";
+    }
+}
+
+public static class PreloadBinder
+{
+    public static void BindAll() => UIPackage.SetPackageItemExtension(UIPreloadFrame.URL, () => new UIPreloadFrame());
+}

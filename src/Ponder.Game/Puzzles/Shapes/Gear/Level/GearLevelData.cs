@@ -1,0 +1,6 @@
+namespace Ponder.Game.Puzzles.Shapes.Gear.Level;
+
+public sealed class GearLevelData
+{
+    public List<GearGearData> lstGearData = [];
+}

@@ -1,0 +1,6 @@
+namespace Ponder.Game.Puzzles.Shapes.Shikaku.Rules;
+
+public sealed class ShikakuTargetGridModel
+{
+    public bool fillComplete;
+}

@@ -1,0 +1,20 @@
+using Ponder.Engine.Layouts;
+using Ponder.Engine.Scene;
+using Ponder.Engine.Widgets;
+
+namespace UI.Common;
+
+/// <summary>The content of the video-for-coins window: the reward and the play button.</summary>
+public sealed class UIAdEarnCoinFrame : Component
+{
+    public const string PackageName = "Common";
+    public const string ComponentName = "UIAdEarnCoinFrame";
+    public const string URL = "ui://" + PackageName + "/" + ComponentName;
+
+    public Node txtContent = null!;
+    public Button btnPlay = null!;
+
+    public static UIAdEarnCoinFrame? CreateInstance() => UIPackage.CreateObject(PackageName, ComponentName) as UIAdEarnCoinFrame;
+
+    public override void ConstructFromXML() => PartBinder.Bind(this);
+}

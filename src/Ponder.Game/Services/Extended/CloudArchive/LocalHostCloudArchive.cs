@@ -1,0 +1,41 @@
+using System.Text.Json;
+
+namespace Kestro;
+
+/// <summary>Keyed, versioned entries of an archive, stored as one JSON object of {"Key","Version","Content"} members.</summary>
+public sealed class LocalHostCloudArchive
+{
+    public sealed class DataItem
+    {
+        public string Key { get; set; } = "";
+        public long Version { get; set; }
+        public string Content { get; set; } = "";
+    }
+
+    public Dictionary<string, DataItem> Data = new(StringComparer.Ordinal);
+
+    public string ToJson() => JsonSerializer.Serialize(Data);
+
+    /// <summary>A missing, blank or unreadable text gives an empty archive.</summary>
+    public static LocalHostCloudArchive FromJson(string? text)
+    {
+        var archive = new LocalHostCloudArchive();
+        if (string.IsNullOrWhiteSpace(text)) return archive;
+        try
+        {
+            var data = JsonSerializer.Deserialize<Dictionary<string, DataItem>>(text);
+            if (data != null) archive.Data = new Dictionary<string, DataItem>(data, StringComparer.Ordinal);
+        }
+        catch (JsonException)
+        {
+        }
+        return archive;
+    }
+
+    public LocalHostCloudArchive Copy()
+    {
+        var copy = new LocalHostCloudArchive();
+        foreach (var (key, item) in Data) copy.Data[key] = new DataItem { Key = item.Key, Version = item.Version, Content = item.Content };
+        return copy;
+    }
+}

@@ -1,0 +1,112 @@
+using Ponder.Engine.Logging;
+using Ponder.Engine.Resources;
+using Ponder.Game.Puzzles.Shapes.Shikaku.Level;
+using Ponder.Game.Puzzles.Shapes.Shikaku.Rules;
+
+namespace Ponder.Game.Tests.Puzzles.Shapes;
+
+public class ShikakuRulesTests
+{
+    static ShikakuTargetGridData Target(ShikakuTargetGridType type, int line, int column, int number = 0, int shapeIndex = 0,
+        params (int line, int column)[] tips) =>
+        new() { type = type, gridPos = new(line, column), number = number, shapeIndex = shapeIndex, lstTipGrid = [.. tips.Select(t => new ShikakuGridPosition(t.line, t.column))] };
+
+    static ShikakuGameModel Play(int width, int height, params ShikakuTargetGridData[] targets)
+    {
+        var model = new ShikakuGameModel
+        {
+            lstShapeData = Ponder.Game.Puzzles.Shapes.ShapeJson.Parse<List<ShikakuShapeData>>(
+                File.ReadAllText(Path.Combine(AssetLocator.FindSourceAssets()!, "bundle/Shikaku/ShapeData.json"))),
+            levelData = new ShikakuLevelData { width = width, height = height, lstTargetGrid = [.. targets] },
+        };
+        model.Init();
+        return model;
+    }
+
+    static void Paint(ShikakuGameModel model, int color, params (int line, int column)[] cells)
+    {
+        model.currSelectColor = color;
+        foreach (var (line, column) in cells) model.FillSelectColor(model.Grid(line, column)!, out _);
+    }
+
+    [Fact]
+    public void A_two_by_three_rectangle_passes_and_a_row_of_four_does_not()
+    {
+        var rect = Play(4, 3, Target(ShikakuTargetGridType.FULL_RECT_RANGE, 0, 0));
+        Paint(rect, 0, (0, 1), (1, 0), (1, 1), (2, 0), (2, 1));
+        Assert.True(rect.lstTargetGrid[0].fillComplete);
+
+        var row = Play(4, 1, Target(ShikakuTargetGridType.FULL_RECT_RANGE, 0, 0));
+        Paint(row, 0, (0, 1), (0, 2), (0, 3));
+        Assert.False(row.lstTargetGrid[0].fillComplete);
+        Assert.False(row.CheckGameComplete());
+    }
+
+    [Fact]
+    public void Repainting_a_cell_in_its_own_colour_changes_nothing_and_breaking_a_region_counts_one_try()
+    {
+        var model = Play(4, 1, Target(ShikakuTargetGridType.SPECIFIED_NUMBER, 0, 0, 2), Target(ShikakuTargetGridType.SPECIFIED_NUMBER, 0, 3, 2));
+        int tries = 0;
+        model.onTargetBroken = () => tries++;
+        Paint(model, 0, (0, 1));
+        Assert.True(model.lstTargetGrid[0].fillComplete);
+
+        model.FillSelectColor(model.Grid(0, 1)!, out var redraw);
+        Assert.Empty(redraw);
+        Assert.True(model.lstTargetGrid[0].fillComplete);
+
+        Paint(model, 1, (0, 1));
+        Assert.False(model.lstTargetGrid[0].fillComplete);
+        Assert.Equal(1, tries);
+        Assert.Equal(0, model.Grid(0, 0)!.SideLinks);
+    }
+
+    [Fact]
+    public void A_reset_after_a_hint_leaves_the_hinted_region_whole()
+    {
+        var model = Play(3, 2,
+            Target(ShikakuTargetGridType.SPECIFIED_NUMBER, 0, 0, 3, tips: [(0, 0), (0, 1), (0, 2)]),
+            Target(ShikakuTargetGridType.SPECIFIED_NUMBER, 1, 0, 3, tips: [(1, 0), (1, 1), (1, 2)]));
+        Paint(model, 0, (1, 1));
+        model.Tip();
+        Assert.True(model.lstTargetGrid[0].fillComplete);
+        Paint(model, 0, (1, 2));
+
+        model.Reset();
+
+        Assert.Equal(-1, model.Grid(1, 2)!.fillColor);
+        Assert.Equal(0, model.Grid(0, 2)!.linkFlag & ~(int)(ShikakuGridLinkFlag.LEFT_LINK));
+        Assert.True(model.CheckFillComplete(0));
+        Assert.Equal(1, model.fillCompleteCount);
+    }
+
+    [Fact]
+    public void A_line_matches_its_shape_by_its_turns_and_not_mirrored()
+    {
+        // Shape 0 goes down, then right.
+        var model = Play(3, 3, Target(ShikakuTargetGridType.LINE_SPECIFIED_SHAPE, 0, 0, shapeIndex: 0));
+        Paint(model, 0, (1, 0), (2, 0), (2, 1), (2, 2));
+        Assert.True(model.CheckFillComplete(0));
+
+        var mirrored = Play(3, 3, Target(ShikakuTargetGridType.LINE_SPECIFIED_SHAPE, 0, 2, shapeIndex: 0));
+        Paint(mirrored, 0, (1, 2), (2, 2), (2, 1), (2, 0));
+        Assert.False(mirrored.CheckFillComplete(0));
+    }
+
+    [Fact]
+    public void A_missing_shape_table_is_logged_and_read_as_empty()
+    {
+        var errors = new List<string>();
+        void Listen(string message, string _, LogType type) { if (type == LogType.Error) errors.Add(message); }
+        Log.MessageReceived += Listen;
+        var model = new ShikakuGameModel();
+        model.LoadShapeData(null);
+        Log.MessageReceived -= Listen;
+
+        Assert.Empty(model.lstShapeData!);
+        Assert.Contains(errors, e => e.Contains("bundle/Shikaku/ShapeData"));
+        model.levelData = new ShikakuLevelData { width = 2, height = 1, lstTargetGrid = [Target(ShikakuTargetGridType.LINE_SPECIFIED_SHAPE, 0, 0)] };
+        model.Init();
+        Assert.False(model.CheckFillComplete(0));
+    }
+}

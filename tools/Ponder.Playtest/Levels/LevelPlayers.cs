@@ -1,0 +1,9 @@
+namespace Ponder.Playtest.Levels;
+
+/// <summary>Every game's level player. Add one line per game.</summary>
+public static class LevelPlayers
+{
+    public static IReadOnlyList<ILevelPlayer> All { get; } =
+    [
+    ];
+}

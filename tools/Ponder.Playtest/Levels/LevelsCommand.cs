@@ -1,0 +1,82 @@
+using System.Diagnostics;
+using System.Text.Json;
+using Ponder.Engine.Resources;
+using Ponder.Game.Framework.Windows;
+using Ponder.Game.Shell.Catalogue;
+using Ponder.Playtest.Driver;
+
+namespace Ponder.Playtest.Levels;
+
+/// <summary>
+/// Wins every shipped level twice through its window, by pointer and by hints, in one session of the real
+/// game as a player who plays them all would, and ends with "N passed, N failed".
+/// </summary>
+public static class LevelsCommand
+{
+    public static int Run(IReadOnlyList<string> args, string assets)
+    {
+        var only = args.FirstOrDefault();
+        int passed = 0, failed = 0;
+        var watch = Stopwatch.StartNew();
+        using var game = Playthrough.Start(assets: assets);
+        if (!game.WaitUntil(() => game.PreloadDone, 10))
+        {
+            Console.WriteLine("FAIL the start did not finish");
+            Console.WriteLine("0 passed, 1 failed");
+            return 1;
+        }
+        foreach (var player in LevelPlayers.All)
+            foreach (var name in player.Games)
+            {
+                var folder = LobbyUtils.GetGameLevelDataFolderName(name);
+                if (only != null && !string.Equals(only, folder, StringComparison.OrdinalIgnoreCase)) continue;
+                foreach (var (mode, stage) in ShippedLevels(assets, folder))
+                    foreach (var byHints in new[] { false, true })
+                    {
+                        var what = $"{folder} {(int)mode + 1}_{stage} by {(byHints ? "hints" : "pointer")}";
+                        var error = PlayOne(game, player, name, mode, stage, byHints);
+                        if (error == null) passed++;
+                        else
+                        {
+                            failed++;
+                            Console.WriteLine($"FAIL {what}: {error}");
+                        }
+                    }
+            }
+        Console.WriteLine($"levels took {watch.Elapsed.TotalSeconds:0} s");
+        Console.WriteLine($"{passed} passed, {failed} failed");
+        return failed == 0 && passed > 0 ? 0 : 1;
+    }
+
+    /// <summary>The (mode, stage) of every level in a game's bundles, in order.</summary>
+    public static IEnumerable<(GameMode mode, int stage)> ShippedLevels(string assets, string folder)
+    {
+        var dir = Path.Combine(assets, "GameLevelData", folder);
+        if (!Directory.Exists(dir)) yield break;
+        foreach (var file in Directory.GetFiles(dir, "*.json").OrderBy(f => int.Parse(Path.GetFileNameWithoutExtension(f))))
+        {
+            int level = int.Parse(Path.GetFileNameWithoutExtension(file));
+            using var doc = JsonDocument.Parse(File.ReadAllText(file));
+            int count = doc.RootElement.EnumerateObject().Count();
+            for (int stage = 1; stage <= count; stage++) yield return ((GameMode)(level - 1), stage);
+        }
+    }
+
+    static string? PlayOne(Playthrough game, ILevelPlayer player, GameName name, GameMode mode, int stage, bool byHints)
+    {
+        try
+        {
+            game.TopUpCoins(10_000);
+            if (!game.Enter(name, mode, stage)) return "the level's window did not open";
+            if (byHints) player.WinByHints(game);
+            else player.WinByPointer(game);
+            if (!game.WaitUntil(() => WindowManager.IsOpened(WindowId.FINISH), 10)) return "no finish window after the win";
+            if (LobbyModel.Instance.GetPassStageNum(name, mode) < stage) return "the pass was not recorded";
+            return null;
+        }
+        catch (Exception e)
+        {
+            return $"{e.GetType().Name}: {e.Message}";
+        }
+    }
+}
