@@ -43,6 +43,7 @@ public sealed class GameInit : Behaviour
         GamePath.Init(false);
         WinTool.Table = WindowTable.Rows;
         WinTool.RegisteWindows();
+        foreach (var (entry, game) in Puzzles.GridFill.GridFillGames.Entries()) Shell.Road.GameManager.inst.Register(entry, game);
         DailyDataModel.inst.Init();
         if (!PreferenceStore.HasKey(PrefsDef.FIRST_AWAKE_TIME))
         {

@@ -12,5 +12,6 @@ public static class WindowTable
         [
             new(WindowId.PRELOAD, typeof(UIPreloadFrame), typeof(PreloadWindow)),
         ]);
+        foreach (var package in Puzzles.GridFill.GridFillWindows.Packages()) yield return package;
     }
 }

@@ -21,6 +21,8 @@ sealed class GridWindowFixture : IDisposable
 
     public GridWindowFixture(string theme = "NORMAL")
     {
+        if (!Engine.Storage.PreferenceStore.IsOpen)
+            Engine.Storage.PreferenceStore.Open(Directory.CreateTempSubdirectory("ponder-gridfill").FullName);
         ResourceStore.SetRoot(AssetLocator.FindSourceAssets() ?? throw new InvalidOperationException("no assets"));
         Stage = new Stage();
         Engine.Text.TextWidgets.Register();

@@ -102,6 +102,7 @@ public sealed partial class ColorFillWindow : GridPathWindow
     {
         base.OnShown();
         Message.Send(MsgType.GAME_START);
+        GridShell.ViewShown();
     }
 
     // ---- touches ----
@@ -158,6 +159,7 @@ public sealed partial class ColorFillWindow : GridPathWindow
     public bool OnClickHint()
     {
         if (!_play.OnClickHint()) return false;
+        GridShell.HintGiven();
         DrawAllGridColor();
         if (_colorFillTool.IsCompleteLevel()) OnLevelCompletedHandle();
         ApplyGuide(_play.CheckGuide());
@@ -176,7 +178,7 @@ public sealed partial class ColorFillWindow : GridPathWindow
         GridShell.ResetOnce();
         PlayResetFadeIn();
         ApplyGuide(_play.CheckGuide());
-        GridShell.ShowResetInsert();
+        GridShell.OnReset();
         GridShell.AddRouletteTry();
     }
 

@@ -21,22 +21,21 @@ public abstract class GridLevelEntry
 
     protected abstract GridPathModel Model { get; }
 
-    /// <summary>The level folder and UI package, which share the game's name.</summary>
+    protected abstract GameName Game { get; }
+
+    /// <summary>The game's UI package.</summary>
     protected abstract string PackageName { get; }
 
     protected abstract WindowId Window { get; }
+
+    /// <summary>Enters the selected level.</summary>
+    public void LoadData() => LoadData(GameSltInfo.mode, GameSltInfo.num);
 
     public void LoadData(GameMode mode, int level)
     {
         var tool = ColorFillLoadTool.inst;
         tool.BeginLoad((int)mode, level, OnLoadLevelDataCompleted);
-        var text = GridShell.LoadLevelText(PackageName, mode, level);
-        if (text is null)
-        {
-            GridShell.ReturnToLobbyAfterFailedEntry();
-            return;
-        }
-        tool.OnLoadLevelDataCompleted(text);
+        GridShell.LoadLevelText(Game, mode, level, tool.OnLoadLevelDataCompleted);
     }
 
     public void OnLoadLevelDataCompleted(LevelData? levelData)

@@ -1,69 +1,64 @@
-using System.Globalization;
-using System.Text.Json;
-using Ponder.Engine.Logging;
-using Ponder.Engine.Resources;
 using Ponder.Engine.Scene;
 using Ponder.Game.Framework.Windows;
+using Ponder.Game.Progress.Wheels;
+using Ponder.Game.Services;
 using Ponder.Game.Shell.Catalogue;
+using Ponder.Game.Shell.Completion;
+using Ponder.Game.Shell.Road;
 
 namespace Ponder.Game.Puzzles.GridFill.Common.Window;
 
 /// <summary>
-/// What the grid and pipe windows ask of the game shell: the start, resets and the win of a level, the road back,
-/// the reward wheel's try count and the hint button. All of it is gathered here so that each window speaks to the
-/// shell the same way.
+/// What the grid and pipe windows ask of the game shell, gathered so that each window speaks to the shell the
+/// same way: the level's text, the start, resets and win of a level, the road out, the reward wheel's try count,
+/// the analytics of the bottom bar and the hint button.
 /// </summary>
 public static class GridShell
 {
-    /// <summary>The text of a level of the game's bundle, or null (logged) when it has none.</summary>
-    public static string? LoadLevelText(string folder, GameMode mode, int level)
-    {
-        var path = $"GameLevelData/{folder}/{((int)mode + 1).ToString(CultureInfo.InvariantCulture)}";
-        var member = $"{(int)mode + 1}_{level.ToString(CultureInfo.InvariantCulture)}";
-        var bundle = ResourceStore.LoadText(path);
-        if (bundle is null)
-        {
-            Log.Error($"Load mode data {path} error");
-            return null;
-        }
-        try
-        {
-            using var doc = JsonDocument.Parse(bundle);
-            if (doc.RootElement.TryGetProperty(member, out var value) && value.ValueKind == JsonValueKind.String) return value.GetString();
-        }
-        catch (JsonException e)
-        {
-            Log.Error($"Load mode data {path} error: {e.Message}");
-            return null;
-        }
-        Log.Error($"Load mode data {path} error: no level {member}");
-        return null;
-    }
+    /// <summary>Hands the selected level's text to the callback; a missing level goes back to the lobby instead.</summary>
+    public static void LoadLevelText(GameName game, GameMode mode, int level, Action<string> loaded) =>
+        GameLevelDataTool.LoadLevelData(game, mode, level, loaded);
 
     /// <summary>A level could not be entered: back to the lobby, progress untouched.</summary>
-    public static void ReturnToLobbyAfterFailedEntry() { }
+    public static void ReturnToLobbyAfterFailedEntry() => LobbyUtils.ReturnToLobbyAfterFailedEntry();
 
-    public static void GameStart() { }
+    public static void GameStart() => GamePlayMonitor.GameStart();
 
-    public static void ResetOnce() { }
+    public static void ViewShown() => Analytics.InGameUpLoad_ViewShow();
+
+    public static void ResetOnce() => GamePlayMonitor.ResetOnce();
 
     /// <summary>The level is won: the shell records it and shows the finish window after the delay.</summary>
-    public static void CompleteGame(float finishWindowDelay) { }
+    public static void CompleteGame(float finishWindowDelay) => GamePlayMonitor.CompleteGame(finishWindowDelay);
 
     /// <summary>One more failed try for the reward wheels.</summary>
-    public static void AddRouletteTry() { }
+    public static void AddRouletteTry() => RouletteModel.inst.tryCount += 1;
 
-    /// <summary>The interstitial offered after a reset.</summary>
-    public static void ShowResetInsert() { }
+    /// <summary>After a reset: the retry is reported and the reset interstitial offered.</summary>
+    public static void OnReset()
+    {
+        AdLabor.ShowResetInsert();
+        Analytics.InGameUpload_RetryClick();
+    }
 
-    /// <summary>Home: back to the lobby (the exit interstitial is offered on the way).</summary>
+    public static void HintGiven() => Analytics.InGameUpload_CoinHintClick();
+
+    /// <summary>Home: every window closes and the lobby shows; the exit interstitial is offered on the way.</summary>
     public static void GoToLobby(WindowId closing)
     {
+        Analytics.InGameUpload_HomeClick();
         WindowManager.Close(closing, false);
+        WindowManager.CloseAllWindow();
+        LobbyUtils.GoToLobby();
+        AdLabor.ShowInterAd("scn_insert_game_exit", true);
     }
 
     /// <summary>Back: every window closes and the level list of the current game and mode opens.</summary>
-    public static void OpenGameStage() => WindowManager.CloseAllWindow();
+    public static void OpenGameStage()
+    {
+        WindowManager.CloseAllWindow();
+        LobbyUtils.OpenGameStage(GameMode.DEF, GameName.DEF);
+    }
 
     /// <summary>Gives the hint button the game's hint; the button charges only when it answers true.</summary>
     public static void SetHint(Node? hintButton, Func<bool> invokeTip)
@@ -75,4 +70,6 @@ public static class GridShell
 
     /// <summary>Takes the game's hint off the button.</summary>
     public static void ClearHint(Node? hintButton) => hintButton?.OnClick.Clear();
+
+    static MyUploadManager Analytics => MyUploadManager.Instance;
 }

@@ -73,6 +73,7 @@ public sealed partial class FillOneLineWindow : GridPathWindow
         _bottom.btnHome.OnClick.Add(onHomeClick);
         GridShell.SetHint(_bottom.comAdTips, OnClickHint);
         GridShell.GameStart();
+        GridShell.ViewShown();
         CheckGuide();
         StartCountdown();
         _frmFillOneLine.frmTopArea?.SetPosition(_frmFillOneLine.frmTopArea.X, _frmFillOneLine.frmTopArea.Y + 59.19997f);
@@ -167,6 +168,7 @@ public sealed partial class FillOneLineWindow : GridPathWindow
     {
         if (Tool.IsCompleteLevel()) return false;
         if (_play.BeginHint() is not { } hint) return false;
+        GridShell.HintGiven();
         ContentFrame.Touchable = false;
         DrawAllGridColor();
         if (hint.Ticks <= 0) EndHint(hint);
@@ -203,7 +205,7 @@ public sealed partial class FillOneLineWindow : GridPathWindow
         GridShell.ResetOnce();
         PlayResetFadeIn();
         CheckGuide();
-        GridShell.ShowResetInsert();
+        GridShell.OnReset();
         GridShell.AddRouletteTry();
     }
 

@@ -24,6 +24,9 @@ public sealed class PlumberInit
     GameMode _mode;
     int _level;
 
+    /// <summary>Enters the selected level.</summary>
+    public void Start() => Start(GameSltInfo.mode, GameSltInfo.num);
+
     public void Start(GameMode mode, int level)
     {
         if (!_isInited)
@@ -43,13 +46,7 @@ public sealed class PlumberInit
     {
         var tool = PlumberLoadTool.inst;
         tool.BeginLoad((int)_mode, _level, OnLevelLoaded);
-        var text = GridShell.LoadLevelText(UIPackageName.PLUMBER, _mode, _level);
-        if (text is null)
-        {
-            GridShell.ReturnToLobbyAfterFailedEntry();
-            return;
-        }
-        tool.OnEntryLoaded(text);
+        GridShell.LoadLevelText(GameName.PLUMBER, _mode, _level, tool.OnEntryLoaded);
     }
 
     void OnLevelLoaded(PlumberLevelData? level, PlumberAnswerData? answer)

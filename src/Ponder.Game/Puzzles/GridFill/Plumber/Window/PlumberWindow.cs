@@ -49,6 +49,7 @@ public sealed class PlumberWindow : WindowExtend
         InitControl();
         RefreshColorTip();
         GridShell.GameStart();
+        GridShell.ViewShown();
     }
 
     void InitControl()
@@ -88,6 +89,7 @@ public sealed class PlumberWindow : WindowExtend
     public bool OnClickTip()
     {
         if (!PlumberTool.inst.TrySetAnswer()) return false;
+        GridShell.HintGiven();
         if (_comTip is not null) _comTip.Touchable = false;
         TimeManager.Add(TIP_BUFFER, UseTipBuffer, false, this);
         return true;
@@ -105,7 +107,7 @@ public sealed class PlumberWindow : WindowExtend
         PlumberTool.inst.ResetPipeRotation();
         if (_plumberModel.guideMode) _playFrame.ResetGuide();
         GridShell.ResetOnce();
-        GridShell.ShowResetInsert();
+        GridShell.OnReset();
         AddRouletteTryCount();
     }
 
