@@ -5,5 +5,8 @@ public static class LevelPlayers
 {
     public static IReadOnlyList<ILevelPlayer> All { get; } =
     [
+        new ColorFillLevelPlayer(),
+        new FillOneLineLevelPlayer(),
+        new PlumberLevelPlayer(),
     ];
 }
