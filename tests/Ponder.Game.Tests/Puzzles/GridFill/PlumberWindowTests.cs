@@ -51,6 +51,49 @@ public class PlumberWindowTests
         Assert.Equal(before + 360, view.Rotation, 1);
     }
 
+    [Fact]
+    public void Leaving_mid_tutorial_leaves_no_listener_behind()
+    {
+        using var f = new GridWindowFixture();
+        int before = Ponder.Game.Framework.Events.Message.CountOf(Ponder.Game.Framework.Events.MsgType.PIPE_UI_ROTATE_OVER);
+        var w = Enter(f, GameMode.EASY, 1);
+        TapNode(f, w, 11);
+
+        WindowManager.CloseAllWindow();
+        f.Frames(2);
+
+        Assert.Equal(before, Ponder.Game.Framework.Events.Message.CountOf(Ponder.Game.Framework.Events.MsgType.PIPE_UI_ROTATE_OVER));
+        Assert.Equal(0, PlumberModel.inst.ListenerCount(PlumberEvent.ACCESS_ALL_ANSWER));
+    }
+
+    [Fact]
+    public void A_hint_or_a_reset_during_a_turn_leaves_every_view_at_its_pipes_rotation()
+    {
+        using var f = new GridWindowFixture();
+        var w = Enter(f, GameMode.HARD, 5);
+        var frame = w.View.playFrame;
+        int tapped = PlumberModel.inst.normalPipe[0].indexInMap;
+        TapNode(f, w, tapped);
+        w.OnClickTip();
+        f.Frames(3);
+        TapNode(f, w, tapped);
+        w.OnClickReset();
+        f.Wait(1);
+
+        foreach (var item in frame.lstMap.Items)
+            foreach (var view in ((UIPipeNode)item)._pipeUIs)
+                Assert.Equal(view._pipeModel!.rotation, ((view.Rotation % 360) + 360) % 360, 1);
+    }
+
+    [Fact]
+    public void A_missing_level_opens_no_window()
+    {
+        using var f = new GridWindowFixture();
+        new PlumberInit().Start(GameMode.EASY, 999);
+        f.Frames(2);
+        Assert.Null(WindowManager.GetWindow(WindowId.PLUMBER_MAIN));
+    }
+
     [Theory]
     [InlineData("NORMAL")]
     [InlineData("NIGHT")]
