@@ -260,7 +260,7 @@ public abstract class GridPathWindow : WindowExtend
         }
         if (result.Added <= 0) return;
         DrawAllGridColor();
-        PlaySound(MoveSound);
+        PlaySound(StepSound(MoveSound, Tool.GetColorCurrCount(Play.ActiveColor) - 1));
         OnCellsAdded();
         if (result.Completed) OnLevelCompletedHandle();
     }
@@ -329,4 +329,14 @@ public abstract class GridPathWindow : WindowExtend
     protected void OnBackMenuClick(object? obj) => GridShell.OpenGameStage();
 
     protected static void PlaySound(string path) => playSound?.Invoke(path);
+
+    /// <summary>Highest step that has a note of its own; later steps repeat it.</summary>
+    public const int STEP_NOTES = 8;
+
+    /// <summary>The note of the n-th step along a path: "move" first, then "move_2" and up, rising in pitch.</summary>
+    public static string StepSound(string move, int step)
+    {
+        int n = Math.Clamp(step, 1, STEP_NOTES);
+        return n == 1 ? move : $"{move}_{n}";
+    }
 }
