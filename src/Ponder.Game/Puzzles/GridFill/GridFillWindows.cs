@@ -17,6 +17,7 @@ public static class GridFillWindows
         yield return (typeof(ColorFillBinder), UIPackageName.COLOR_FILL,
         [
             new(WindowId.COLORFILL_MAIN, typeof(UIColorFillFrame), typeof(ColorFillWindow)),
+            new(WindowId.COLORFILL_EDIT, typeof(UIColorFillEditor), typeof(ColorFill.Editor.ColorFillEditorWindow)),
         ]);
         yield return (typeof(FillOneLineBinder), UIPackageName.FILL_ONE_LINE,
         [

@@ -21,8 +21,9 @@ sealed class GridWindowFixture : IDisposable
 
     public GridWindowFixture(string theme = "NORMAL")
     {
-        if (!Engine.Storage.PreferenceStore.IsOpen)
-            Engine.Storage.PreferenceStore.Open(Directory.CreateTempSubdirectory("ponder-gridfill").FullName);
+        DataFolder = Directory.CreateTempSubdirectory("ponder-gridfill").FullName;
+        Engine.Host.HostServices.Current = new TestHost(DataFolder);
+        if (!Engine.Storage.PreferenceStore.IsOpen) Engine.Storage.PreferenceStore.Open(DataFolder);
         ResourceStore.SetRoot(AssetLocator.FindSourceAssets() ?? throw new InvalidOperationException("no assets"));
         Stage = new Stage();
         Engine.Text.TextWidgets.Register();
@@ -39,6 +40,9 @@ sealed class GridWindowFixture : IDisposable
     }
 
     public Stage Stage { get; }
+
+    /// <summary>This fixture's own data folder (editor files go below it).</summary>
+    public string DataFolder { get; }
 
     public void Frames(int count)
     {

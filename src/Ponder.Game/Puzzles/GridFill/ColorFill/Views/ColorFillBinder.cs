@@ -13,5 +13,6 @@ public static class ColorFillBinder
         UIPackage.SetPackageItemExtension(UIColorIcon.URL, () => new UIColorIcon());
         UIPackage.SetPackageItemExtension(UIBottomAreaFrame.URL, () => new UIBottomAreaFrame());
         UIPackage.SetPackageItemExtension(UIGuideFrame.URL, () => new UIGuideFrame());
+        UIPackage.SetPackageItemExtension(UIColorFillEditor.URL, () => new UIColorFillEditor());
     }
 }
