@@ -17,5 +17,8 @@ public static class PlumberBinder
         UIPackage.SetPackageItemExtension(UITModePipe.URL, () => new UITModePipe());
         UIPackage.SetPackageItemExtension(UIStartPipe.URL, () => new UIStartPipe());
         UIPackage.SetPackageItemExtension(UIEndPipe.URL, () => new UIEndPipe());
+        UIPackage.SetPackageItemExtension(UIPlumberEditorFrame.URL, () => new UIPlumberEditorFrame());
+        UIPackage.SetPackageItemExtension(UIPlumberEditorMap.URL, () => new UIPlumberEditorMap());
+        UIPackage.SetPackageItemExtension(UIPipeNodeEditor.URL, () => new UIPipeNodeEditor());
     }
 }
