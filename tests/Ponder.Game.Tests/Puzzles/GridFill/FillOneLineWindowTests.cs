@@ -90,6 +90,28 @@ public class FillOneLineWindowTests
         Assert.InRange(moving, 0.15 * (cells - 1) * 60 - 3, 0.15 * (cells - 1) * 60 + 3);
     }
 
+    [Fact]
+    public void A_hint_with_nothing_left_to_reveal_starts_no_timer_and_costs_nothing()
+    {
+        using var f = new GridWindowFixture();
+        var level = GridFixture.Level("A0 A1 A2", "B2 B1 B0");
+        level.level = 2;
+        level.stage = 3;
+        Assert.True(FillOneLineModel.inst.SetLevelData(level));
+        WindowManager.Open(WindowId.FILL_ONE_LINE);
+        f.Frames(2);
+        var w = (FillOneLineWindow)WindowManager.GetWindow(WindowId.FILL_ONE_LINE)!;
+        f.Wait(1);
+        Assert.True(w.OnClickHint());
+        f.Wait(0.2);
+        int timers = Ponder.Game.Framework.Timing.TimeManager.Count;
+
+        Assert.False(w.OnClickHint());
+
+        Assert.Equal(timers, Ponder.Game.Framework.Timing.TimeManager.Count);
+        Assert.True(w.View.Touchable);
+    }
+
     [Theory]
     [InlineData("NORMAL")]
     [InlineData("NIGHT")]

@@ -17,21 +17,20 @@ sealed class GridWindowFixture : IDisposable
     public const double FRAME = 1 / 60.0;
 
     static bool _registered;
-    readonly Node _core;
 
     public GridWindowFixture(string theme = "NORMAL")
     {
         DataFolder = Directory.CreateTempSubdirectory("ponder-gridfill").FullName;
         Engine.Host.HostServices.Current = new TestHost(DataFolder);
-        if (!Engine.Storage.PreferenceStore.IsOpen) Engine.Storage.PreferenceStore.Open(DataFolder);
+        if (Engine.Storage.PreferenceStore.IsOpen) Engine.Storage.PreferenceStore.Close();
+        Engine.Storage.PreferenceStore.Open(DataFolder);
+        Shell.ShellFixture.ResetModels();
         ResourceStore.SetRoot(AssetLocator.FindSourceAssets() ?? throw new InvalidOperationException("no assets"));
         Stage = new Stage();
         Engine.Text.TextWidgets.Register();
         Palette.Current = Palette.Load(theme)!;
         Stage.Background = Palette.Current["paper"];
-        _core = new Node("Core");
-        Stage.Root.AddChild(_core);
-        _core.AddBehaviour<Core>();
+        Stage.Root.AddChild(new Node("Core")).AddBehaviour<Core>();
         if (!_registered)
         {
             _registered = true;
@@ -110,8 +109,15 @@ sealed class GridWindowFixture : IDisposable
         WindowManager.CloseAllWindow();
         Frames(1);
         WindowRoot.Reset();
+        foreach (var child in Stage.Root.Children.SelectMany(layer => layer.Children).ToList()) child.Dispose();
+        foreach (var child in Stage.Root.Children.ToList()) if (child.Name is not ("World" or "Canvas" or "UI")) child.Dispose();
         TimeManager.ClearInvoke();
-        _core.Dispose();
         Core.inst = null;
+        SceneManager.Reset();
+        Shell.ShellFixture.ResetModels();
+        Ponder.Game.Services.ServiceHooks.Reset();
+        Kestro.KestroSdk.SetInstanceNull();
+        Engine.Storage.PreferenceStore.Close();
+        try { Directory.Delete(DataFolder, true); } catch (IOException) { }
     }
 }

@@ -18,6 +18,7 @@ public class PlumberEditorTests
         var frame = UIPlumberEditorFrame.CreateInstance();
         f.Stage.UI.AddChild(frame);
         var model = PlumberEditorModel.inst;
+        PlumberSolver.Inst.ClearMap();
         model.ClearMapInfo();
         model.ClearAnswer();
         model.mapLength = 0;
@@ -113,5 +114,47 @@ public class PlumberEditorTests
 
         Assert.Empty(PlumberEditorModel.inst.normalPipe);
         Assert.False(PlumberEditorModel.inst.IsContainsPipe(6));
+    }
+
+    [Fact]
+    public void A_blend_sink_needs_two_routes_before_the_answers_are_saved()
+    {
+        using var f = new GridWindowFixture();
+        Open(f);
+        var model = PlumberEditorModel.inst;
+        model.AddPipe(new PipeModel(PipeType.START, 0, 0, PipeColor.RED), 0);
+        model.AddPipe(new PipeModel(PipeType.START, 2, 0, PipeColor.BLUE), 2);
+        model.AddPipe(new PipeModel(PipeType.END, 7, 0, PipeColor.PURPLE), 7);
+        model.ClearAnswer();
+        model.answerPathList.Add(new PlumberAnswerPath { nodes = [new(0, 0), new(1, 0), new(7, 0)] });
+
+        Assert.Equal("答案设置不正确，缺少1条路线", model.CreateAnswerData());
+    }
+
+    [Fact]
+    public void Showing_answers_skips_what_the_map_does_not_have_and_resaving_skips_levels_never_saved()
+    {
+        using var f = new GridWindowFixture();
+        var e = Open(f);
+        PlumberModel.inst.InitAnswer(new PlumberAnswerData { pathList = [new PlumberAnswerPath { nodes = [new(3, 90), new(40, 180)] }] });
+        PlumberEditorTool.inst.SetAnswer();
+        PlumberModel.inst.InitAnswer(null);
+        PlumberEditorTool.inst.SetAnswer();
+
+        e.ReCreateLevelInfo();
+
+        Assert.Equal("重新保存 0 关", e.txtTip.Text);
+        Assert.False(Directory.Exists(PlumberSaveTool.Folder) && Directory.EnumerateFiles(PlumberSaveTool.Folder).Any());
+    }
+
+    [Fact]
+    public void A_typed_level_that_is_not_a_number_is_refused()
+    {
+        using var f = new GridWindowFixture();
+        var e = Open(f);
+        e.txtLevel.Text = "abc";
+        e.OnTextLevelChange();
+        Assert.Equal(1, PlumberEditorModel.inst.levelNum);
+        Assert.Equal("1", e.txtLevel.Text);
     }
 }
