@@ -33,21 +33,7 @@ public sealed partial class ColorFillWindow
         cell.Touchable = false;
     }
 
-    protected override void DrawAllGridColor()
-    {
-        foreach (var (index, view) in dicGridRender)
-        {
-            if (view is not UIColorGridRender cell || !IsShownCell(index)) continue;
-            var p = _colorFillModel.GetPointStruct(index)!;
-            if (p.colorType != ColorType.NONE)
-            {
-                cell.tFadeIn.Stop();
-                cell.Alpha = 1;
-                cell.SetScale(1, 1);
-            }
-            DrawCell(cell, p);
-        }
-    }
+    protected override void DrawCell(Component view, PointStruct p) => DrawCell((UIColorGridRender)view, p);
 
     void DrawCell(UIColorGridRender cell, PointStruct p)
     {

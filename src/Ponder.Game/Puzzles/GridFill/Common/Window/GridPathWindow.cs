@@ -164,8 +164,25 @@ public abstract class GridPathWindow : WindowExtend
     /// <summary>Shows one cell for the first time.</summary>
     protected abstract void RenderCell(int index, Component cell);
 
-    /// <summary>Redraws every cell from the model.</summary>
-    protected abstract void DrawAllGridColor();
+    /// <summary>Redraws every shown cell from the model; a coloured cell stops fading in and stands at full size.</summary>
+    protected void DrawAllGridColor()
+    {
+        foreach (var (index, cell) in dicGridRender)
+        {
+            if (!IsShownCell(index)) continue;
+            var p = Model.GetPointStruct(index)!;
+            if (p.colorType != ColorType.NONE)
+            {
+                cell.GetTransition("tFadeIn")?.Stop();
+                cell.Alpha = 1;
+                cell.SetScale(1, 1);
+            }
+            DrawCell(cell, p);
+        }
+    }
+
+    /// <summary>Shows a cell's appearance from its play node.</summary>
+    protected abstract void DrawCell(Component cell, PointStruct p);
 
     /// <summary>Hides a cell, then shows it with its fade-in after a random moment.</summary>
     protected void FadeIn(Component cell)

@@ -116,21 +116,7 @@ public sealed partial class FillOneLineWindow : GridPathWindow
         GridList.Add(cell);
     }
 
-    protected override void DrawAllGridColor()
-    {
-        foreach (var (index, view) in dicGridRender)
-        {
-            if (view is not UIFillOneLineGrid cell || !IsShownCell(index)) continue;
-            var p = _model.GetPointStruct(index)!;
-            if (p.colorType != ColorType.NONE)
-            {
-                cell.tFadeIn.Stop();
-                cell.Alpha = 1;
-                cell.SetScale(1, 1);
-            }
-            DrawCell(cell, p);
-        }
-    }
+    protected override void DrawCell(Component view, PointStruct p) => DrawCell((UIFillOneLineGrid)view, p);
 
     void DrawCell(UIFillOneLineGrid cell, PointStruct p)
     {
