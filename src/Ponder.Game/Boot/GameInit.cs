@@ -41,9 +41,10 @@ public sealed class GameInit : Behaviour
         Log.MessageReceived += OnLogCallback;
         HostServices.Current.KeepScreenOn(true);
         GamePath.Init(false);
+        ServiceWiring.Connect();
+        GameEntries.Register();
         WinTool.Table = WindowTable.Rows;
         WinTool.RegisteWindows();
-        foreach (var (entry, game) in Puzzles.GridFill.GridFillGames.Entries()) Shell.Road.GameManager.inst.Register(entry, game);
         DailyDataModel.inst.Init();
         if (!PreferenceStore.HasKey(PrefsDef.FIRST_AWAKE_TIME))
         {

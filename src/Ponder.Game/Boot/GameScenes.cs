@@ -1,3 +1,4 @@
+using Abroad_Common;
 using Ponder.Engine.Scene;
 using Ponder.Game.Shell.Catalogue;
 
@@ -16,9 +17,21 @@ public static class GameScenes
 
     public static void Register()
     {
-        SceneManager.Register(START, 0, root => root.AddChild(new Node("MyRoot")).AddBehaviour<MyRoot>());
+        SceneManager.Register(START, 0, BuildStart);
         SceneManager.Register(SceneDef.PRELOAD, 1, BuildPreload);
         SceneManager.Register(SceneDef.LOBBY, 2, root => BuildLobby?.Invoke(root));
+    }
+
+    /// <summary>The ads manager as the start scene places it: no test mode, no audit mode, so every button shows.</summary>
+    static void BuildStart(Node root)
+    {
+        root.AddChild(new Node("AdsManager")).AddBehaviour(new MyAdsManager
+        {
+            isTestMode = false,
+            IsOppoSpecial = false,
+            isSingleModeToPassAudit = false,
+        });
+        root.AddChild(new Node("MyRoot")).AddBehaviour<MyRoot>();
     }
 
     static void BuildPreload(Node root)

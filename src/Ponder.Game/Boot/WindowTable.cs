@@ -1,4 +1,6 @@
 using Ponder.Game.Framework.Windows;
+using Ponder.Game.Services;
+using UI.Common;
 using UI.Preload;
 
 namespace Ponder.Game.Boot;
@@ -12,6 +14,13 @@ public static class WindowTable
         [
             new(WindowId.PRELOAD, typeof(UIPreloadFrame), typeof(PreloadWindow)),
         ]);
+        yield return (typeof(AdFramesBinder), "Common",
+        [
+            new(WindowId.AD_EARN_COIN, typeof(UIAdEarnCoinFrame), typeof(AdEarnCoinWindow)),
+            new(WindowId.AD_BREAK, typeof(UIAdBreakFrame), typeof(AdBreakWindow)),
+        ]);
+        yield return Ponder.Game.Puzzles.Sudoku.Entry.SudokuWindows.Rows;
+        foreach (var package in Puzzles.Maze.MazeWindows.Packages()) yield return package;
         foreach (var package in Puzzles.GridFill.GridFillWindows.Packages()) yield return package;
     }
 }

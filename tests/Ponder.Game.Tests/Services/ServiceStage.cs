@@ -23,6 +23,7 @@ public sealed class ServiceStage : IDisposable
     public ServiceStage(string? dataFolder = null, Action<HostStandIn>? setUp = null)
     {
         DataFolder = dataFolder ?? Directory.CreateTempSubdirectory("ponder-services").FullName;
+        Ponder.Game.Boot.ProcessReset.All();
         Clock = new ManualClock(new DateTimeOffset(2026, 3, 1, 12, 0, 0, TimeSpan.Zero));
         HostServices.Current = new TestHost(Clock, DataFolder);
         ServiceSettings.Current = ServiceSettings.Read(DataFolder);

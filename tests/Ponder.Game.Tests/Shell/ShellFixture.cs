@@ -77,6 +77,8 @@ public sealed class ShellFixture : IDisposable
         Ponder.Game.Shell.Road.Game.Reset();
         GameSltInfo.Reset();
         TimeManager.ClearInvoke();
+        Ponder.Game.Services.ServiceHooks.Reset();
+        Ponder.Game.Services.Extended.RemoteSaveManager.inst.Reset();
     }
 
     /// <summary>The data part of the start-up, in its order.</summary>
@@ -114,9 +116,7 @@ public sealed class ShellFixture : IDisposable
 
     public void Dispose()
     {
-        WindowManager.CloseAllWindow();
-        ResetModels();
-        PreferenceStore.Close();
+        Ponder.Game.Boot.ProcessReset.All();
         try { Directory.Delete(Folder, true); } catch (IOException) { }
     }
 }

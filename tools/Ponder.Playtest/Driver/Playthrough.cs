@@ -36,6 +36,7 @@ public sealed class Playthrough : IDisposable
     /// <summary>Starts the game from an empty (or the given) data folder and runs its first frame.</summary>
     public static Playthrough Start(GameOptions? options = null, string? dataFolder = null, int seed = 1, string? assets = null)
     {
+        ProcessReset.All();
         var host = new HeadlessHost(dataFolder ?? Directory.CreateTempSubdirectory("ponder-play").FullName, seed);
         var stage = GameEntry.Start(host, options ?? new GameOptions(), assets);
         var game = new Playthrough(host, stage);

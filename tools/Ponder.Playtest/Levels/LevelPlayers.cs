@@ -5,6 +5,7 @@ public static class LevelPlayers
 {
     public static IReadOnlyList<ILevelPlayer> All { get; } =
     [
+        new SudokuLevelPlayer(),
         new ColorFillLevelPlayer(),
         new FillOneLineLevelPlayer(),
         new PlumberLevelPlayer(),

@@ -178,7 +178,7 @@ public static class WindowManager
     public static bool IsRegistered(WindowId windowId) => _dicWindowInfo.ContainsKey(windowId);
 
     /// <summary>Forgets live windows (not registrations), for a restart of the game.</summary>
-    internal static void ForgetAll()
+    public static void ForgetAll()
     {
         _lstOpeningWindow.Clear();
         _lstOpenedWindow.Clear();

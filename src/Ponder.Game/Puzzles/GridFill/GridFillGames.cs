@@ -9,10 +9,10 @@ namespace Ponder.Game.Puzzles.GridFill;
 /// <summary>The entries of the grid and pipe games, for the table of game entries.</summary>
 public static class GridFillGames
 {
-    public static IEnumerable<(GameEntryPoint entry, GameName game)> Entries()
+    public static void RegisterEntries(GameManager games)
     {
-        yield return (new GameEntryPoint(() => new ColorFillMain(), o => ((ColorFillMain)o).LoadData()), GameName.COLOR_FILL);
-        yield return (new GameEntryPoint(() => new FillOneLineMain(), o => ((FillOneLineMain)o).LoadData()), GameName.FILL_ONE_LINE);
-        yield return (new GameEntryPoint(() => new PlumberInit(), o => ((PlumberInit)o).Start()), GameName.PLUMBER);
+        games.Register(new GameEntryPoint(() => new ColorFillMain(), o => ((ColorFillMain)o).LoadData()), GameName.COLOR_FILL);
+        games.Register(new GameEntryPoint(() => new FillOneLineMain(), o => ((FillOneLineMain)o).LoadData()), GameName.FILL_ONE_LINE);
+        games.Register(new GameEntryPoint(() => new PlumberInit(), o => ((PlumberInit)o).Start()), GameName.PLUMBER);
     }
 }

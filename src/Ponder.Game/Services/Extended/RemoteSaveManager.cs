@@ -52,6 +52,14 @@ public sealed partial class RemoteSaveManager
 
     void OnLoginUpdate(object? value) { }
 
+    /// <summary>Drops the pending batch and its timer, for a new run in the same process.</summary>
+    public void Reset()
+    {
+        TimeManager.Remove(_timeIdSave);
+        _dicForSave = null;
+        _timerPending = false;
+    }
+
     Dictionary<string, object> GetDicForSave() => _dicForSave ??= new Dictionary<string, object>(StringComparer.Ordinal);
 
     void Put(string path, object value)
