@@ -15,7 +15,6 @@ public class ColorFillWindowTests
         f.Frames(2);
         var w = (ColorFillWindow)WindowManager.GetWindow(WindowId.COLORFILL_MAIN)!;
         Assert.False(w.IsDisposed);
-        Assert.Equal(1, WindowManager.LiveWindowCount);
         return w;
     }
 

@@ -16,7 +16,6 @@ sealed class GridWindowFixture : IDisposable
 {
     public const double FRAME = 1 / 60.0;
 
-    static bool _registered;
 
     public GridWindowFixture(string theme = "NORMAL")
     {
@@ -30,15 +29,29 @@ sealed class GridWindowFixture : IDisposable
         Engine.Text.TextWidgets.Register();
         Palette.Current = Palette.Load(theme)!;
         Stage.Background = Palette.Current["paper"];
+        EndStaleFrameDrivers();
+        WindowManager.ForgetAll();
         Stage.Root.AddChild(new Node("Core")).AddBehaviour<Core>();
-        if (!_registered)
+        foreach (var (binder, package, rows) in GridFillWindows.Packages())
         {
-            _registered = true;
-            foreach (var (binder, package, rows) in GridFillWindows.Packages()) WinTool.InitWindowPackage(binder, package, rows);
+            Ponder.Game.Framework.Loading.UITool.RemovePackage(package);
+            if (!WindowManager.IsRegistered(rows[0].windowId)) WinTool.InitWindowPackage(binder, package, rows);
+            else binder.GetMethod("BindAll")!.Invoke(null, null);
         }
     }
 
     public Stage Stage { get; }
+
+    /// <summary>
+    /// Ends the frame drivers that earlier stages left running: the frame loop keeps every live behaviour, so a
+    /// fixture that forgets its driver would make timers here run twice a frame.
+    /// </summary>
+    static void EndStaleFrameDrivers()
+    {
+        var field = typeof(FrameLoop).GetField("_live", System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Static);
+        if (field?.GetValue(null) is not IEnumerable<Behaviour> live) return;
+        foreach (var core in live.OfType<Core>().ToList()) core.Node.Dispose();
+    }
 
     /// <summary>This fixture's own data folder (editor files go below it).</summary>
     public string DataFolder { get; }
@@ -108,7 +121,7 @@ sealed class GridWindowFixture : IDisposable
     {
         WindowManager.CloseAllWindow();
         Frames(1);
-        WindowRoot.Reset();
+        WindowManager.ForgetAll();
         foreach (var child in Stage.Root.Children.SelectMany(layer => layer.Children).ToList()) child.Dispose();
         foreach (var child in Stage.Root.Children.ToList()) if (child.Name is not ("World" or "Canvas" or "UI")) child.Dispose();
         TimeManager.ClearInvoke();

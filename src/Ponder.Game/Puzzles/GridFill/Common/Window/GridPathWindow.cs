@@ -78,12 +78,16 @@ public abstract class GridPathWindow : WindowExtend
 
     protected Random Random => _random ??= Engine.Host.HostServices.HasHost ? Engine.Host.HostServices.Current.Random : new Random(1);
 
+    /// <summary>Whether set-up ran, so that release undoes only what was done.</summary>
+    bool _isBuilt;
+
     protected override void OnInit()
     {
         base.OnInit();
         InitModel();
         InitView();
         InitControl();
+        _isBuilt = true;
     }
 
     protected abstract void InitModel();
@@ -111,7 +115,7 @@ public abstract class GridPathWindow : WindowExtend
         TimeManager.Remove(this);
         TweenManager.KillTweensOf(this);
         _clearColorTweener = null;
-        DisposeControl();
+        if (_isBuilt) DisposeControl();
         StopCountdown();
         dicGridRender.Clear();
         dicColorPos.Clear();
