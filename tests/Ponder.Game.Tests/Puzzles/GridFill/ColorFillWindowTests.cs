@@ -118,5 +118,12 @@ public class ColorFillWindowTests
         w.OnClickHint();
         f.Wait(0.5);
         f.Snapshot($"colorfill-1_1-hint-{theme}");
+        WindowManager.CloseAllWindow();
+        f.Frames(2);
+        w = Enter(f, GameMode.HARD, 1);
+        f.Wait(1);
+        w.OnClickHint();
+        f.Wait(0.5);
+        f.Snapshot($"colorfill-3_1-marks-{theme}");
     }
 }

@@ -38,14 +38,14 @@ public static class ColorFillArt
     /// <summary>The picture of a name, or null for a name the game does not draw.</summary>
     public static Picture? Get(string name)
     {
-        if (name == "bottom") return GridArt.Get(name, CELL, (_, _) => { });
-        if (name is "lock") return GridArt.Get(name, CELL, DrawBlocked);
+        if (name == "bottom") return GridArt.GetBled(name, CELL, (_, _) => { });
+        if (name is "lock") return GridArt.GetBled(name, CELL, DrawBlocked);
         if (TryColor(name, out var color, out var rest))
         {
             if (rest.StartsWith("fps_", StringComparison.Ordinal) && int.TryParse(rest[4..], out int frame))
                 return GridArt.Get(name, CELL, (c, s) => DrawRing(c, s, PathColor(color).WithAlpha((byte)(255 - 50 * frame)), BAND / 2 + 6 + 6 * frame, 8));
             if (int.TryParse(rest, out int shape) && shape is >= 0 and <= 4)
-                return GridArt.Get(name, CELL, (c, s) => DrawShape(c, s, PathColor(color), (ShapeType)shape));
+                return GridArt.GetBled(name, CELL, (c, s) => DrawShape(c, s, PathColor(color), (ShapeType)shape));
             return null;
         }
         if (name == "black") return GridArt.Get(name, CELL, (c, s) => DrawRing(c, s, SKColors.White, BAND / 2 + 12, 8));
@@ -110,7 +110,7 @@ public static class ColorFillArt
             ShapeType.CORNER => Sides.Left | Sides.Down,
             _ => Sides.None,
         };
-        DrawPiece(c, size, color, BAND, sides, bleed: 1);
+        DrawPiece(c, size, color, BAND, sides, bleed: BLEED);
         if (shape is ShapeType.START or ShapeType.INIT)
         {
             using var dot = Solid(SKColors.White.WithAlpha(230));

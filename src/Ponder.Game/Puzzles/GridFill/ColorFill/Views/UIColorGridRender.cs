@@ -30,6 +30,17 @@ public sealed class UIColorGridRender : BoundComponent
         loader.Color = ColorFillArt.IsOnPath(name) ? Engine.Drawing.ColorRef.White : Engine.Drawing.ColorRef.Parse("ink");
     }
 
+    /// <summary>
+    /// A number cell wears a ring round its disc, so that it reads as a rule of the board by shape and not by its
+    /// grey alone; its digit stays at full strength to be legible in every theme.
+    /// </summary>
+    public void MarkNumber(bool isNumber)
+    {
+        lblDisc.StrokeColor = isNumber ? Engine.Drawing.ColorRef.Parse("muted") : Engine.Drawing.ColorRef.None;
+        lblDisc.StrokeWidth = isNumber ? 5 : 0;
+        lblCount.Alpha = 1;
+    }
+
     /// <summary>Shows the number label, and its disc, or hides both.</summary>
     public void ShowLabel(bool visible)
     {

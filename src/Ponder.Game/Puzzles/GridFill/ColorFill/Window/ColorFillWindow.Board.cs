@@ -59,7 +59,7 @@ public sealed partial class ColorFillWindow
             cell.ShowLabel(!isArrow || isNumber);
         }
         else cell.ShowLabel(isNumber);
-        cell.lblCount.Alpha = isNumber ? 0.25f : 1;
+        cell.MarkNumber(isNumber);
     }
 
     void SetGridTip(UIColorGridRender cell, PointStruct p)

@@ -22,6 +22,26 @@ public static class GridArt
         return p;
     }
 
+    /// <summary>How far a path piece runs past its cell, so that neighbouring pieces overlap with no seam.</summary>
+    public const float BLEED = 3;
+
+    /// <summary>
+    /// A path piece of a cell of <paramref name="size"/>: the picture is <see cref="BLEED"/> larger on every side and
+    /// its view sits that much up and left of the cell; <paramref name="draw"/> works in cell coordinates.
+    /// </summary>
+    public static Picture GetBled(string name, float size, Action<SKCanvas, float> draw)
+    {
+        string key = $"{name}@{size}+";
+        if (_cache.TryGetValue(key, out var p)) return p;
+        p = Picture.FromRecording(name, size + 2 * BLEED, size + 2 * BLEED, c =>
+        {
+            c.Translate(BLEED, BLEED);
+            draw(c, size);
+        });
+        _cache[key] = p;
+        return p;
+    }
+
     public static SKPaint Band(SKColor color, float width) => new()
     {
         IsAntialias = true,

@@ -16,13 +16,13 @@ public static class PlumberArt
     public const float NODE = 120;
     const float CHANNEL = 34;
 
-    public static Picture Pipe(PipeType type) => Get($"plumber/{type}", NODE, (c, s) =>
+    public static Picture Pipe(PipeType type) => GetBled($"plumber/{type}", NODE, (c, s) =>
     {
         switch (type)
         {
-            case PipeType.STRAIGHT: DrawPiece(c, s, SKColors.White, CHANNEL, Sides.Up | Sides.Down, 1); break;
-            case PipeType.KNEED: DrawPiece(c, s, SKColors.White, CHANNEL, Sides.Up | Sides.Right, 1); break;
-            case PipeType.TMODE: DrawPiece(c, s, SKColors.White, CHANNEL, Sides.Up | Sides.Down | Sides.Left, 1); break;
+            case PipeType.STRAIGHT: DrawPiece(c, s, SKColors.White, CHANNEL, Sides.Up | Sides.Down, BLEED); break;
+            case PipeType.KNEED: DrawPiece(c, s, SKColors.White, CHANNEL, Sides.Up | Sides.Right, BLEED); break;
+            case PipeType.TMODE: DrawPiece(c, s, SKColors.White, CHANNEL, Sides.Up | Sides.Down | Sides.Left, BLEED); break;
             case PipeType.START: DrawSource(c, s); break;
             case PipeType.END: DrawSink(c, s); break;
         }
@@ -30,7 +30,7 @@ public static class PlumberArt
 
     static void DrawSource(SKCanvas c, float s)
     {
-        DrawPiece(c, s, SKColors.White, CHANNEL, Sides.Down, 1);
+        DrawPiece(c, s, SKColors.White, CHANNEL, Sides.Down, BLEED);
         using var tank = Solid(SKColors.White);
         c.DrawCircle(s / 2, s / 2, 36, tank);
         using var hole = new SKPaint { IsAntialias = true, BlendMode = SKBlendMode.Clear };
@@ -39,7 +39,7 @@ public static class PlumberArt
 
     static void DrawSink(SKCanvas c, float s)
     {
-        DrawPiece(c, s, SKColors.White, CHANNEL, Sides.Down, 1);
+        DrawPiece(c, s, SKColors.White, CHANNEL, Sides.Down, BLEED);
         using var clear = new SKPaint { IsAntialias = true, BlendMode = SKBlendMode.Clear };
         c.DrawCircle(s / 2, s / 2, 36, clear);
         using var ring = Band(SKColors.White, 12);
