@@ -1,3 +1,4 @@
+using Abroad_Common;
 using Ponder.Engine.Scene;
 using Ponder.Game.Framework.Windows;
 using Ponder.Game.Progress.Wheels;
@@ -72,4 +73,19 @@ public static class GridShell
     public static void ClearHint(Node? hintButton) => hintButton?.OnClick.Clear();
 
     static MyUploadManager Analytics => MyUploadManager.Instance;
+
+    /// <summary>Bottom bars stand this much higher on the devices the ads manager marks.</summary>
+    public const float OPPO_LIFT = 50;
+
+    /// <summary>Whether the ads manager asks for the raised bottom bar.</summary>
+    public static bool IsOppoSpecial => MyAdsManager.HasInstance && MyAdsManager.Instance.IsOppoSpecial;
+
+    /// <summary>Whether a single-game build under review shows no home button (it has interstitials to show).</summary>
+    public static bool HidesHome => MyAdsManager.HasInstance && MyAdsManager.Instance.isSingleModeToPassAudit && MyAdsManager.Instance.HaveInters;
+
+    /// <summary>Raises a bottom bar on the marked devices.</summary>
+    public static void LiftBottom(Node bottom)
+    {
+        if (IsOppoSpecial) bottom.Y -= OPPO_LIFT;
+    }
 }

@@ -6,4 +6,7 @@ namespace Ponder.Game.Puzzles.GridFill.FillOneLine.Views;
 public sealed class UIBottomAreaFrame : GridBottomArea
 {
     public const string URL = "ui://FillOneLine/BottomAreaFrame";
+
+    /// <summary>A single-game build under review drops the home button and keeps the rest where the layout has it.</summary>
+    protected override bool HidesHome => Common.Window.GridShell.HidesHome;
 }

@@ -15,7 +15,11 @@ public sealed class UIFillOneLineFrame : BoundComponent
     /// <summary>The common top bar; null until the common package is loaded.</summary>
     [NotAPart] public Node? frmTopArea;
 
-    protected override void OnBound() => frmTopArea = GetChildOfContent("frmTopArea");
+    protected override void OnBound()
+    {
+        frmTopArea = GetChildOfContent("frmTopArea");
+        Common.Window.GridShell.LiftBottom(bottomAreaFrame);
+    }
 
     public static UIFillOneLineFrame CreateInstance() => Create<UIFillOneLineFrame>("FillOneLine", "FillOneLineFrame");
 }

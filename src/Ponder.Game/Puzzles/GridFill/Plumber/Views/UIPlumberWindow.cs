@@ -27,6 +27,7 @@ public sealed class UIPlumberWindow : BoundComponent
     protected override void OnBound()
     {
         topAreaFrame = GetChildOfContent("topAreaFrame");
+        Common.Window.GridShell.LiftBottom(bottomAreaFrame);
         UIColorTip Tip(string name) => groupColorTip.GetChildOfContent(name) as UIColorTip
             ?? throw new MissingPartException($"{URL} has no colour tip '{name}'");
         colorTip1 = Tip("colorTip1");
