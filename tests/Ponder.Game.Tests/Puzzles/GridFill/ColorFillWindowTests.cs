@@ -112,6 +112,7 @@ public class ColorFillWindowTests
     public void Screens(string theme)
     {
         using var f = new GridWindowFixture(theme);
+        f.LoadCommon();
         var w = Enter(f, GameMode.EASY, 1);
         f.Wait(1);
         f.Snapshot($"colorfill-1_1-{theme}");

@@ -120,6 +120,7 @@ public class FillOneLineWindowTests
     public void Screens(string theme)
     {
         using var f = new GridWindowFixture(theme);
+        f.LoadCommon();
         var w = Enter(f, GameMode.ELITE, 12);
         f.Wait(1);
         w.OnClickHint();

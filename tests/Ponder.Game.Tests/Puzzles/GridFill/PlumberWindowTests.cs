@@ -102,6 +102,7 @@ public class PlumberWindowTests
     public void Screens(string theme)
     {
         using var f = new GridWindowFixture(theme);
+        f.LoadCommon();
         var w = Enter(f, GameMode.ELITE, 20);
         f.Wait(0.5);
         w.OnClickTip();

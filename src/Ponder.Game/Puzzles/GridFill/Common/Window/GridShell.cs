@@ -1,4 +1,7 @@
 using Abroad_Common;
+using Ponder.Engine.Layouts;
+using Ponder.Engine.Widgets;
+using Ponder.Game.Framework.Loading;
 using Ponder.Engine.Scene;
 using Ponder.Game.Framework.Windows;
 using Ponder.Game.Progress.Wheels;
@@ -6,6 +9,7 @@ using Ponder.Game.Services;
 using Ponder.Game.Shell.Catalogue;
 using Ponder.Game.Shell.Completion;
 using Ponder.Game.Shell.Road;
+using UI.Common;
 
 namespace Ponder.Game.Puzzles.GridFill.Common.Window;
 
@@ -64,13 +68,18 @@ public static class GridShell
     /// <summary>Gives the hint button the game's hint; the button charges only when it answers true.</summary>
     public static void SetHint(Node? hintButton, Func<bool> invokeTip)
     {
-        if (hintButton is null) return;
-        hintButton.OnClick.Clear();
-        hintButton.OnClick.Add(_ => invokeTip());
+        if (hintButton is UIAdGameTipsCom tips) tips.calleeInvokeTip = () => invokeTip();
     }
 
     /// <summary>Takes the game's hint off the button.</summary>
-    public static void ClearHint(Node? hintButton) => hintButton?.OnClick.Clear();
+    public static void ClearHint(Node? hintButton)
+    {
+        if (hintButton is UIAdGameTipsCom tips) tips.calleeInvokeTip = null;
+    }
+
+    /// <summary>The common guiding hand, or the games' own when the common package is not loaded.</summary>
+    public static Component CreateGuideHand() =>
+        (UIPackage.GetByName(UIPackageName.COMMON) is not null ? UICommonGuideFrame.CreateInstance() : null) as Component ?? new Views.GridHand();
 
     static MyUploadManager Analytics => MyUploadManager.Instance;
 

@@ -14,11 +14,11 @@ public sealed partial class FillOneLineWindow
     public const float GUIDE_SECONDS_PER_CELL = 0.15f;
     const float GUIDE_PAUSE = 0.5f;
 
-    GridHand? _frmGuide;
+    Engine.Widgets.Component? _frmGuide;
     Sequence? _seqGuide;
 
     /// <summary>The guide's hand while it shows; null on other levels.</summary>
-    public GridHand? Guide => _frmGuide is { Visible: true } g ? g : null;
+    public Engine.Widgets.Component? Guide => _frmGuide is { Visible: true } g ? g : null;
 
     void CheckGuide()
     {
@@ -27,7 +27,7 @@ public sealed partial class FillOneLineWindow
         _seqGuide?.Kill();
         if (_frmGuide is null)
         {
-            _frmGuide = new GridHand();
+            _frmGuide = Common.Window.GridShell.CreateGuideHand();
             _frmFillOneLine.frmPlay.AddChild(_frmGuide);
         }
         if (!_model.lstColorPointTip.TryGetValue(ColorType.BLACK, out var solution) || solution.Count == 0) return;

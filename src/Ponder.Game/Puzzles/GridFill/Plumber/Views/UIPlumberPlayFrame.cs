@@ -27,7 +27,7 @@ public sealed class UIPlumberPlayFrame : BoundComponent
     public ListView lstMap = null!;
     public Node guideLayer = null!;
 
-    [NotAPart] public GridHand? _finger;
+    [NotAPart] public Component? _finger;
     [NotAPart] public Tween? _t;
     [NotAPart] public UIPipeNode? _guidePipe1, _guidePipe2, _guidePipe3;
 
@@ -61,7 +61,7 @@ public sealed class UIPlumberPlayFrame : BoundComponent
 
     public void StartGuide()
     {
-        _finger ??= guideLayer.AddChild(new GridHand());
+        _finger ??= guideLayer.AddChild(Common.Window.GridShell.CreateGuideHand());
         _finger.Position = GuideStart;
         _finger.GetTransition("tClick")?.Play(null, -1);
         _guidePipe1 = NodeAt(GuideNodes[0]);
