@@ -138,6 +138,8 @@ sealed class GridWindowFixture : IDisposable
         Ponder.Game.Services.ServiceHooks.Reset();
         Kestro.KestroSdk.SetInstanceNull();
         Engine.Storage.PreferenceStore.Close();
+        foreach (var package in GridFillWindows.Packages().Select(p => p.packageName).Append(UI.Common.CommonPackage.NAME))
+            Ponder.Game.Framework.Loading.UITool.RemovePackage(package);
         try { Directory.Delete(DataFolder, true); } catch (IOException) { }
     }
 }
