@@ -17,6 +17,7 @@ public static class GameScenes
 
     public static void Register()
     {
+        BuildLobby ??= Ponder.Game.Lobby.InitLobby.Build;
         SceneManager.Register(START, 0, BuildStart);
         SceneManager.Register(SceneDef.PRELOAD, 1, BuildPreload);
         SceneManager.Register(SceneDef.LOBBY, 2, root => BuildLobby?.Invoke(root));

@@ -32,6 +32,9 @@ public static class ProcessReset
                 foreach (var child in layer.Children.ToList()) child.Dispose();
             WindowManager.ForgetAll();
         }
+        // Behaviours of nodes that never joined the stage run too: they go with the rest.
+        FrameLoop.Reset();
+        Core.inst = null;
         SceneManager.Reset();
         TimeManager.ClearInvoke();
         TweenManager.KillAll();
