@@ -74,5 +74,6 @@ public static class WindowTable
             new(WindowId.PURCHASE, typeof(UIPurchaseWindow), typeof(PurchaseWindow)),
         ]);
         foreach (var package in Puzzles.Lines.LineWindows.Packages()) yield return package;
+        foreach (var package in Puzzles.GridFill.GridFillWindows.Packages()) yield return package;
     }
 }
