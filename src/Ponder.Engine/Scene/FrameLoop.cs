@@ -107,12 +107,11 @@ public static class FrameLoop
         }
     }
 
-    /// <summary>Forgets everything, for a new run in the same process (tests).</summary>
-    internal static void Reset()
+    /// <summary>Forgets every behaviour (systems and end-of-frame work stay), for a new run in the same process.</summary>
+    public static void Reset()
     {
         _live.Clear();
         _pendingStart.Clear();
-        _endOfFrame.Clear();
         _paused = false;
     }
 }

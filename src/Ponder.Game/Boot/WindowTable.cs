@@ -73,5 +73,6 @@ public static class WindowTable
         [
             new(WindowId.PURCHASE, typeof(UIPurchaseWindow), typeof(PurchaseWindow)),
         ]);
+        foreach (var package in Puzzles.Lines.LineWindows.Packages()) yield return package;
     }
 }
