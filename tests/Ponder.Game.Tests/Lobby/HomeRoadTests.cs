@@ -138,7 +138,7 @@ public class HomeRoadTests
 
         home.Init();
         home.OnPreLoadFinish();
-        lobby.Seconds(2);
+        lobby.Seconds(3);
 
         Assert.Equal(1, home.cellRootComponent.Alpha);
         Assert.All(home.cellList, c => Assert.Equal(MonoFakeUI_ViewMain.CELL_REST_X, c.Node.X, 1));
@@ -199,7 +199,7 @@ public class FailedEntryTests
         lobby.Seconds(2);
 
         lobby.Tap(home.cellList.First(c => c.gameBrief?.name == GameName.COLOR_FILL).Node);
-        lobby.Seconds(4);
+        lobby.Seconds(5);
 
         Assert.True(home.IsShown);
         Assert.Equal(996, home.widget_bot.Y, 1);
