@@ -43,7 +43,7 @@ public abstract class WindowExtend : Window
     public bool closeWhenEscape;
 
     Tween? _fadeInTweener, _fadeOutTweener, _fadeInAlpha, _fadeOutAlpha;
-    // Null unless the fade-out timer is pending: a one-shot timer's number goes to another timer once it has fired.
+    // Null unless the fade-out timer is pending: ids start at 0, and a one-shot timer's number goes to another timer once it has fired.
     uint? _standFadeOutTimer;
 
     protected WindowExtend()
