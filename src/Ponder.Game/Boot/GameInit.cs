@@ -44,6 +44,7 @@ public sealed class GameInit : Behaviour
         ServiceWiring.Connect();
         WinTool.Table = WindowTable.Rows;
         WinTool.RegisteWindows();
+        foreach (var (entry, games) in Puzzles.Shapes.ShapesGames.Entries()) Shell.Road.GameManager.inst.Register(entry, games);
         DailyDataModel.inst.Init();
         if (!PreferenceStore.HasKey(PrefsDef.FIRST_AWAKE_TIME))
         {

@@ -19,5 +19,6 @@ public static class WindowTable
             new(WindowId.AD_EARN_COIN, typeof(UIAdEarnCoinFrame), typeof(AdEarnCoinWindow)),
             new(WindowId.AD_BREAK, typeof(UIAdBreakFrame), typeof(AdBreakWindow)),
         ]);
+        foreach (var package in Puzzles.Shapes.ShapesWindows.Packages()) yield return package;
     }
 }

@@ -1,0 +1,17 @@
+using Ponder.Game.Framework.Windows;
+using Ponder.Game.Puzzles.Shapes.Tangram.Window;
+using UI.Tangram;
+
+namespace Ponder.Game.Puzzles.Shapes;
+
+/// <summary>The rows of the window table for the shape games, by UI package.</summary>
+public static class ShapesWindows
+{
+    public static IEnumerable<(Type binderType, string packageName, List<WinTool.Window> rows)> Packages()
+    {
+        yield return (typeof(TangramBinder), TangramBinder.PACKAGE,
+        [
+            new(WindowId.TANGRAM, typeof(UITangramFrame), typeof(TangramWindow)),
+        ]);
+    }
+}
