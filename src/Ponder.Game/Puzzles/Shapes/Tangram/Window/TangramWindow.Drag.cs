@@ -20,6 +20,31 @@ public sealed partial class TangramWindow
     /// <summary>The accepted board position of the dragged piece's box corner (grid units).</summary>
     public TangramPoint TargetPos => _targetPos;
 
+    /// <summary>
+    /// Where on the screen a finger lets go so that piece i's box corner lands at the board point: the piece floats
+    /// above the finger with its bottom edge's middle as its reference point.
+    /// </summary>
+    public Vector2 FingerFor(int i, TangramPoint at)
+    {
+        var frame = _lstShapeFrame[i];
+        var p = new Vector2(BoardOrigin.X + _gridWidth * (float)at.x + frame.Width / 2, BoardOrigin.Y + _gridHeight * (float)at.y + frame.Height + FLOAT_ABOVE_FINGER);
+        return _frmPlay.LocalToGlobal(p);
+    }
+
+    /// <summary>Where on the screen a finger picks up piece i: inside its drawn polygon.</summary>
+    public Vector2 GrabPoint(int i)
+    {
+        var mask = _lstShapeFrame[i].graphMask;
+        var pts = mask.Points;
+        // The middle of the first triangle of the fan: inside the polygon whatever its shape's first corner.
+        for (int k = 1; k + 1 < pts.Count; k++)
+        {
+            var c = (pts[0] + pts[k] + pts[k + 1]) / 3;
+            if (mask.Outline.Contains(c.X, c.Y)) return mask.LocalToGlobal(c);
+        }
+        return mask.LocalToGlobal(pts.Count > 0 ? pts[0] : Vector2.Zero);
+    }
+
     /// <summary>The piece a touch is about: a piece component, or the piece of a tray slot.</summary>
     int IndexOf(Node sender)
     {
