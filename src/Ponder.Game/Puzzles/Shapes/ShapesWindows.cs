@@ -1,4 +1,6 @@
 using Ponder.Game.Framework.Windows;
+using Ponder.Game.Puzzles.Shapes.Block.Window;
+using UI.Block;
 using Ponder.Game.Puzzles.Shapes.Tangram.Window;
 using UI.Tangram;
 
@@ -12,6 +14,11 @@ public static class ShapesWindows
         yield return (typeof(TangramBinder), TangramBinder.PACKAGE,
         [
             new(WindowId.TANGRAM, typeof(UITangramFrame), typeof(TangramWindow)),
+        ]);
+        yield return (typeof(BlockBinder), BlockBinder.PACKAGE,
+        [
+            new(WindowId.BLOCK_RECT, typeof(UIBlockFrame), typeof(BlockRectWindow)),
+            new(WindowId.BLOCK_HEXES, typeof(UIBlockFrame), typeof(BlockHexesWindow)),
         ]);
     }
 }
