@@ -1,4 +1,5 @@
 using Ponder.Game.Puzzles.Shapes.Block.Entry;
+using Ponder.Game.Puzzles.Shapes.FoldingBlocks.Entry;
 using Ponder.Game.Puzzles.Shapes.Gear.Entry;
 using Ponder.Game.Puzzles.Shapes.Ignis.Entry;
 using Ponder.Game.Puzzles.Shapes.Shikaku.Entry;
@@ -18,6 +19,7 @@ public static class ShapesGames
     {
         yield return (Restart<TangramManager>(m => m.Init(), m => m.Dispose()), [GameName.TANGRAM, GameName.TANGRAM_SHAPES, GameName.TANGRAM_CLASSIC]);
         yield return (Restart<BlockManager>(m => m.Init(), m => m.Dispose()), [GameName.BLOCK, GameName.TRIANGLE_BLOCK]);
+        yield return (Restart<FoldingBlocksManager>(m => m.Init(), m => m.Dispose()), [GameName.FOLDING_BLOCKS]);
         yield return (Restart<ShikakuGameManager>(m => m.Init(), m => m.Dispose()), [GameName.SHIKAKU]);
         yield return (Restart<GearManager>(m => m.Init(), m => m.Dispose()), [GameName.GEAR]);
         yield return (Restart<IgnisManager>(m => m.Init(), m => m.Dispose()), [GameName.IGNIS]);

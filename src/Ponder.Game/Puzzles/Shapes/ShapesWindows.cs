@@ -1,6 +1,8 @@
 using Ponder.Game.Framework.Windows;
 using Ponder.Game.Puzzles.Shapes.Block.Window;
 using UI.Block;
+using Ponder.Game.Puzzles.Shapes.FoldingBlocks.Window;
+using UI.FoldingBlocks;
 using Ponder.Game.Puzzles.Shapes.Tangram.Window;
 using UI.Tangram;
 
@@ -19,6 +21,10 @@ public static class ShapesWindows
         [
             new(WindowId.BLOCK_RECT, typeof(UIBlockFrame), typeof(BlockRectWindow)),
             new(WindowId.BLOCK_HEXES, typeof(UIBlockFrame), typeof(BlockHexesWindow)),
+        ]);
+        yield return (typeof(FoldingBlocksBinder), FoldingBlocksBinder.PACKAGE,
+        [
+            new(WindowId.FOLDING_BLOCKS_GAME, typeof(UIFoldingBlocksGameFrame), typeof(FoldingBlocksGameWindow)),
         ]);
     }
 }

@@ -1,0 +1,68 @@
+using Ponder.Engine.Layouts;
+using Ponder.Engine.Scene;
+using Ponder.Engine.Widgets;
+using Ponder.Game.Puzzles.Shapes.Common.Bindings;
+
+namespace UI.FoldingBlocks;
+
+/// <summary>The window's content over the board: the common top bar and the bottom bar; the rest lets presses through.</summary>
+public sealed class UIFoldingBlocksGameFrame : ShapeBinding
+{
+    public const string URL = "ui://FoldingBlocks/FoldingBlocksGameFrame";
+
+    /// <summary>How far the bottom bar rises where the ads manager asks for it.</summary>
+    public const float OPPO_SHIFT = -50;
+
+    public UIBottomAreaFrame frmBottom = null!;
+
+    /// <summary>The common top bar; absent while the common package has none.</summary>
+    [NotAPart] public Node? frmTop;
+
+    protected override void ConstructFromResource()
+    {
+        frmTop = GetChildOfContent("frmTop");
+        if (Abroad_Common.MyAdsManager.Instance is { IsOppoSpecial: true }) frmBottom.Y += OPPO_SHIFT;
+    }
+
+    public static UIFoldingBlocksGameFrame CreateInstance() => Create<UIFoldingBlocksGameFrame>(FoldingBlocksBinder.PACKAGE, "FoldingBlocksGameFrame");
+}
+
+/// <summary>The bar under the board: home, undo, reset, the free-coin entry and the common hint button.</summary>
+public sealed class UIBottomAreaFrame : ShapeBinding
+{
+    public const string URL = "ui://FoldingBlocks/BottomAreaFrame";
+
+    public Button btnUndo = null!;
+    public Button btnReset = null!;
+    public Button btnHome = null!;
+    public Button comPlay = null!;
+
+    /// <summary>The common hint button; absent while the common package has none.</summary>
+    [NotAPart] public Node? comAdTips;
+
+    protected override void ConstructFromResource()
+    {
+        comAdTips = GetChildOfContent("comAdTips");
+        BottomBarLayout.Enlarge(btnReset, btnHome, comPlay, btnUndo);
+        float h = Stage.ScreenHeight;
+        BottomBarLayout.Place(btnHome, 23.3f, 12, h);
+        BottomBarLayout.Place(btnUndo, 140.9f, 14, h);
+        BottomBarLayout.Place(btnReset, 248, 14, h);
+        BottomBarLayout.Place(comPlay, 351, 15, h);
+        BottomBarLayout.Place(comAdTips, 479.4f, 18, h);
+    }
+
+    public static UIBottomAreaFrame CreateInstance() => Create<UIBottomAreaFrame>(FoldingBlocksBinder.PACKAGE, "BottomAreaFrame");
+}
+
+/// <summary>Makes the two bound items of the FoldingBlocks package as their own classes.</summary>
+public static class FoldingBlocksBinder
+{
+    public const string PACKAGE = "FoldingBlocks";
+
+    public static void BindAll()
+    {
+        ShapeBinding.Bind<UIFoldingBlocksGameFrame>(PACKAGE, "FoldingBlocksGameFrame");
+        ShapeBinding.Bind<UIBottomAreaFrame>(PACKAGE, "BottomAreaFrame");
+    }
+}
