@@ -37,6 +37,10 @@ public static class Commands
                 return Screens(rest, assets);
             case "levels":
                 return Levels.LevelsCommand.Run(rest, assets);
+            case "monkey":
+                return Monkey.MonkeyCommand.Run(rest, assets);
+            case "bench":
+                return Bench.BenchCommand.Run(rest, assets);
             default:
                 Console.Error.WriteLine($"unknown command '{args[0]}'");
                 Console.Error.WriteLine(Usage);

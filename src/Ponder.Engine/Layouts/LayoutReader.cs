@@ -21,6 +21,7 @@ public static class LayoutReader
         ["image"] = () => new Image(),
         ["loader"] = () => new Loader(),
         ["node"] = () => new Node(),
+        ["particles"] = () => new Particles.ParticleSystem(),
     };
 
     static readonly HashSet<string> _structural = ["name", "src", "pkg", "relation", "overflow", "scroll", "extends", "bounce"];
@@ -34,6 +35,10 @@ public static class LayoutReader
         "button" => new Button(),
         "progress" => new ProgressBar(),
         "list" => new ListView(),
+        "label" => new LabelComponent(),
+        "slider" => new Slider(),
+        "scrollbar" => new ScrollBar(),
+        "combobox" => new ComboBox(),
         "window" => new Component(),
         _ => new Component(),
     };
@@ -93,7 +98,8 @@ public static class LayoutReader
             foreach (var attr in element.Attributes())
             {
                 var name = attr.Name.LocalName;
-                if (_structural.Contains(name)) continue;
+                // An image's "src" is its picture; only a component's "src" names the item it is made from.
+                if (_structural.Contains(name) && !(name == "src" && node is Image)) continue;
                 Apply(context, node, element, name, attr.Value);
             }
             if (Attr(element, "name") is { } n) node.Name = n;
@@ -130,7 +136,7 @@ public static class LayoutReader
     static Node? MakeNode(Context context, XElement element)
     {
         var kind = element.Name.LocalName;
-        if (kind is "component" or "button" or "list" or "progress")
+        if (kind is "component" or "button" or "list" or "progress" or "label" or "slider" or "scrollbar" or "combobox")
         {
             if (Attr(element, "src") is { } src)
             {
@@ -144,6 +150,10 @@ public static class LayoutReader
                 "button" => new Button(),
                 "list" => new ListView(),
                 "progress" => new ProgressBar(),
+                "label" => new LabelComponent(),
+                "slider" => new Slider(),
+                "scrollbar" => new ScrollBar(),
+                "combobox" => new ComboBox(),
                 _ => new Component(),
             };
         }

@@ -42,9 +42,9 @@ public sealed class GameInit : Behaviour
         HostServices.Current.KeepScreenOn(true);
         GamePath.Init(false);
         ServiceWiring.Connect();
+        GameEntries.Register();
         WinTool.Table = WindowTable.Rows;
         WinTool.RegisteWindows();
-        foreach (var (entry, games) in Puzzles.Shapes.ShapesGames.Entries()) Shell.Road.GameManager.inst.Register(entry, games);
         DailyDataModel.inst.Init();
         if (!PreferenceStore.HasKey(PrefsDef.FIRST_AWAKE_TIME))
         {

@@ -19,6 +19,8 @@ public static class WindowTable
             new(WindowId.AD_EARN_COIN, typeof(UIAdEarnCoinFrame), typeof(AdEarnCoinWindow)),
             new(WindowId.AD_BREAK, typeof(UIAdBreakFrame), typeof(AdBreakWindow)),
         ]);
+        yield return Ponder.Game.Puzzles.Sudoku.Entry.SudokuWindows.Rows;
+        foreach (var package in Puzzles.Maze.MazeWindows.Packages()) yield return package;
         foreach (var package in Puzzles.Shapes.ShapesWindows.Packages()) yield return package;
     }
 }

@@ -5,5 +5,6 @@ public static class LevelPlayers
 {
     public static IReadOnlyList<ILevelPlayer> All { get; } =
     [
+        new SudokuLevelPlayer(),
     ];
 }

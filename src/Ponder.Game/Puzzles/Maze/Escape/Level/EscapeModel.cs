@@ -9,6 +9,9 @@ public sealed class EscapeModel
     readonly List<int> _mapInfo = [];
     readonly Dictionary<int, Escaper> _dicEscaper = [];
 
+    /// <summary>The sound played when a block stops, set once by the entry object.</summary>
+    public string? moveEnd;
+
     public EscapeMap? map;
 
     /// <summary>Difficulty mode + 1.</summary>

@@ -1,0 +1,15 @@
+using Ponder.Engine.Scene;
+using Ponder.Engine.Widgets;
+using Ponder.Game.Puzzles.Maze.Common.Views;
+
+namespace UI.MazeDash;
+
+/// <summary>The board: the map list, and the layers of items, snake bodies and snake heads above it.</summary>
+public sealed class UIMazeDashPlayFrame : MazeComponent
+{
+    public Shape imgBoard = null!;
+    public ListView lstMap = null!;
+    public Node graphPlayerLayer = null!;
+    public Node graphPlayerHeadLayer = null!;
+    public Node graphItemLayer = null!;
+}

@@ -1,0 +1,45 @@
+using Ponder.Game.Framework.Loading;
+using Ponder.Game.Framework.Windows;
+using Ponder.Game.Puzzles.Maze.MazeDash.Entry;
+using Ponder.Game.Puzzles.Maze.MazeDash.Window;
+using Ponder.Game.Shell.Catalogue;
+using Ponder.Game.Shell.Road;
+using Ponder.Game.Puzzles.Maze.Escape.Entry;
+using Ponder.Game.Puzzles.Maze.Escape.Window;
+using Ponder.Game.Puzzles.Maze.MazeMore.Entry;
+using Ponder.Game.Puzzles.Maze.Moonie.Entry;
+using Ponder.Game.Puzzles.Maze.Moonie.Window;
+using UI.Escape;
+using UI.Moonie;
+using UI.MazeDash;
+
+namespace Ponder.Game.Puzzles.Maze;
+
+/// <summary>The maze games' rows of the window table, by UI package, and their entries.</summary>
+public static class MazeWindows
+{
+    public static IEnumerable<(Type binderType, string packageName, List<WinTool.Window> rows)> Packages()
+    {
+        yield return (typeof(MazeDashBinder), UIPackageName.MAZE_DASH,
+        [
+            new(WindowId.MAZE_DASH, typeof(UIMazeDashFrame), typeof(MazeDashWindow)),
+        ]);
+        yield return (typeof(EscapeBinder), UIPackageName.ESCAPE,
+        [
+            new(WindowId.ESCAPE, typeof(UIEscapeFrame), typeof(EscapeWindow)),
+        ]);
+        yield return (typeof(MoonieBinder), UIPackageName.MOONIE,
+        [
+            new(WindowId.MOONIE, typeof(UIMooniePlayFrame), typeof(MooniePlayWindow)),
+        ]);
+    }
+
+    /// <summary>Registers the entry of each maze game with the game manager.</summary>
+    public static void RegisterEntries(GameManager manager)
+    {
+        manager.Register(new GameEntryPoint(() => new MazeDashManager(), o => ((MazeDashManager)o).Init(), o => ((MazeDashManager)o).Dispose()), GameName.MAZE_DASH);
+        manager.Register(new GameEntryPoint(() => new EscapeManager(), o => ((EscapeManager)o).Init(), o => ((EscapeManager)o).Dispose()), GameName.ESCAPE);
+        manager.Register(new GameEntryPoint(() => new MoonieManager(), o => ((MoonieManager)o).Init(), o => ((MoonieManager)o).Dispose()), GameName.MOONIE);
+        manager.Register(new GameEntryPoint(() => new MazeMoreManager(), o => ((MazeMoreManager)o).Init(), o => ((MazeMoreManager)o).Dispose()), GameName.MAZE_MORE);
+    }
+}

@@ -1,0 +1,74 @@
+using System.Text.Json;
+using Ponder.Engine.Logging;
+using Ponder.Engine.Resources;
+using Ponder.Game.Framework.Events;
+using Ponder.Game.Framework.Loading;
+using Ponder.Game.Framework.Windows;
+using Ponder.Game.Puzzles.Maze.Moonie.Level;
+using Ponder.Game.Shell.Catalogue;
+using Ponder.Game.Shell.Road;
+
+namespace Ponder.Game.Puzzles.Maze.Moonie.Entry;
+
+/// <summary>Moonie's entry: the package, the level's colours and the level, then the window.</summary>
+public sealed class MoonieManager
+{
+    public const int TOTAL_COUT = 1;
+    public const string MOVE_SOUND = "Sound/Moonie/move";
+
+    MoonieModel? _moonieModel;
+    int loadCount;
+
+    public void Init()
+    {
+        _moonieModel = MoonieModel.inst;
+        UITool.LoadUIPackage(UIPackageName.MOONIE, OnLoadOneUIComplete, true, "");
+    }
+
+    void OnLoadOneUIComplete()
+    {
+        // The count is never reset, so every later entry passes too.
+        if (++loadCount >= TOTAL_COUT) LoadColorData();
+    }
+
+    void LoadColorData()
+    {
+        string path = MoonieColorTable.ResourcePath((int)GameSltInfo.mode, GameSltInfo.num);
+        if (!_moonieModel!.LoadColorData(ResourceStore.LoadText(path), path))
+        {
+            LobbyUtils.ReturnToLobbyAfterFailedEntry();
+            return;
+        }
+        LoadLevelData();
+    }
+
+    void LoadLevelData() => GameLevelDataTool.LoadLevelData(GameSltInfo.gameName, GameSltInfo.mode, GameSltInfo.num, OnLevelText);
+
+    void OnLevelText(string text)
+    {
+        try
+        {
+            var level = MoonieLevelData.FromJson(text);
+            MoonieBoard.Decode(level.levelData);
+            _moonieModel!.levelData = level;
+        }
+        catch (Exception e) when (e is JsonException or FormatException)
+        {
+            Log.Error($"Moonie level {GameLevelDataTool.MemberName(GameSltInfo.mode, GameSltInfo.num)} cannot be read: {e.Message}");
+            LobbyUtils.ReturnToLobbyAfterFailedEntry();
+            return;
+        }
+        ShowMainWindow();
+    }
+
+    static void ShowMainWindow()
+    {
+        if (WindowManager.IsOpened(WindowId.MOONIE)) WindowManager.Close(WindowId.MOONIE, false);
+        WindowManager.Open(WindowId.MOONIE);
+        Message.Send(MsgType.ENTER_GAME);
+    }
+
+    public void OnNextStageClick() { }
+
+    public void Dispose() => _moonieModel = null;
+}

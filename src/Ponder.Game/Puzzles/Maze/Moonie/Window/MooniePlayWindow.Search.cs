@@ -1,0 +1,151 @@
+using System.Collections;
+using Ponder.Engine.Logging;
+using Ponder.Engine.Scene;
+using Ponder.Game.Puzzles.Maze.Moonie.Level;
+using Ponder.Game.Puzzles.Maze.Moonie.Rules;
+using Ponder.Game.Shell.Catalogue;
+using Ponder.Game.Shell.Completion;
+using UI.Moonie;
+
+namespace Ponder.Game.Puzzles.Maze.Moonie.Window;
+
+/// <summary>
+/// Authoring operations on the open board, for a developer who prepares levels: a path search on a background
+/// thread whose result is replayed as a hint would be, writing a found path into the level file, and an instant pass.
+/// </summary>
+public sealed partial class MooniePlayWindow
+{
+    Thread? _thrFindPath;
+    CancellationTokenSource? _searchCancel;
+    List<HintLatticeInfo>? _searchResult;
+    MoonieSearchFailure? _searchFailure;
+    DateTime _searchStart;
+    readonly List<UIMapLattice> allPath = [];
+
+    public bool IsSearching => _thrFindPath != null;
+
+    /// <summary>Searches a path that paints every floor cell from where the ball is, off the frame loop.</summary>
+    public void HintStart()
+    {
+        if (_thrFindPath != null) return;
+        _frmMooniePlay.solving.Visible = true;
+        _OnMove = true;
+        var ball = new HintLatticeInfo { X = _latPlayer.cellX, Y = _latPlayer.cellY, type = (int)LatticeType.CAN_WALK, onShow = _latPlayer.onShow };
+        var snapshot = Snapshot(copyPaint: true);
+        _searchResult = null;
+        _searchFailure = null;
+        _searchCancel = new CancellationTokenSource();
+        var search = new AutomaticFindPath(_intWidth, _intHeight, _intAllOnMoveNum, ball, _moonieModel.levelData!.hintType, snapshot,
+            path => _searchResult = path)
+        {
+            OnFail = failure => _searchFailure = failure,
+            Cancellation = _searchCancel.Token,
+        };
+        _searchStart = DateTime.UtcNow;
+        _thrFindPath = new Thread(search.Start) { IsBackground = true, Name = "Moonie path search" };
+        _thrFindPath.Start();
+    }
+
+    HintLatticeInfo[,] Snapshot(bool copyPaint)
+    {
+        var cells = new HintLatticeInfo[_intWidth, _intHeight];
+        for (int x = 0; x < _intWidth; x++)
+        for (int y = 0; y < _intHeight; y++)
+        {
+            var view = _arrMapData[x, y];
+            cells[x, y] = new HintLatticeInfo
+            {
+                X = x, Y = y,
+                type = MoonieBoard.IsFloorValue(_arrIntLevelData[x, y]) ? (int)LatticeType.CAN_WALK : (int)LatticeType.NO_WALK,
+                onShow = copyPaint && view is { onShow: true },
+            };
+        }
+        return cells;
+    }
+
+    /// <summary>Checked once per frame: once the thread has stopped its path is replayed, or its failure undone.</summary>
+    void PollSearch()
+    {
+        if (_thrFindPath is not { } thread || thread.IsAlive) return;
+        thread.Join();
+        _thrFindPath = null;
+        _frmMooniePlay.solving.Visible = false;
+        Log.Info("2Total sec is " + (DateTime.UtcNow - _searchStart).TotalSeconds.ToString("0.###", System.Globalization.CultureInfo.InvariantCulture) + "s");
+        if (_searchResult is not { Count: > 0 } path)
+        {
+            Log.Warning("@MooniePlayWindow path search found nothing: " + (_searchFailure?.Kind.ToString() ?? "no result"));
+            _OnMove = false;
+            return;
+        }
+        _lisMovePath.Clear();
+        foreach (var c in path) if (_arrMapData[c.X, c.Y] is { } cell) _lisMovePath.Add(cell);
+        Routines.Start(ReplayFound(), this);
+    }
+
+    IEnumerator ReplayFound()
+    {
+        _OnMove = true;
+        for (int i = 1; i < _lisMovePath.Count; i++)
+        {
+            StepTo(_lisMovePath[i]);
+            yield return new WaitForSeconds(CELL_SECONDS);
+        }
+        if (_lisMovePath.Count > 0) _latPlayer = _lisMovePath[^1];
+        FinishMove();
+    }
+
+    /// <summary>Stops a running search; its result is dropped.</summary>
+    void CancelSearch()
+    {
+        _searchCancel?.Cancel();
+        _thrFindPath?.Join(TimeSpan.FromSeconds(2));
+        _thrFindPath = null;
+        _searchCancel?.Dispose();
+        _searchCancel = null;
+    }
+
+    /// <summary>Joins the last replay to the path gathered so far.</summary>
+    public void AddPath()
+    {
+        var all = allPath.Select(ToInfo).ToList();
+        MoonieLevelUpdate.AddPath(all, _lisMovePath.Select(ToInfo).ToList());
+        allPath.Clear();
+        foreach (var c in all) if (_arrMapData[c.X, c.Y] is { } cell) allPath.Add(cell);
+    }
+
+    static HintLatticeInfo ToInfo(UIMapLattice c) => new() { X = c.cellX, Y = c.cellY, type = c.type, onShow = c.onShow };
+
+    /// <summary>Writes a path into the level file of the current selection, below the given folder.</summary>
+    public string UpDateLevelData(IReadOnlyList<UIMapLattice> path, string folder) =>
+        MoonieLevelUpdate.UpDateLevelData(_moonieModel.levelData!, path.Select(ToInfo).ToList(), folder, (int)GameSltInfo.mode, GameSltInfo.num);
+
+    /// <summary>The hint preparation without its reset and pauses: earlier hint cells painted, then the next hint.</summary>
+    public void ResetFindPath()
+    {
+        Log.Info("sdsd");
+        foreach (var cell in _lisHintPath) if (!cell.onShow) SetPaintedCell(cell);
+        if (_lisHintPath.Count > 0)
+        {
+            _latPlayer = _lisHintPath[^1];
+            _player.Position = _latPlayer.Position;
+        }
+        HintDataFindPath();
+    }
+
+    /// <summary>Paints the whole board row by row and completes the level.</summary>
+    public IEnumerator PassLevel()
+    {
+        for (int y = 0; y < _intHeight; y++)
+        {
+            for (int x = 0; x < _intWidth; x++)
+                if (_arrMapData[x, y] is { type: (int)LatticeType.CAN_WALK } cell)
+                {
+                    cell.onShow = true;
+                    cell.image.FillColor = _colorLattice;
+                }
+            yield return new WaitForSeconds(CELL_SECONDS);
+        }
+        GamePlayMonitor.CompleteGame(FINISH_DELAY);
+        ShowFinishEffect();
+    }
+}

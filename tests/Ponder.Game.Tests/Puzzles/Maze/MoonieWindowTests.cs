@@ -1,0 +1,81 @@
+using System.Numerics;
+using Ponder.Game.Framework.Windows;
+using Ponder.Game.Puzzles.Maze.Moonie.Window;
+using Ponder.Game.Shell.Catalogue;
+using Ponder.Game.Tests.Shell;
+
+namespace Ponder.Game.Tests.Puzzles.Maze;
+
+[Collection(ShellCollection.Name)]
+public class MoonieWindowTests
+{
+    static readonly Vector2 Middle = new(320, 560);
+
+    static MooniePlayWindow Enter(MazeWindowFixture f, GameMode mode, int level) =>
+        f.Enter<MooniePlayWindow>(GameName.MOONIE, mode, level, WindowId.MOONIE);
+
+    [Theory]
+    [InlineData("NORMAL")]
+    [InlineData("NIGHT")]
+    [InlineData("CHRISTMAS")]
+    [InlineData("WASTELAND")]
+    public void Screens(string theme)
+    {
+        using var f = new MazeWindowFixture(theme);
+        Enter(f, GameMode.EASY, 1);
+        f.Snapshot($"moonie-1_1-{theme}");
+        Enter(f, GameMode.ELITE2, 40);
+        f.Drag(Middle, Middle + new Vector2(0, 60));
+        f.Wait(0.6);
+        f.Snapshot($"moonie-5_40-{theme}");
+    }
+
+    [Fact]
+    public void A_drag_rolls_once_it_passes_ten_units()
+    {
+        using var f = new MazeWindowFixture();
+        var w = Enter(f, GameMode.EASY, 3);
+        var start = w.Ball;
+        f.Drag(Middle, Middle + new Vector2(10, 0), steps: 2);
+        f.Wait(0.5);
+        Assert.Equal(start, w.Ball);
+        f.Drag(Middle, Middle + new Vector2(11, -3), steps: 2);
+        f.Wait(0.5);
+        Assert.NotEqual(start, w.Ball);
+        Assert.Equal(start.y, w.Ball.y);
+    }
+
+    [Fact]
+    public void The_first_level_ignores_a_roll_the_finger_does_not_ask_for()
+    {
+        using var f = new MazeWindowFixture();
+        var w = Enter(f, GameMode.EASY, 1);
+        var start = w.Ball;
+        f.Drag(Middle, Middle + new Vector2(-60, 0));
+        f.Wait(0.5);
+        Assert.Equal(start, w.Ball);
+        Assert.Equal(1, w.GuideStep);
+        f.Drag(Middle, Middle + new Vector2(60, 0));
+        f.Wait(0.5);
+        Assert.NotEqual(start, w.Ball);
+        Assert.Equal(2, w.GuideStep);
+    }
+
+    [Fact]
+    public void Twelve_by_twelve_cells_are_fifty_point_four_wide() => Assert.Equal(50.4f, MooniePlayWindow.CellSizeFor(12, 12), 3);
+
+    [Fact]
+    public void A_second_hint_click_while_the_first_replays_is_refused()
+    {
+        using var f = new MazeWindowFixture();
+        var w = Enter(f, GameMode.EASY, 5);
+        Assert.True(w.OnClickHint());
+        f.Wait(0.3);
+        Assert.False(w.OnClickHint());
+        Assert.True(w.OnMove);
+        f.Wait(6);
+        Assert.False(w.OnMove);
+        Assert.True(w.HintCellCount > 0);
+        Assert.True(w.OnClickHint());
+    }
+}

@@ -1,0 +1,72 @@
+using System.Diagnostics;
+using System.Numerics;
+using Ponder.Engine.Scene;
+using Ponder.Game.Shell.Catalogue;
+using Ponder.Game.Shell.Road;
+using Ponder.Playtest.Driver;
+using Ponder.Playtest.Levels;
+
+namespace Ponder.Playtest.Bench;
+
+/// <summary>
+/// What each screen costs a frame, beside the bare reference scene measured in the same run: the home view,
+/// the largest level of every game (still and during a drag), and entering a level.
+/// </summary>
+public static class BenchCommand
+{
+    const int Frames = 240;
+
+    public static int Run(IReadOnlyList<string> args, string assets)
+    {
+        using var game = Playthrough.Start(assets: assets);
+        var stage = game.Stage;
+        var meter = new FrameMeter(stage);
+
+        var reference = ReferenceScene.Build();
+        stage.UI.AddChild(reference);
+        double refMicros = meter.MedianMicros(Frames);
+        reference.Dispose();
+        Console.WriteLine($"reference scene      {refMicros,8:0} µs a frame");
+
+        if (!game.WaitUntil(() => game.PreloadDone, 15))
+        {
+            Console.WriteLine("the start did not reach the lobby; no screen measured");
+            return 0;
+        }
+        Report("home", meter.MedianMicros(Frames), refMicros);
+
+        foreach (var player in LevelPlayers.All)
+            foreach (var name in player.Games)
+            {
+                if (!GameManager.inst.HasEntry(name)) continue;
+                var folder = LobbyUtils.GetGameLevelDataFolderName(name);
+                var last = LevelsCommand.ShippedLevels(assets, folder).LastOrDefault();
+                if (last.stage == 0) continue;
+                var watch = Stopwatch.StartNew();
+                if (!game.Enter(name, last.mode, last.stage, 5))
+                {
+                    Console.WriteLine($"{folder,-20} did not open");
+                    continue;
+                }
+                watch.Stop();
+                double still = meter.MedianMicros(Frames);
+                var centre = new Vector2(Stage.ScreenWidth / 2, Stage.ScreenHeight / 2);
+                stage.Input.PointerDown(centre);
+                int i = 0;
+                double drag = meter.MedianMicros(Frames, () => stage.Input.PointerMove(centre + new Vector2(MathF.Sin(i++ * 0.2f) * 120, MathF.Cos(i * 0.13f) * 160)));
+                stage.Input.PointerUp(centre);
+                game.Step();
+                Report($"{folder} {(int)last.mode + 1}_{last.stage}", still, refMicros, drag);
+                // Entering counts its frames' work, not the waits between them.
+                Console.WriteLine($"{"",-20} entering took {watch.Elapsed.TotalMilliseconds:0} ms of real time over its frames ({watch.Elapsed.TotalMilliseconds * 1000 / refMicros:0} reference frames)");
+            }
+        return 0;
+    }
+
+    static void Report(string what, double micros, double reference, double? drag = null)
+    {
+        var line = $"{what,-20} {micros,8:0} µs a frame  ({micros / reference:0.00} x reference)";
+        if (drag is double d) line += $"; dragging {d:0} µs ({d / reference:0.00} x)";
+        Console.WriteLine(line);
+    }
+}

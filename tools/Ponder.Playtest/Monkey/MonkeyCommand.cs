@@ -1,0 +1,121 @@
+using System.Numerics;
+using Ponder.Engine.Input;
+using Ponder.Engine.Logging;
+using Ponder.Engine.Scene;
+using Ponder.Playtest.Driver;
+using SkiaSharp;
+
+namespace Ponder.Playtest.Monkey;
+
+/// <summary>
+/// Random taps, drags, wheel turns and back keys on whatever the screen offers. It fails on an exception, a
+/// blank screen, or a screen with no way on, and says how to repeat the run.
+/// </summary>
+public static class MonkeyCommand
+{
+    const int FramesPerStep = 6;
+    const int BlankCheckEvery = 50;
+    const double DeadEndSeconds = 12;
+
+    public static int Run(IReadOnlyList<string> args, string assets)
+    {
+        int seed = IntOption(args, "--seed", 1), steps = IntOption(args, "--steps", 1000);
+        var failure = Play(seed, steps, assets, out int done);
+        if (failure == null)
+        {
+            Console.WriteLine($"monkey: {done} steps with seed {seed}, no failure");
+            Console.WriteLine("1 passed, 0 failed");
+            return 0;
+        }
+        Console.WriteLine($"monkey: step {done} with seed {seed}: {failure}");
+        Console.WriteLine($"repeat with: Ponder.Playtest monkey --seed {seed} --steps {done}");
+        Console.WriteLine("0 passed, 1 failed");
+        return 1;
+    }
+
+    static int IntOption(IReadOnlyList<string> args, string name, int fallback)
+    {
+        int at = args.ToList().IndexOf(name);
+        return at >= 0 && at + 1 < args.Count && int.TryParse(args[at + 1], out var v) ? v : fallback;
+    }
+
+    public static string? Play(int seed, int steps, string assets, out int done)
+    {
+        done = 0;
+        var random = new Random(seed);
+        string? exception = null;
+        LogListener listen = (message, stack, type) =>
+        {
+            if (type == LogType.Exception) exception ??= message + "\n" + stack;
+        };
+        Log.MessageReceived += listen;
+        try
+        {
+            using var game = Playthrough.Start(seed: seed, assets: assets);
+            if (!game.WaitUntil(() => game.PreloadDone, 15)) return "the start did not reach the lobby";
+            double stuckFor = 0;
+            for (done = 1; done <= steps; done++)
+            {
+                game.TopUpCoins(200);
+                Act(game, random);
+                for (int f = 0; f < FramesPerStep; f++) game.Step();
+                if (exception != null) return "exception: " + exception;
+                var targets = Targets(game.Stage);
+                stuckFor = targets.Count == 0 ? stuckFor + FramesPerStep * Playthrough.FrameSeconds + 0.1 : 0;
+                if (stuckFor > DeadEndSeconds) return "no way on: nothing on the screen takes a tap";
+                if (done % BlankCheckEvery == 0 && IsBlank(game.Stage)) return "blank screen";
+            }
+            done = steps;
+            return null;
+        }
+        finally
+        {
+            Log.MessageReceived -= listen;
+        }
+    }
+
+    static void Act(Playthrough game, Random random)
+    {
+        int roll = random.Next(100);
+        var targets = Targets(game.Stage);
+        if (roll < 60 && targets.Count > 0)
+        {
+            game.Tap(Playthrough.CentreOf(targets[random.Next(targets.Count)]));
+            return;
+        }
+        var a = RandomPoint(random);
+        if (roll < 75) game.Tap(a);
+        else if (roll < 90) game.Drag(a, RandomPoint(random), 4 + random.Next(8));
+        else if (roll < 95) game.Wheel(a, random.Next(2) == 0 ? 1 : -1);
+        else game.Key(Key.Escape);
+    }
+
+    static Vector2 RandomPoint(Random random) =>
+        new((float)random.NextDouble() * Stage.ScreenWidth, (float)random.NextDouble() * Stage.ScreenHeight);
+
+    /// <summary>What a player could tap now: reachable nodes with a click handler whose centre hits them.</summary>
+    public static List<Node> Targets(Stage stage)
+    {
+        var list = new List<Node>();
+        foreach (var n in stage.Root.Descendants())
+        {
+            if (!n.HasListeners(Events.Click) || !n.IsTouchableInHierarchy || n.Width <= 0 || n.Height <= 0) continue;
+            var centre = Playthrough.CentreOf(n);
+            if (!stage.ScreenRect.Contains(centre)) continue;
+            var hit = stage.HitTest(centre);
+            if (hit == n || (hit != null && n.IsAncestorOf(hit))) list.Add(n);
+        }
+        return list;
+    }
+
+    /// <summary>A screen of one colour, sampled on a grid.</summary>
+    public static bool IsBlank(Stage stage)
+    {
+        using var bitmap = stage.Snapshot(0.25f);
+        SKColor first = bitmap.GetPixel(0, 0);
+        for (int y = 0; y < bitmap.Height; y += 8)
+            for (int x = 0; x < bitmap.Width; x += 8)
+                if (bitmap.GetPixel(x, y) != first) return false;
+        return true;
+    }
+}
