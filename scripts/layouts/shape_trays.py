@@ -42,5 +42,5 @@ def tray(tray_height, pages):
 
 
 COUNTS = [(str(n), n) for n in range(1, SLOTS + 1)]
-(ROOT / "Tangram" / "NotPlacedPosFrame.xml").write_text(tray(230, COUNTS + [("Shapes", 10)]))
-(ROOT / "Block" / "NotPlacedPosFrame.xml").write_text(tray(200, COUNTS))
+(ROOT / "Tangram" / "NotPlacedPosFrame.xml").write_text(tray(200, COUNTS + [("Shapes", 10)]))
+(ROOT / "Block" / "NotPlacedPosFrame.xml").write_text(tray(165, COUNTS))

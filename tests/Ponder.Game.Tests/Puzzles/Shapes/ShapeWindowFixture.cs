@@ -30,6 +30,7 @@ sealed class ShapeWindowFixture : IDisposable
         Stage = new Stage();
         Engine.Text.TextWidgets.Register();
         Palette.Current = Palette.Load(theme)!;
+        Progress.Char.CharModel.inst.gameTheme = Enum.Parse<Progress.Char.GameTheme>(theme);
         Stage.Background = Palette.Current["paper"];
         _core = new Node("Core");
         Stage.Root.AddChild(_core);

@@ -19,7 +19,7 @@ public sealed class UIBlockFrame : ShapeBinding
     /// <summary>The common top bar; absent while the common package has none.</summary>
     [NotAPart] public Node? frmTop;
 
-    protected override void ConstructFromResource() => frmTop = GetChildOfContent("frmTop");
+    protected override void OnBound() => frmTop = GetChildOfContent("frmTop");
 
     public static UIBlockFrame CreateInstance() => Create<UIBlockFrame>(BlockBinder.PACKAGE, "BlockFrame");
 }
@@ -38,7 +38,7 @@ public sealed class UIBlockPlayFrame : ShapeBinding
     /// <summary>The common finish effect; absent while the common package has none.</summary>
     [NotAPart] public Component? frmFinish;
 
-    protected override void ConstructFromResource() => frmFinish = GetChildOfContent("frmFinish") as Component;
+    protected override void OnBound() => frmFinish = GetChildOfContent("frmFinish") as Component;
 
     public static UIBlockPlayFrame CreateInstance() => Create<UIBlockPlayFrame>(BlockBinder.PACKAGE, "BlockPlayFrame");
 }
@@ -116,7 +116,7 @@ public sealed class UIGuideHand : ShapeBinding
     public Transition tClick = null!;
     public Transition tClick1 = null!;
 
-    protected override void ConstructFromResource() => imgHand.Picture ??= Picture.Get(FINGER);
+    protected override void OnBound() => imgHand.Picture ??= Picture.Get(FINGER);
 
     public static UIGuideHand CreateInstance() => Create<UIGuideHand>(BlockBinder.PACKAGE, "GuideHand");
 }
@@ -133,7 +133,7 @@ public sealed class UIBottomAreaFrame : ShapeBinding
     /// <summary>The common hint button; absent while the common package has none.</summary>
     [NotAPart] public Node? comAdTips;
 
-    protected override void ConstructFromResource()
+    protected override void OnBound()
     {
         comAdTips = GetChildOfContent("comAdTips");
         BottomBarLayout.Enlarge(btnReset, btnHome, comPlay);

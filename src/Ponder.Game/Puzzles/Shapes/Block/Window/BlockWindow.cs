@@ -117,7 +117,6 @@ public abstract partial class BlockWindow : WindowExtend
         foreach (var slot in _frmPlay.frmNotPlacedPos.Children) AddTouch(slot);
         _frmBottom.btnHome.OnClick.Add(OnHomeClick);
         _frmBottom.btnReset.OnClick.Add(OnResetClick);
-        _frmBottom.comPlay.OnClick.Add(OnPlayClick);
         ShapeShell.SetHint(_frmBottom.comAdTips, OnTipHandle);
         Message.AddListener(MsgType.BACK_MENU_CLICK, OnBackMenuClick);
     }
@@ -131,7 +130,6 @@ public abstract partial class BlockWindow : WindowExtend
         foreach (var slot in _frmPlay.frmNotPlacedPos.Children) RemoveTouch(slot);
         _frmBottom.btnHome.OnClick.Remove(OnHomeClick);
         _frmBottom.btnReset.OnClick.Remove(OnResetClick);
-        _frmBottom.comPlay.OnClick.Remove(OnPlayClick);
         ShapeShell.ClearHint(_frmBottom.comAdTips);
         Message.RemoveListener(MsgType.BACK_MENU_CLICK, OnBackMenuClick);
     }
@@ -192,7 +190,6 @@ public abstract partial class BlockWindow : WindowExtend
 
     void OnHomeClick(EventContext context) => ShapeShell.GoHome();
 
-    void OnPlayClick(EventContext context) => ShapeShell.OpenFreeCoins();
 
     void OnBackMenuClick(object? obj) => ShapeShell.OpenStageList();
 
@@ -211,6 +208,8 @@ public abstract partial class BlockWindow : WindowExtend
     {
         if (_frmPlay.frmFinish is { } finish)
         {
+            // The common effect is laid out on the whole screen.
+            finish.Position = _frmPlay.GlobalToLocal(Vector2.Zero);
             finish.Visible = true;
             finish.GetTransition("tliuguang")?.Play();
         }

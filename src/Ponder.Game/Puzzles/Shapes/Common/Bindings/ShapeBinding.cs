@@ -1,20 +1,23 @@
 using Ponder.Engine.Layouts;
 using Ponder.Engine.Widgets;
+using Ponder.Game.Framework.Themes;
 
 namespace Ponder.Game.Puzzles.Shapes.Common.Bindings;
 
-/// <summary>A binding of the shape games' packages: its public fields are filled from its layout by name.</summary>
-public abstract class ShapeBinding : Component
+/// <summary>
+/// A binding of the shape games' packages: its public fields are filled from its layout by name, and it follows the
+/// player's theme like every binding.
+/// </summary>
+public abstract class ShapeBinding : GComponentExtend
 {
-    public override void ConstructFromXML()
+    protected override void ConstructFromResource()
     {
-        base.ConstructFromXML();
-        PartBinder.Bind(this);
-        ConstructFromResource();
+        base.ConstructFromResource();
+        OnBound();
     }
 
     /// <summary>Runs once the parts are filled.</summary>
-    protected virtual void ConstructFromResource() { }
+    protected virtual void OnBound() { }
 
     /// <summary>Makes the package item as its binding class.</summary>
     public static T Create<T>(string package, string item) where T : Component =>

@@ -29,7 +29,7 @@ public static class ShapeShell
     }
 
     /// <summary>Plays a sound effect by its resource path ("Sound/Tangram/placeShape").</summary>
-    public static void PlaySound(string path) => GamePlayMonitor.playSound?.Invoke(path);
+    public static void PlaySound(string path) => Framework.Sound.SoundTool.inst.PlaySoundEffect(path);
 
     public static void CompleteGame() => GamePlayMonitor.CompleteGame(FINISH_DELAY);
 
@@ -68,24 +68,18 @@ public static class ShapeShell
         LobbyUtils.OpenGameStage(GameMode.DEF, GameName.DEF);
     }
 
-    /// <summary>The bar's free-coin entry: the free-coin popup, where a rewarded video earns coins.</summary>
-    public static void OpenFreeCoins()
-    {
-        Analytics.InGameUpload_BottomFreeCoinClick();
-        LobbyViews.OpenFreeCoin?.Invoke();
-    }
-
     /// <summary>
     /// Gives the common hint button the game's hint. The button charges the player only when the hint answers true.
     /// </summary>
     public static void SetHint(Node? hintButton, Func<bool> invokeTip)
     {
-        if (hintButton is null) return;
-        hintButton.OnClick.Clear();
-        hintButton.OnClick.Add(_ => invokeTip());
+        if (hintButton is UI.Common.UIAdGameTipsCom tips) tips.calleeInvokeTip = () => invokeTip();
     }
 
-    public static void ClearHint(Node? hintButton) => hintButton?.OnClick.Clear();
+    public static void ClearHint(Node? hintButton)
+    {
+        if (hintButton is UI.Common.UIAdGameTipsCom tips) tips.calleeInvokeTip = null;
+    }
 
     /// <summary>Moves the common top bar to its place under the status area.</summary>
     public static void PlaceTopBar(Node? topBar)

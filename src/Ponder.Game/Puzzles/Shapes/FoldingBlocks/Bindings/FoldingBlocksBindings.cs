@@ -18,7 +18,7 @@ public sealed class UIFoldingBlocksGameFrame : ShapeBinding
     /// <summary>The common top bar; absent while the common package has none.</summary>
     [NotAPart] public Node? frmTop;
 
-    protected override void ConstructFromResource()
+    protected override void OnBound()
     {
         frmTop = GetChildOfContent("frmTop");
         if (Abroad_Common.MyAdsManager.Instance is { IsOppoSpecial: true }) frmBottom.Y += OPPO_SHIFT;
@@ -40,7 +40,7 @@ public sealed class UIBottomAreaFrame : ShapeBinding
     /// <summary>The common hint button; absent while the common package has none.</summary>
     [NotAPart] public Node? comAdTips;
 
-    protected override void ConstructFromResource()
+    protected override void OnBound()
     {
         comAdTips = GetChildOfContent("comAdTips");
         BottomBarLayout.Enlarge(btnReset, btnHome, comPlay, btnUndo);

@@ -82,7 +82,6 @@ public sealed class FoldingBlocksGameWindow : WindowExtend
         _frmBottom.btnHome.OnClick.Add(OnHomeClick);
         _frmBottom.btnReset.OnClick.Add(OnResetClick);
         _frmBottom.btnUndo.OnClick.Add(OnUndoClick);
-        _frmBottom.comPlay.OnClick.Add(OnPlayClick);
         ShapeShell.SetHint(_frmBottom.comAdTips, OnTipHandle);
         _modelFBGame.AddListener(FoldingBlocksEvent.GAME_STATE_CHANGE, OnGameStateChange);
         Message.AddListener(MsgType.BACK_MENU_CLICK, OnBackMenuClick);
@@ -121,7 +120,6 @@ public sealed class FoldingBlocksGameWindow : WindowExtend
         ShapeShell.ResetDone();
     }
 
-    void OnPlayClick(EventContext context) => ShapeShell.OpenFreeCoins();
 
     /// <summary>The hint button's call; false (nothing to pay) when the level was just won by a completing fold.</summary>
     public bool OnTipHandle() => Holder.GameTip();
@@ -149,7 +147,6 @@ public sealed class FoldingBlocksGameWindow : WindowExtend
             _frmBottom.btnHome.OnClick.Remove(OnHomeClick);
             _frmBottom.btnReset.OnClick.Remove(OnResetClick);
             _frmBottom.btnUndo.OnClick.Remove(OnUndoClick);
-            _frmBottom.comPlay.OnClick.Remove(OnPlayClick);
             ShapeShell.ClearHint(_frmBottom.comAdTips);
             _modelFBGame.RemoveListener(FoldingBlocksEvent.GAME_STATE_CHANGE, OnGameStateChange);
             Message.RemoveListener(MsgType.BACK_MENU_CLICK, OnBackMenuClick);

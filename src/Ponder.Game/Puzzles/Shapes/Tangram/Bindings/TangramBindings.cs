@@ -19,7 +19,7 @@ public sealed class UITangramFrame : ShapeBinding
     /// <summary>The common top bar; absent while the common package has none.</summary>
     [Ponder.Engine.Layouts.NotAPart] public Node? frmTop;
 
-    protected override void ConstructFromResource() => frmTop = GetChildOfContent("frmTop");
+    protected override void OnBound() => frmTop = GetChildOfContent("frmTop");
 
     public static UITangramFrame CreateInstance() => Create<UITangramFrame>(TangramBinder.PACKAGE, "TangramFrame");
 }
@@ -40,7 +40,7 @@ public sealed class UITangramPlayFrame : ShapeBinding
     /// <summary>The common finish effect; absent while the common package has none.</summary>
     [Ponder.Engine.Layouts.NotAPart] public Component? frmFinish;
 
-    protected override void ConstructFromResource()
+    protected override void OnBound()
     {
         frmFinish = GetChildOfContent("frmFinish") as Component;
         imgGuideHand.Picture ??= Picture.Get(FINGER);
@@ -123,7 +123,7 @@ public sealed class UIBottomAreaFrame : ShapeBinding
     /// <summary>The common hint button; absent while the common package has none.</summary>
     [Ponder.Engine.Layouts.NotAPart] public Node? comAdTips;
 
-    protected override void ConstructFromResource()
+    protected override void OnBound()
     {
         comAdTips = GetChildOfContent("comAdTips");
         BottomBarLayout.Enlarge(btnReset, btnHome, comPlay);

@@ -63,7 +63,6 @@ public sealed partial class TangramWindow
     {
         var bg = _frmPlay.frmCanPlaceBg;
         var parts = new List<Node> { bg, _frmPlay.frmShadow };
-        if (_frmPlay.frmFinish is { } finish) parts.Add(finish);
         float columns = _levelData.columnCount, lines = _levelData.lineCount;
         foreach (var part in parts)
         {
@@ -78,7 +77,6 @@ public sealed partial class TangramWindow
         var outline = RoundedPixels(_levelData.canPlaceContainer!);
         bg.graphMask.DrawPolygon(outline, bg.graphMask.FillColor, bg.graphMask.StrokeWidth, bg.graphMask.StrokeColor);
         _frmPlay.frmShadow.graphMask.DrawPolygon(outline, Engine.Drawing.ColorRef.None);
-        if (_frmPlay.frmFinish?.GetChildOfContent("gpMask") is Shape finishMask) finishMask.DrawPolygon(outline, Engine.Drawing.ColorRef.Parse("#FFFFFF"));
     }
 
     /// <summary>Each hole where the model has it: a component on the board at the hole's box.</summary>
@@ -206,6 +204,8 @@ public sealed partial class TangramWindow
         {
             finish.RemoveFromParent();
             _frmPlay.AddChild(finish);
+            // The common effect is laid out on the whole screen.
+            finish.Position = _frmPlay.GlobalToLocal(Vector2.Zero);
             finish.Visible = true;
             finish.GetTransition("tliuguang")?.Play();
         }

@@ -70,7 +70,6 @@ public sealed partial class TangramWindow : WindowExtend
         foreach (var slot in _frmPlay.frmNotPlacedPos.Children) AddTouch(slot);
         _frmBottom.btnHome.OnClick.Add(OnHomeClick);
         _frmBottom.btnReset.OnClick.Add(OnResetClick);
-        _frmBottom.comPlay.OnClick.Add(OnPlayClick);
         ShapeShell.SetHint(_frmBottom.comAdTips, OnTipHandle);
         Message.AddListener(MsgType.BACK_MENU_CLICK, OnBackMenuClick);
     }
@@ -88,7 +87,6 @@ public sealed partial class TangramWindow : WindowExtend
         foreach (var slot in _frmPlay.frmNotPlacedPos.Children) RemoveTouch(slot);
         _frmBottom.btnHome.OnClick.Remove(OnHomeClick);
         _frmBottom.btnReset.OnClick.Remove(OnResetClick);
-        _frmBottom.comPlay.OnClick.Remove(OnPlayClick);
         Message.RemoveListener(MsgType.BACK_MENU_CLICK, OnBackMenuClick);
         TimeManager.Remove(this);
         ShapeShell.ClearHint(_frmBottom.comAdTips);
@@ -137,7 +135,6 @@ public sealed partial class TangramWindow : WindowExtend
 
     void OnHomeClick(EventContext context) => ShapeShell.GoHome();
 
-    void OnPlayClick(EventContext context) => ShapeShell.OpenFreeCoins();
 
     void OnBackMenuClick(object? obj) => ShapeShell.OpenStageList();
 
