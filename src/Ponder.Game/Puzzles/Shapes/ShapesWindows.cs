@@ -16,6 +16,7 @@ public static class ShapesWindows
         yield return (typeof(TangramBinder), TangramBinder.PACKAGE,
         [
             new(WindowId.TANGRAM, typeof(UITangramFrame), typeof(TangramWindow)),
+            new(WindowId.TANGRAM_EDITOR, typeof(UITangramEditorFrame), typeof(Tangram.Editor.TangramEditorWindow)),
         ]);
         yield return (typeof(BlockBinder), BlockBinder.PACKAGE,
         [

@@ -17,5 +17,6 @@ public static class TangramBinder
         ShapeBinding.Bind<UITangramShapeShadowFrame>(PACKAGE, "TangramShapeShadowFrame");
         ShapeBinding.Bind<UITangramHollowedFrame>(PACKAGE, "TangramHollowedFrame");
         ShapeBinding.Bind<UIBottomAreaFrame>(PACKAGE, "BottomAreaFrame");
+        ShapeBinding.Bind<UITangramEditorFrame>(PACKAGE, "TangramEditorFrame");
     }
 }
