@@ -69,3 +69,18 @@ public class BlockWindowTests
         Assert.Equal(column, w.FramePosToGridPos(origin + new Vector2(offset, 0)).X);
     }
 }
+
+public class BlockTrayTests
+{
+    [Theory]
+    [InlineData(GameMode.EASY, 40)]
+    [InlineData(GameMode.NORMAL, 40)]
+    public void Tray_pieces_are_smaller_when_more_than_five_share_the_tray(GameMode mode, int level)
+    {
+        using var f = new ShapeWindowFixture();
+        f.Enter(GameName.BLOCK, mode, level);
+        var w = f.Window<BlockRectWindow>(WindowId.BLOCK_RECT);
+        float expected = w.Model.levelData!.lstShape.Count > 5 ? 0.2f : 0.4f;
+        Assert.All(w.ShapeFrames, p => Assert.Equal(expected, p.ScaleX));
+    }
+}

@@ -85,3 +85,26 @@ public class FoldingBlocksWindowTests
         Assert.True(w.IsCompleted);
     }
 }
+
+public class FoldingBlocksSwingTests
+{
+    [Fact]
+    public void A_refused_fold_swings_and_falls_back_leaving_the_board_as_it_was()
+    {
+        using var f = new ShapeWindowFixture();
+        f.Enter(GameName.FOLDING_BLOCKS, GameMode.NORMAL, 3);
+        var w = f.Window<FoldingBlocksGameWindow>(WindowId.FOLDING_BLOCKS_GAME);
+        var model = FoldingBlocksGameModel.inst;
+        var refused = new[] { Direction.UP, Direction.DOWN, Direction.LEFT, Direction.RIGHT }.First(d => !model.CanFoldBlocks(0, d, out _));
+        var holder = w.Holder.Node;
+        int drawn = holder.Children.Count(c => c.ActiveSelf);
+
+        w.Holder.TryFoldBlocks(0, refused);
+        Assert.True(w.Holder.IsTurning);
+        f.Wait(0.6);
+
+        Assert.False(w.Holder.IsTurning);
+        Assert.Empty(model.lstOperation);
+        Assert.Equal(drawn, holder.Children.Count(c => c.ActiveSelf));
+    }
+}

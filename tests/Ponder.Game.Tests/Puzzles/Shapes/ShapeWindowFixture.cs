@@ -22,11 +22,11 @@ sealed class ShapeWindowFixture : IDisposable
 
     readonly Node _core;
 
-    public ShapeWindowFixture(string theme = "NORMAL")
+    public ShapeWindowFixture(string theme = "NORMAL", string? assets = null)
     {
         ProcessReset.All();
         Engine.Storage.PreferenceStore.Open(Directory.CreateTempSubdirectory("ponder-shapes").FullName);
-        ResourceStore.SetRoot(AssetLocator.FindSourceAssets() ?? throw new InvalidOperationException("no assets"));
+        ResourceStore.SetRoot(assets ?? AssetLocator.FindSourceAssets() ?? throw new InvalidOperationException("no assets"));
         Stage = new Stage();
         Engine.Text.TextWidgets.Register();
         Palette.Current = Palette.Load(theme)!;

@@ -51,3 +51,64 @@ public class TangramWindowTests
         Assert.True(w.IsFinished);
     }
 }
+
+public class TangramBoardTests
+{
+    [Fact]
+    public void A_hole_is_drawn_where_it_blocks_the_pieces()
+    {
+        using var f = new ShapeWindowFixture();
+        f.Enter(GameName.TANGRAM, GameMode.HARD, 37);
+        var w = f.Window<TangramWindow>(WindowId.TANGRAM);
+        var hole = Assert.Single(w.HoleFrames);
+        var board = w.Content.frmPlay.frmCanPlaceBg;
+        // The level's hole has its box corner at (2, 2) in grid units.
+        Assert.Equal(board.LocalToGlobal(new System.Numerics.Vector2(2 * w.GridWidth, 2 * w.GridHeight)), hole.LocalToGlobal(System.Numerics.Vector2.Zero));
+    }
+
+    [Fact]
+    public void A_wide_level_keeps_the_board_width_and_shrinks_its_height()
+    {
+        using var f = new ShapeWindowFixture();
+        f.Enter(GameName.TANGRAM, GameMode.ELITE, 5);
+        var w = f.Window<TangramWindow>(WindowId.TANGRAM);
+        var level = w.Model.levelData!;
+        var board = w.Content.frmPlay.frmCanPlaceBg;
+        Assert.True(level.columnCount > level.lineCount);
+        Assert.Equal(520, board.Width);
+        Assert.Equal(520f * level.lineCount / level.columnCount, board.Height, 3);
+        Assert.Equal(w.GridWidth, w.GridHeight, 3);
+    }
+}
+
+public class OutlineTrackerTests
+{
+    [Fact]
+    public void Seven_pieces_on_an_empty_pool_make_ten_lines_and_leave_three()
+    {
+        using var f = new ShapeWindowFixture();
+        f.Enter(GameName.TANGRAM_CLASSIC, GameMode.EASY, 1);
+        f.Frames(2);
+        var tracker = Ponder.Game.Puzzles.Shapes.Tangram.Views.MyTangramOutLineTracker.Instance;
+        Assert.Equal(7, tracker.lineRendererDic.Count);
+        Assert.Equal(3, tracker.lineRendererStack.Count);
+        Assert.All(tracker.lineRendererDic.Values, d => Assert.Same(d.trackObj.Parent, d.lineRenderer.Parent));
+    }
+
+    [Fact]
+    public void The_lobby_view_takes_the_tracker_and_its_frame_callback_away()
+    {
+        using var f = new ShapeWindowFixture();
+        f.Enter(GameName.TANGRAM_CLASSIC, GameMode.EASY, 1);
+        f.Frames(2);
+        var tracker = Ponder.Game.Puzzles.Shapes.Tangram.Views.MyTangramOutLineTracker.Instance;
+        Assert.True(tracker.isTracking);
+
+        Ponder.Game.Framework.Events.Message.Send(Ponder.Game.Framework.Events.MsgType.ViewMainShow);
+        f.Frames(1);
+
+        Assert.True(tracker.IsDestroyed);
+        Assert.False(tracker.isTracking);
+        Assert.False(Ponder.Game.Puzzles.Shapes.Tangram.Views.MyTangramOutLineTracker.HasInstance);
+    }
+}

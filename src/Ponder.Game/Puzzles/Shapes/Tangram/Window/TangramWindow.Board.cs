@@ -28,6 +28,8 @@ public sealed partial class TangramWindow
 
     public IReadOnlyList<UITangramShapeFrame> ShapeFrames => _lstShapeFrame;
 
+    public IReadOnlyList<UITangramHollowedFrame> HoleFrames => _lstHollowedFrame;
+
     public float GridWidth => _gridWidth;
 
     public float GridHeight => _gridHeight;
