@@ -17,4 +17,7 @@ public static class FoldingBlocksDefine
 
     /// <summary>Screen pixels of one holder unit.</summary>
     public const float PIXELS_PER_UNIT = 100;
+
+    /// <summary>How far the eye is from the board, in screen pixels, for the perspective of a turning block.</summary>
+    public const float PERSPECTIVE_PIXELS = 900;
 }

@@ -139,19 +139,37 @@ public sealed partial class FoldingBlocksGameHolder : Behaviour
     }
 
     /// <summary>
-    /// Puts a block turned by the angle about the line through the pivot that the direction's axis names: seen from
-    /// the front, the turn moves it across the line and narrows it by the cosine; past a quarter turn it lies mirrored.
+    /// Puts a block turned by the angle about the fold line through the pivot that the direction names: the block
+    /// turns out of the board's plane about that line, seen in perspective, and past a quarter turn lies mirrored
+    /// over the other side. Negative angles lift the turning side towards the eye.
     /// </summary>
     void SetTurn(Component block, Vector2 home, Vector2 pivot, Direction direction, float degrees)
     {
-        float c = MathF.Cos(degrees * MathF.PI / 180);
+        block.SetScale(_gridSize, _gridSize);
+        block.Perspective = FoldingBlocksDefine.PERSPECTIVE_PIXELS / (_gridSize * PIXELS_PER_UNIT);
         bool horizontal = direction is Direction.LEFT or Direction.RIGHT;
         bool vertical = direction is Direction.UP or Direction.DOWN;
-        var at = home;
-        if (horizontal) at.X = pivot.X + (home.X - pivot.X) * c;
-        if (vertical) at.Y = pivot.Y + (home.Y - pivot.Y) * c;
-        block.Position = at;
-        block.SetScale(horizontal ? _gridSize * c : _gridSize, vertical ? _gridSize * c : _gridSize);
+        if (degrees == 0 || (!horizontal && !vertical))
+        {
+            block.SetPivot(0.5f, 0.5f, true);
+            block.Position = home;
+            block.RotationX = block.RotationY = 0;
+        }
+        else if (horizontal)
+        {
+            block.SetPivot(0.5f + (pivot.X - home.X) / _gridSize, 0.5f, true);
+            block.Position = new Vector2(pivot.X, home.Y);
+            block.RotationX = 0;
+            block.RotationY = direction == Direction.RIGHT ? degrees : -degrees;
+        }
+        else
+        {
+            block.SetPivot(0.5f, 0.5f + (pivot.Y - home.Y) / _gridSize, true);
+            block.Position = new Vector2(home.X, pivot.Y);
+            block.RotationY = 0;
+            block.RotationX = direction == Direction.UP ? -degrees : degrees;
+        }
+        float c = MathF.Cos(degrees * MathF.PI / 180);
         if (block.GetChildOfContent("Shade") is { } shade) shade.Alpha = 0.3f * (1 - Math.Abs(c));
     }
 
