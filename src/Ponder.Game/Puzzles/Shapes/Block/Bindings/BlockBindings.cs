@@ -97,11 +97,9 @@ public sealed class UIBlockGridShadowFrame : ShapeBinding
 }
 
 /// <summary>The tray: 18 slots, placed per piece count; slot i is child i.</summary>
-public sealed class UINotPlacedPosFrame : ShapeBinding
+public sealed class UINotPlacedPosFrame : ShapeTray
 {
     public const string URL = "ui://Block/NotPlacedPosFrame";
-
-    public Controller ctrlShapeCount = null!;
 
     public static UINotPlacedPosFrame CreateInstance() => Create<UINotPlacedPosFrame>(BlockBinder.PACKAGE, "NotPlacedPosFrame");
 }
@@ -121,28 +119,10 @@ public sealed class UIGuideHand : ShapeBinding
     public static UIGuideHand CreateInstance() => Create<UIGuideHand>(BlockBinder.PACKAGE, "GuideHand");
 }
 
-/// <summary>The bar under the board: home, reset, the free-coin entry and the common hint button.</summary>
-public sealed class UIBottomAreaFrame : ShapeBinding
+/// <summary>The bar under the board: home, reset, the free-coin button and the hint button.</summary>
+public sealed class UIBottomAreaFrame : ShapeBottomBar
 {
     public const string URL = "ui://Block/BottomAreaFrame";
-
-    public Button btnReset = null!;
-    public Button btnHome = null!;
-    public Button comPlay = null!;
-
-    /// <summary>The common hint button; absent while the common package has none.</summary>
-    [NotAPart] public Node? comAdTips;
-
-    protected override void OnBound()
-    {
-        comAdTips = GetChildOfContent("comAdTips");
-        BottomBarLayout.Enlarge(btnReset, btnHome, comPlay);
-        float h = Stage.ScreenHeight;
-        BottomBarLayout.Place(btnHome, 46, 12, h);
-        BottomBarLayout.Place(btnReset, 194, 14.3f, h);
-        BottomBarLayout.Place(comPlay, 324, 15, h);
-        BottomBarLayout.Place(comAdTips, 471, 20, h);
-    }
 
     public static UIBottomAreaFrame CreateInstance() => Create<UIBottomAreaFrame>(BlockBinder.PACKAGE, "BottomAreaFrame");
 }

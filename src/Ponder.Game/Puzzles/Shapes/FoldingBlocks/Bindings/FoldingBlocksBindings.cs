@@ -27,30 +27,17 @@ public sealed class UIFoldingBlocksGameFrame : ShapeBinding
     public static UIFoldingBlocksGameFrame CreateInstance() => Create<UIFoldingBlocksGameFrame>(FoldingBlocksBinder.PACKAGE, "FoldingBlocksGameFrame");
 }
 
-/// <summary>The bar under the board: home, undo, reset, the free-coin entry and the common hint button.</summary>
-public sealed class UIBottomAreaFrame : ShapeBinding
+/// <summary>The bar under the board: home, undo, reset, the free-coin button and the hint button.</summary>
+public sealed class UIBottomAreaFrame : ShapeBottomBar
 {
     public const string URL = "ui://FoldingBlocks/BottomAreaFrame";
 
     public Button btnUndo = null!;
-    public Button btnReset = null!;
-    public Button btnHome = null!;
-    public Button comPlay = null!;
 
-    /// <summary>The common hint button; absent while the common package has none.</summary>
-    [NotAPart] public Node? comAdTips;
+    protected override IEnumerable<(Node? button, float x, float y)> Places() =>
+        [(btnHome, 23.3f, 12), (btnUndo, 140.9f, 14), (btnReset, 248, 14), (comPlay, 351, 15), (comAdTips, 479.4f, 18)];
 
-    protected override void OnBound()
-    {
-        comAdTips = GetChildOfContent("comAdTips");
-        BottomBarLayout.Enlarge(btnReset, btnHome, comPlay, btnUndo);
-        float h = Stage.ScreenHeight;
-        BottomBarLayout.Place(btnHome, 23.3f, 12, h);
-        BottomBarLayout.Place(btnUndo, 140.9f, 14, h);
-        BottomBarLayout.Place(btnReset, 248, 14, h);
-        BottomBarLayout.Place(comPlay, 351, 15, h);
-        BottomBarLayout.Place(comAdTips, 479.4f, 18, h);
-    }
+    protected override IEnumerable<Node> Enlarged() => [btnReset, btnHome, comPlay, btnUndo];
 
     public static UIBottomAreaFrame CreateInstance() => Create<UIBottomAreaFrame>(FoldingBlocksBinder.PACKAGE, "BottomAreaFrame");
 }

@@ -64,11 +64,9 @@ public sealed class UICanPlaceFrame : ShapeBinding
 }
 
 /// <summary>The tray: 18 slots, placed per piece count; slot i is child i.</summary>
-public sealed class UINotPlacedPosFrame : ShapeBinding
+public sealed class UINotPlacedPosFrame : ShapeTray
 {
     public const string URL = "ui://Tangram/NotPlacedPosFrame";
-
-    public Controller ctrlShapeCount = null!;
 
     public static UINotPlacedPosFrame CreateInstance() => Create<UINotPlacedPosFrame>(TangramBinder.PACKAGE, "NotPlacedPosFrame");
 }
@@ -111,28 +109,10 @@ public sealed class UITangramHollowedFrame : ShapeBinding
     public static UITangramHollowedFrame CreateInstance() => Create<UITangramHollowedFrame>(TangramBinder.PACKAGE, "TangramHollowedFrame");
 }
 
-/// <summary>The bar under the board: home, reset, the free-coin entry and the common hint button.</summary>
-public sealed class UIBottomAreaFrame : ShapeBinding
+/// <summary>The bar under the board: home, reset, the free-coin button and the hint button.</summary>
+public sealed class UIBottomAreaFrame : ShapeBottomBar
 {
     public const string URL = "ui://Tangram/BottomAreaFrame";
-
-    public Button btnReset = null!;
-    public Button btnHome = null!;
-    public Button comPlay = null!;
-
-    /// <summary>The common hint button; absent while the common package has none.</summary>
-    [Ponder.Engine.Layouts.NotAPart] public Node? comAdTips;
-
-    protected override void OnBound()
-    {
-        comAdTips = GetChildOfContent("comAdTips");
-        BottomBarLayout.Enlarge(btnReset, btnHome, comPlay);
-        float h = Stage.ScreenHeight;
-        BottomBarLayout.Place(btnHome, 46, 12, h);
-        BottomBarLayout.Place(btnReset, 194, 14.3f, h);
-        BottomBarLayout.Place(comPlay, 324, 15, h);
-        BottomBarLayout.Place(comAdTips, 471, 20, h);
-    }
 
     public static UIBottomAreaFrame CreateInstance() => Create<UIBottomAreaFrame>(TangramBinder.PACKAGE, "BottomAreaFrame");
 }

@@ -15,6 +15,8 @@ public sealed class TangramEditorManager : Behaviour
     protected override void Start()
     {
         _modelTangram = TangramModel.inst;
+        // The editor starts without a level, whatever the game's model last held.
+        _modelTangram.Dispose();
         _lstResource = ["Common", UI.Tangram.TangramBinder.PACKAGE];
         _loadedCount = 0;
         foreach (var name in _lstResource.ToList()) UITool.LoadUIPackage(name, OnUILoaded, true, "");

@@ -211,13 +211,6 @@ public sealed partial class TangramWindow
             finish.Visible = true;
             finish.GetTransition("tliuguang")?.Play();
         }
-        for (int i = 0; i < _lstShapeFrame.Count; i++)
-        {
-            var frame = _lstShapeFrame[i];
-            new Sequence().SetTarget(this)
-                .AppendInterval(0.06f * i)
-                .Append(frame.TweenScale(new Vector2(1.06f, 1.06f), 0.12f).SetEase(EaseType.QuadOut))
-                .Append(frame.TweenScale(Vector2.One, 0.16f).SetEase(EaseType.QuadIn));
-        }
+        PieceWave.Play(_lstShapeFrame, this);
     }
 }
