@@ -12,7 +12,7 @@ public class ShapeScreens
     public void Every_shape_game_draws_its_board(string theme)
     {
         if (Environment.GetEnvironmentVariable("PONDER_SHOTS") == null) return;
-        foreach (var (game, mode, level) in new[] { (GameName.TANGRAM, GameMode.EASY, 1), (GameName.TANGRAM, GameMode.MODE10 - 5, 12), (GameName.TANGRAM_CLASSIC, GameMode.NORMAL, 3), (GameName.BLOCK, GameMode.EASY, 1), (GameName.BLOCK, GameMode.ELITE2, 40), (GameName.FOLDING_BLOCKS, GameMode.EASY, 1), (GameName.FOLDING_BLOCKS, GameMode.ELITE2, 40) })
+        foreach (var (game, mode, level) in new[] { (GameName.TANGRAM, GameMode.EASY, 1), (GameName.TANGRAM, GameMode.MODE10 - 5, 12), (GameName.TANGRAM_CLASSIC, GameMode.NORMAL, 3), (GameName.TANGRAM_SHAPES, GameMode.HARD, 10), (GameName.BLOCK, GameMode.EASY, 1), (GameName.BLOCK, GameMode.ELITE2, 40), (GameName.FOLDING_BLOCKS, GameMode.EASY, 1), (GameName.FOLDING_BLOCKS, GameMode.ELITE2, 40) })
         {
             using var f = new ShapeWindowFixture(theme);
             f.Enter(game, mode, level);
