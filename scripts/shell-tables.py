@@ -35,6 +35,8 @@ GAMES = [
 ]
 # The base games that have a play screen, in the order of the home view.
 PLAYABLE = [2, 13, 3, 1, 12, 9, 4, 14, 18, 15, 16, 5, 6, 10, 22]
+# The games whose play window is built; a game joins the show order once it has one and its bundles ship.
+HAS_WINDOW = {1, 2, 3, 4, 8, 12, 13, 14, 18}
 # Games that open by themselves at a player level, or earlier for coins.
 LOCKED = {4: (3, 300), 14: (5, 500)}
 RECOMMEND = {2: (13, 20, 5)}
@@ -93,7 +95,7 @@ def main():
     for g in GAMES:
         shipped = stage_counts(g[2])
         briefs.append(brief(*g, shipped))
-        if g[0] in PLAYABLE and shipped:
+        if g[0] in PLAYABLE and g[0] in HAS_WINDOW and shipped:
             shown.append(g[0])
     shown.sort(key=PLAYABLE.index)
     write("cfg/GameCfg.json", {"arrGameBrief": briefs, "dicGameOrder": {"main": shown}, "wastelandThemeAdLinkList": []})

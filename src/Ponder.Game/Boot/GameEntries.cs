@@ -12,6 +12,7 @@ public static class GameEntries
         var games = GameManager.inst;
         games.Register(SudokuInit.EntryPoint, GameName.SUDOKU);
         Puzzles.Maze.MazeWindows.RegisterEntries(games);
+        Puzzles.Lines.LineWindows.RegisterEntries(games);
         foreach (var (entry, shapeGames) in Puzzles.Shapes.ShapesGames.Entries()) games.Register(entry, shapeGames);
     }
 }
