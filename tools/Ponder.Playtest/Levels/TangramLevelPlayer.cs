@@ -22,7 +22,8 @@ public sealed class TangramLevelPlayer : ILevelPlayer
         var level = window.Model.levelData!;
         for (int i = 0; i < level.lstPolygon!.Count && !window.IsFinished; i++)
         {
-            game.Drag(window.GrabPoint(i), window.FingerFor(i, level.lstStandardPos![i]));
+            var grab = window.GrabPoint(i) ?? throw new InvalidOperationException($"piece {i} is hidden under the others");
+            game.Drag(grab, window.FingerFor(i, level.lstStandardPos![i]));
             game.Wait(0.2);
             if (!window.Model.dicPlacedPolygon.ContainsKey(i)) throw new InvalidOperationException($"piece {i} did not land on its place");
         }

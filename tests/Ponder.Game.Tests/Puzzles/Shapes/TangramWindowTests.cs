@@ -16,7 +16,7 @@ public class TangramWindowTests
     static void DragHome(ShapeWindowFixture f, TangramWindow w, int piece)
     {
         var s = w.Model.levelData!.lstStandardPos![piece];
-        f.Drag(w.GrabPoint(piece), w.FingerFor(piece, s));
+        f.Drag(w.GrabPoint(piece) ?? throw new InvalidOperationException($"piece {piece} is hidden"), w.FingerFor(piece, s));
     }
 
     [Fact]

@@ -25,6 +25,7 @@ public sealed class FoldingBlocksGameWindow : WindowExtend
     Component? _holderObject;
     FoldingBlocksGameHolder? _gameHolder;
     bool _completed;
+    bool _canvasWasVisible = true;
 
     public FoldingBlocksGameWindow()
     {
@@ -54,6 +55,10 @@ public sealed class FoldingBlocksGameWindow : WindowExtend
         _frmFoldingBlocksGame = (UIFoldingBlocksGameFrame)ContentPane!;
         _frmBottom = _frmFoldingBlocksGame.frmBottom;
         var world = Stage.Current.World;
+        // The board lies behind the UI, where the lobby's canvas views would cover it: they stay out of sight while
+        // the board shows.
+        _canvasWasVisible = Stage.Current.Canvas.Visible;
+        Stage.Current.Canvas.Visible = false;
         _gameBg = GlobalAssets.inst?.gameBgPrefab?.Instantiate() ?? PaperBackground();
         world.AddChild(_gameBg);
         _touchLayer = new Node("FoldingBlocksTouch") { Opaque = true };
@@ -151,6 +156,7 @@ public sealed class FoldingBlocksGameWindow : WindowExtend
             _modelFBGame.RemoveListener(FoldingBlocksEvent.GAME_STATE_CHANGE, OnGameStateChange);
             Message.RemoveListener(MsgType.BACK_MENU_CLICK, OnBackMenuClick);
         }
+        if (_touchLayer != null) Stage.Current.Canvas.Visible = _canvasWasVisible;
         _gameBg?.Dispose();
         _touchLayer?.Dispose();
         _holderObject?.Dispose();

@@ -31,18 +31,24 @@ public sealed partial class TangramWindow
         return _frmPlay.LocalToGlobal(p);
     }
 
-    /// <summary>Where on the screen a finger picks up piece i: inside its drawn polygon.</summary>
-    public Vector2 GrabPoint(int i)
+    /// <summary>
+    /// Where on the screen a finger picks up piece i: a point of its drawn polygon that no other piece covers (pieces
+    /// in the tray may overlap their neighbours), or null when none shows.
+    /// </summary>
+    public Vector2? GrabPoint(int i)
     {
+        const int STEPS = 9;
         var mask = _lstShapeFrame[i].graphMask;
-        var pts = mask.Points;
-        // The middle of the first triangle of the fan: inside the polygon whatever its shape's first corner.
-        for (int k = 1; k + 1 < pts.Count; k++)
-        {
-            var c = (pts[0] + pts[k] + pts[k + 1]) / 3;
-            if (mask.Outline.Contains(c.X, c.Y)) return mask.LocalToGlobal(c);
-        }
-        return mask.LocalToGlobal(pts.Count > 0 ? pts[0] : Vector2.Zero);
+        var frame = _lstShapeFrame[i];
+        for (int gy = 1; gy < STEPS; gy++)
+            for (int gx = 1; gx < STEPS; gx++)
+            {
+                var local = new Vector2(frame.Width * gx / STEPS, frame.Height * gy / STEPS);
+                if (!mask.Outline.Contains(local.X, local.Y)) continue;
+                var screen = mask.LocalToGlobal(local);
+                if (Stage?.HitTest(screen) == mask) return screen;
+            }
+        return null;
     }
 
     /// <summary>The piece a touch is about: a piece component, or the piece of a tray slot.</summary>
