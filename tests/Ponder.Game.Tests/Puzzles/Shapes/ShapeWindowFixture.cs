@@ -35,9 +35,10 @@ sealed class ShapeWindowFixture : IDisposable
         _core = new Node("Core");
         Stage.Root.AddChild(_core);
         _core.AddBehaviour<Core>();
-        WinTool.Table = ShapesWindows.Packages;
-        if (!WinTool.isRegiste) WinTool.RegisteWindows();
-        else foreach (var (binder, package, rows) in ShapesWindows.Packages()) WinTool.InitWindowPackage(binder, package, rows);
+        foreach (var (binder, package, rows) in ShapesWindows.Packages()) WinTool.InitWindowPackage(binder, package, rows);
+        // Another stage of the same process may have dropped a package that the loader still counts as loaded.
+        foreach (var name in new[] { "Common", "Tangram", "Block", "FoldingBlocks" })
+            if (Engine.Layouts.UIPackage.GetByName(name) == null) Ponder.Game.Framework.Loading.UITool.RemovePackage(name);
         foreach (var (entry, games) in ShapesGames.Entries()) GameManager.inst.Register(entry, games);
     }
 
