@@ -118,7 +118,9 @@ def main():
              "Juno Park", "Eli Brandt", "Sora Kim", "Nadia Reyes", "Felix Amar", "Iris Dahl", "Hugo Lenz",
              "Talia Moss", "Bram Otte", "Yara Sell", "Quinn Abe"]
     write("bundle/RandomNameData.json", [{"name_t": n} for n in names])
+    # Amounts of nothing (or less) fly no coins at all.
     write("scriptableObject/SO_CoinCountGroup.json", {"CoinGroupInfoList": [
+        {"Min": -1000000000, "Max": 1, "Count": 0, "XRange": 0, "YRange": 0},
         {"Min": 0, "Max": 30, "Count": 5, "XRange": 60, "YRange": 60},
         {"Min": 30, "Max": 100, "Count": 8, "XRange": 90, "YRange": 90},
         {"Min": 100, "Max": 500, "Count": 12, "XRange": 120, "YRange": 120},

@@ -1,37 +1,43 @@
+using Ponder.Engine.Logging;
 using Ponder.Engine.Scene;
+using Ponder.Game.Framework.Loading;
 using Ponder.Game.Framework.Timing;
 using Ponder.Game.Framework.Windows;
+using Ponder.Game.Puzzles.GridFill;
+using Ponder.Game.Puzzles.Shapes;
 
 namespace Ponder.Game.Boot;
 
 /// <summary>
-/// The level editors' development scenes, started by the program's editor option in place of the game: each gets
-/// the frame timers and the window table, then its editor's entry.
+/// The developers' level editors, each in a scene of its own that "--editor GAME" starts instead of the game:
+/// the frame timers, the window table and the editor's object, and nothing of the lobby.
 /// </summary>
 public static class EditorScenes
 {
-    /// <summary>Build indices of the editor scenes start after the game's three.</summary>
-    const int FIRST_INDEX = 100;
-
-    static IEnumerable<(string game, Action<Node> build)> All() => Puzzles.Shapes.ShapesEditors.Scenes();
-
-    public static string SceneName(string game) => game + "Editor";
-
-    public static void Register()
+    /// <summary>Loads the editor scene of the game (its level folder's name, any case); false when it has none.</summary>
+    public static bool Start(string game)
     {
-        int index = FIRST_INDEX;
-        foreach (var (game, build) in All())
-            SceneManager.Register(SceneName(game), index++, root =>
-            {
-                if (Core.inst == null) root.AddChild(new Node("Core")).AddBehaviour<Core>();
-                WinTool.Table = WindowTable.Rows;
-                WinTool.RegisteWindows();
-                build(root);
-            });
+        if (GridFillEditors.SceneFor(game) is { } scene)
+        {
+            GridFillEditors.Register(PrepareProcess);
+            SceneManager.LoadScene(scene);
+            return true;
+        }
+        if (ShapesEditors.SceneFor(game) is { } shapes)
+        {
+            ShapesEditors.Register(PrepareProcess);
+            SceneManager.LoadScene(shapes);
+            return true;
+        }
+        Log.Error($"No level editor for '{game}'");
+        return false;
     }
 
-    /// <summary>The scene of the editor the option names (any case), or null when there is none.</summary>
-    public static string? Find(string? editor) =>
-        editor == null ? null : All().Select(e => e.game).FirstOrDefault(g => string.Equals(g, editor, StringComparison.OrdinalIgnoreCase)) is { } game
-            ? SceneName(game) : null;
+    static void PrepareProcess(Node root)
+    {
+        if (Core.inst == null) root.AddChild(new Node("Core")).AddBehaviour<Core>();
+        GamePath.Init(false);
+        WinTool.Table = WindowTable.Rows;
+        WinTool.RegisteWindows();
+    }
 }

@@ -13,6 +13,7 @@ public static class GameEntries
         games.Register(SudokuInit.EntryPoint, GameName.SUDOKU);
         Puzzles.Maze.MazeWindows.RegisterEntries(games);
         Puzzles.Lines.LineWindows.RegisterEntries(games);
+        Puzzles.GridFill.GridFillGames.RegisterEntries(games);
         foreach (var (entry, shapeGames) in Puzzles.Shapes.ShapesGames.Entries()) games.Register(entry, shapeGames);
     }
 }

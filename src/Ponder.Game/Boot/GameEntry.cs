@@ -28,15 +28,14 @@ public static class GameEntry
         Ponder.Engine.Text.TextWidgets.Register();
         if (!PreferenceStore.IsOpen) PreferenceStore.Open(host.DataFolder);
         GameScenes.Register();
-        EditorScenes.Register();
         RegisterScenes?.Invoke();
+        if (options.Editor is { } editor && EditorScenes.Start(editor)) return stage;
         if (SceneManager.NameOf(0) is null)
         {
             Log.Error("No start scene is registered");
             return stage;
         }
-        if (EditorScenes.Find(options.Editor) is { } editor) SceneManager.LoadScene(editor);
-        else SceneManager.LoadScene(0);
+        SceneManager.LoadScene(0);
         return stage;
     }
 
