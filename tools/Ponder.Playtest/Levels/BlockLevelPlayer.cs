@@ -20,6 +20,7 @@ public sealed class BlockLevelPlayer : ILevelPlayer
     public void WinByPointer(Playthrough game)
     {
         var window = Open();
+        ShapeHints.DismissPopups(game, window.Content.frmBottom.btnHome);
         var level = window.Model.levelData!;
         for (int i = 0; i < level.lstShape.Count && !window.IsFinished; i++)
         {

@@ -25,6 +25,7 @@ public sealed class FoldingBlocksLevelPlayer : ILevelPlayer
     public void WinByPointer(Playthrough game)
     {
         var window = Open();
+        ShapeHints.DismissPopups(game, window.Content.frmBottom.btnHome);
         var level = FoldingBlocksGameModel.inst.levelData!;
         var folds = level.lstGuideData is { Count: > 0 } steps ? [.. steps.Select(s => (s.guideColor, s.guideDirection))] : Solve(level)
             ?? throw new InvalidOperationException("no fold sequence covers the board");

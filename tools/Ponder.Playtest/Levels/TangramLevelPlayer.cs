@@ -19,6 +19,7 @@ public sealed class TangramLevelPlayer : ILevelPlayer
     public void WinByPointer(Playthrough game)
     {
         var window = Open();
+        ShapeHints.DismissPopups(game, window.Content.frmBottom.btnHome);
         var level = window.Model.levelData!;
         for (int i = 0; i < level.lstPolygon!.Count && !window.IsFinished; i++)
         {
