@@ -9,5 +9,8 @@ public static class LevelPlayers
         new ColorFillLevelPlayer(),
         new FillOneLineLevelPlayer(),
         new PlumberLevelPlayer(),
+        new TangramLevelPlayer(),
+        new BlockLevelPlayer(),
+        new FoldingBlocksLevelPlayer(),
     ];
 }
