@@ -15,7 +15,7 @@ public static class LevelsCommand
 {
     public static int Run(IReadOnlyList<string> args, string assets)
     {
-        var only = args.FirstOrDefault();
+        var only = args.Count == 0 ? null : new HashSet<string>(args, StringComparer.OrdinalIgnoreCase);
         int passed = 0, failed = 0;
         var watch = Stopwatch.StartNew();
         using var game = Playthrough.Start(assets: assets);
@@ -29,7 +29,7 @@ public static class LevelsCommand
             foreach (var name in player.Games)
             {
                 var folder = LobbyUtils.GetGameLevelDataFolderName(name);
-                if (only != null && !string.Equals(only, folder, StringComparison.OrdinalIgnoreCase)) continue;
+                if (only != null && !only.Contains(folder)) continue;
                 foreach (var (mode, stage) in ShippedLevels(assets, folder))
                     foreach (var byHints in new[] { false, true })
                     {
