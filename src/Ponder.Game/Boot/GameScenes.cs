@@ -20,6 +20,7 @@ public static class GameScenes
         SceneManager.Register(START, 0, BuildStart);
         SceneManager.Register(SceneDef.PRELOAD, 1, BuildPreload);
         SceneManager.Register(SceneDef.LOBBY, 2, root => BuildLobby?.Invoke(root));
+        EditorScenes.Register();
     }
 
     /// <summary>The ads manager as the start scene places it: no test mode, no audit mode, so every button shows.</summary>

@@ -54,6 +54,11 @@ public sealed class PreloadWindow : WindowExtend
         loadCount++;
         if (loadCount < PRELOAD_COUNT) return;
         MyUploadManager.Instance.DoEvent(MyUploadManager.UpLoadEventEnum.startAPP_loading, "view_state", "end");
+        if (EditorScenes.TryStart(GameOptions.Current.Editor))
+        {
+            OnPreLoadFinish();
+            return;
+        }
         LobbyUtils.GoToLobby();
     }
 

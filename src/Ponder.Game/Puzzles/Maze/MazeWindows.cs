@@ -1,5 +1,7 @@
 using Ponder.Game.Framework.Loading;
 using Ponder.Game.Framework.Windows;
+using Ponder.Engine.Scene;
+using Ponder.Game.Puzzles.Maze.MazeDash.Editor;
 using Ponder.Game.Puzzles.Maze.MazeDash.Entry;
 using Ponder.Game.Puzzles.Maze.MazeDash.Window;
 using Ponder.Game.Shell.Catalogue;
@@ -23,6 +25,7 @@ public static class MazeWindows
         yield return (typeof(MazeDashBinder), UIPackageName.MAZE_DASH,
         [
             new(WindowId.MAZE_DASH, typeof(UIMazeDashFrame), typeof(MazeDashWindow)),
+            new(WindowId.MAZE_DASH_EDITOR, typeof(UIMazeDashEditorFrame), typeof(MazeDashEditorWindow)),
         ]);
         yield return (typeof(EscapeBinder), UIPackageName.ESCAPE,
         [
@@ -41,5 +44,11 @@ public static class MazeWindows
         manager.Register(new GameEntryPoint(() => new EscapeManager(), o => ((EscapeManager)o).Init(), o => ((EscapeManager)o).Dispose()), GameName.ESCAPE);
         manager.Register(new GameEntryPoint(() => new MoonieManager(), o => ((MoonieManager)o).Init(), o => ((MoonieManager)o).Dispose()), GameName.MOONIE);
         manager.Register(new GameEntryPoint(() => new MazeMoreManager(), o => ((MazeMoreManager)o).Init(), o => ((MazeMoreManager)o).Dispose()), GameName.MAZE_MORE);
+    }
+
+    /// <summary>The maze games' level editors: the name that starts each, and how its scene is built.</summary>
+    public static IEnumerable<(string editor, Action<Node> build)> EditorScenes()
+    {
+        yield return (LobbyUtils.GetGameLevelDataFolderName(GameName.MAZE_DASH), root => root.AddChild(new Node("MazeDashEditorManager")).AddBehaviour<MazeDashEditorManager>());
     }
 }
