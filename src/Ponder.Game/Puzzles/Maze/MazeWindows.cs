@@ -9,6 +9,7 @@ using Ponder.Game.Shell.Road;
 using Ponder.Game.Puzzles.Maze.Escape.Entry;
 using Ponder.Game.Puzzles.Maze.Escape.Window;
 using Ponder.Game.Puzzles.Maze.MazeMore.Entry;
+using Ponder.Game.Puzzles.Maze.Moonie.Editor;
 using Ponder.Game.Puzzles.Maze.Moonie.Entry;
 using Ponder.Game.Puzzles.Maze.Moonie.Window;
 using UI.Escape;
@@ -50,5 +51,6 @@ public static class MazeWindows
     public static IEnumerable<(string editor, Action<Node> build)> EditorScenes()
     {
         yield return (LobbyUtils.GetGameLevelDataFolderName(GameName.MAZE_DASH), root => root.AddChild(new Node("MazeDashEditorManager")).AddBehaviour<MazeDashEditorManager>());
+        yield return (LobbyUtils.GetGameLevelDataFolderName(GameName.MOONIE), root => root.AddChild(new Node("CreateMoonieLevel")).AddBehaviour<CreateMoonieLevel>());
     }
 }

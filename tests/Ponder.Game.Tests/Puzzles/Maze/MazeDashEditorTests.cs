@@ -23,7 +23,7 @@ public class MazeDashEditorTests
     static void Type(MazeWindowFixture f, TextInput field, string text)
     {
         f.Tap(field);
-        foreach (var key in new[] { Key.End, Key.Backspace, Key.Backspace, Key.Backspace })
+        foreach (var key in new[] { Key.End }.Concat(Enumerable.Repeat(Key.Backspace, field.Text.Length)))
         {
             f.Stage.Input.KeyDown(key);
             f.Stage.Input.KeyUp(key);
