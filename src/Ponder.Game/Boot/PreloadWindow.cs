@@ -1,6 +1,7 @@
 using Ponder.Engine.Host;
 using Ponder.Game.Framework.Events;
 using Ponder.Game.Framework.Loading;
+using Ponder.Game.Framework.Timing;
 using Ponder.Game.Framework.Windows;
 using Abroad_Common;
 using Kestro;
@@ -56,7 +57,8 @@ public sealed class PreloadWindow : WindowExtend
         MyUploadManager.Instance.DoEvent(MyUploadManager.UpLoadEventEnum.startAPP_loading, "view_state", "end");
         if (EditorScenes.TryStart(GameOptions.Current.Editor))
         {
-            OnPreLoadFinish();
+            // The packages load while the window opens; it can close from the next frame on.
+            TimeManager.Add(0, OnPreLoadFinish, 1, this);
             return;
         }
         LobbyUtils.GoToLobby();
