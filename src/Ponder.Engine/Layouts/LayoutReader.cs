@@ -21,6 +21,7 @@ public static class LayoutReader
         ["image"] = () => new Image(),
         ["loader"] = () => new Loader(),
         ["node"] = () => new Node(),
+        ["particles"] = () => new Particles.ParticleSystem(),
     };
 
     static readonly HashSet<string> _structural = ["name", "src", "pkg", "relation", "overflow", "scroll", "extends", "bounce"];
@@ -34,6 +35,10 @@ public static class LayoutReader
         "button" => new Button(),
         "progress" => new ProgressBar(),
         "list" => new ListView(),
+        "label" => new LabelComponent(),
+        "slider" => new Slider(),
+        "scrollbar" => new ScrollBar(),
+        "combobox" => new ComboBox(),
         "window" => new Component(),
         _ => new Component(),
     };
@@ -131,7 +136,7 @@ public static class LayoutReader
     static Node? MakeNode(Context context, XElement element)
     {
         var kind = element.Name.LocalName;
-        if (kind is "component" or "button" or "list" or "progress")
+        if (kind is "component" or "button" or "list" or "progress" or "label" or "slider" or "scrollbar" or "combobox")
         {
             if (Attr(element, "src") is { } src)
             {
@@ -145,6 +150,10 @@ public static class LayoutReader
                 "button" => new Button(),
                 "list" => new ListView(),
                 "progress" => new ProgressBar(),
+                "label" => new LabelComponent(),
+                "slider" => new Slider(),
+                "scrollbar" => new ScrollBar(),
+                "combobox" => new ComboBox(),
                 _ => new Component(),
             };
         }

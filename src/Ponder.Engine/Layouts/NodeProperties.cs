@@ -97,7 +97,10 @@ public static class NodeProperties
             Loader l => SetLoader(l, name, value),
             Button b => SetButton(b, name, value),
             ProgressBar p => SetProgress(p, name, value),
+            Slider sl => SetSlider(sl, name, value),
+            ComboBox cb => SetComboBox(cb, name, value),
             ListView list => SetList(list, name, value),
+            Particles.ParticleSystem ps => Particles.ParticleProperties.Set(ps, name, value),
             _ => SetText(node, name, value),
         };
     }
@@ -209,5 +212,30 @@ public static class NodeProperties
             case "align": list.Align = value; return true;
         }
         return false;
+    }
+
+    static bool SetSlider(Slider s, string name, string value)
+    {
+        switch (name)
+        {
+            case "value": s.Value = F(value); return true;
+            case "max": s.Max = F(value); return true;
+            case "min": s.Min = F(value); return true;
+            case "wholeNumbers": s.WholeNumbers = B(value); return true;
+            case "changeOnClick": s.ChangeOnClick = B(value); return true;
+            default: return false;
+        }
+    }
+
+    static bool SetComboBox(ComboBox c, string name, string value)
+    {
+        switch (name)
+        {
+            case "items": c.Items = value.Split('|'); return true;
+            case "values": c.Values = value.Split('|'); return true;
+            case "selected": c.SelectedIndex = I(value); return true;
+            case "visibleItemCount": c.VisibleItemCount = I(value); return true;
+            default: return SetText(c, name, value);
+        }
     }
 }

@@ -28,7 +28,7 @@ public class ParticleSystem : Node
     }
 
     readonly List<Particle> _live = [];
-    float _emitDebt, _elapsed;
+    float _emitDebt, _elapsed, _delayLeft;
     bool _playing;
     Random _random = new(7);
 
@@ -45,6 +45,17 @@ public class ParticleSystem : Node
 
     /// <summary>How long a stream plays; 0 for ever.</summary>
     public float Duration { get; set; }
+
+    /// <summary>Seconds between <see cref="Play"/> and the first particle.</summary>
+    public float StartDelay { get; set; }
+
+    /// <summary>Whether it emits at all.</summary>
+    public bool EmissionEnabled => Burst > 0 || Rate > 0;
+
+    /// <summary>A stream without an end.</summary>
+    public bool IsLooping => Rate > 0 && Duration <= 0;
+
+    public bool IsPlaying => _playing;
 
     public float LifeMin { get; set; } = 0.6f;
     public float LifeMax { get; set; } = 1.2f;
@@ -69,6 +80,9 @@ public class ParticleSystem : Node
 
     public ParticleShape Shape { get; set; } = ParticleShape.Circle;
 
+    /// <summary>How much longer than wide a strip is, as a multiple of its usual length (streaks of speed).</summary>
+    public float LengthScale { get; set; } = 1;
+
     public Picture? Picture { get; set; }
 
     public IReadOnlyList<ColorRef> Colors { get; set; } = [ColorRef.Parse("accent")];
@@ -87,7 +101,8 @@ public class ParticleSystem : Node
         _playing = true;
         _elapsed = 0;
         _emitDebt = 0;
-        for (int i = 0; i < Burst; i++) Emit();
+        _delayLeft = StartDelay;
+        if (_delayLeft <= 0) EmitBurst();
         Ticker.Add(this);
         Changed();
     }
@@ -98,6 +113,11 @@ public class ParticleSystem : Node
         _playing = false;
         if (clear) _live.Clear();
         Changed();
+    }
+
+    void EmitBurst()
+    {
+        for (int i = 0; i < Burst; i++) Emit();
     }
 
     void Emit()
@@ -120,6 +140,13 @@ public class ParticleSystem : Node
     internal bool Advance(float dt)
     {
         if (IsDisposed) return false;
+        if (_playing && _delayLeft > 0)
+        {
+            _delayLeft -= dt;
+            if (_delayLeft > 0) return true;
+            EmitBurst();
+            dt = -_delayLeft;
+        }
         if (_playing)
         {
             _elapsed += dt;
@@ -162,7 +189,7 @@ public class ParticleSystem : Node
             {
                 case ParticleShape.Circle: canvas.DrawCircle(0, 0, s / 2, painter.Fill(color)); break;
                 case ParticleShape.Square: canvas.DrawRect(-s / 2, -s / 2, s, s, painter.Fill(color)); break;
-                case ParticleShape.Strip: canvas.DrawRoundRect(-s / 2, -s / 6, s, s / 3, s / 6, s / 6, painter.Fill(color)); break;
+                case ParticleShape.Strip: canvas.DrawRoundRect(-s * LengthScale / 2, -s / 6, s * LengthScale, s / 3, s / 6, s / 6, painter.Fill(color)); break;
                 case ParticleShape.Picture when Picture != null:
                     Picture.Draw(canvas, new Geometry.Rect(-s / 2, -s / 2, s, s), painter.ImagePaint(color));
                     break;

@@ -15,6 +15,7 @@ public static class ResourceStore
     {
         [typeof(Drawing.Picture)] = Drawing.Picture.Load,
         [typeof(Template)] = Template.Load,
+        [typeof(Audio.AudioClip)] = Audio.AudioClipLoader.Load,
     };
 
     /// <summary>The assets folder in use.</summary>

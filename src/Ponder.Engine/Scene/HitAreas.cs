@@ -15,6 +15,17 @@ public interface IClipShape
     void Clip(Painter painter, Node node);
 
     bool Contains(Vector2 local, Node node);
+
+    /// <summary>After the children are drawn and before the clip ends (masks that composite what was drawn).</summary>
+    void AfterChildren(Painter painter, Node node) { }
+}
+
+/// <summary>Wraps the drawing of a node and its subtree: <see cref="Begin"/> before its content, <see cref="End"/> after all of it.</summary>
+public interface INodeFilter
+{
+    void Begin(Painter painter, Node node);
+
+    void End(Painter painter, Node node);
 }
 
 /// <summary>A polygon in local pixels, tested by crossings (so concave outlines work).</summary>

@@ -298,12 +298,27 @@ public partial class Node : IDisposable
     /// <summary>A mask that cuts what this node's children draw, in this node's space.</summary>
     public IClipShape? Mask { get; set; }
 
+    /// <summary>Changes how the node and its subtree come out (a texture blended into a text ...).</summary>
+    public INodeFilter? Filter
+    {
+        get => _filter;
+        set
+        {
+            _filter = value;
+            Changed();
+        }
+    }
+
+    INodeFilter? _filter;
+
     internal void Draw(Painter painter)
     {
         if (!_visible || !_active || _alpha <= 0) return;
         painter.Save();
         painter.Concat(LocalMatrix);
+        ApplyProjection(painter);
         painter.PushAlpha(_alpha, _grayed);
+        Filter?.Begin(painter, this);
         OnDraw(painter);
         if (_children.Count > 0)
         {
@@ -312,9 +327,11 @@ public partial class Node : IDisposable
             if (_clipChildren) painter.ClipRect(LocalBounds);
             Mask?.Clip(painter, this);
             foreach (var child in DrawOrder()) child.Draw(painter);
+            Mask?.AfterChildren(painter, this);
             if (clipped) painter.Restore();
         }
         OnDrawOver(painter);
+        Filter?.End(painter, this);
         painter.PopAlpha();
         painter.Restore();
     }

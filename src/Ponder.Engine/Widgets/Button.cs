@@ -15,12 +15,10 @@ public enum ButtonMode
 /// A component that answers a tap: it sinks while pressed, shows "title" and "icon", and follows its
 /// "button" controller (pages up, down, selected ...) when it has one.
 /// </summary>
-public class Button : Component, IHasText, IHasIcon
+public class Button : LabelComponent
 {
     const float PressedScale = 0.95f;
     bool _selected, _down;
-    string _title = "";
-    string? _icon;
 
     public Button(string name = "") : base(name)
     {
@@ -34,6 +32,9 @@ public class Button : Component, IHasText, IHasIcon
     /// <summary>What every button plays on a click unless it names its own sound; the framework sets it.</summary>
     public static Action<string?>? ClickSound { get; set; }
 
+    /// <summary>Whether buttons make their click sounds at all (the sound settings switch them off).</summary>
+    public static bool ClickSoundsOn { get; set; } = true;
+
     public ButtonMode Mode { get; set; }
 
     /// <summary>The sound of this button, or null for the common one; "" for none.</summary>
@@ -41,28 +42,6 @@ public class Button : Component, IHasText, IHasIcon
 
     /// <summary>Whether it sinks when pressed (the layout may turn it off for big panels).</summary>
     public bool SinkWhenPressed { get; set; } = true;
-
-    public string Title
-    {
-        get => _title;
-        set
-        {
-            _title = value ?? "";
-            if (GetChildOfContent("title") is IHasText t) t.Text = _title;
-        }
-    }
-
-    string IHasText.Text { get => Title; set => Title = value; }
-
-    public string? Icon
-    {
-        get => _icon;
-        set
-        {
-            _icon = value;
-            if (GetChildOfContent("icon") is IHasIcon i) i.Icon = value;
-        }
-    }
 
     public bool Selected
     {
@@ -83,7 +62,6 @@ public class Button : Component, IHasText, IHasIcon
     public override void ConstructFromXML()
     {
         base.ConstructFromXML();
-        if (GetChildOfContent("title") is IHasText t && _title.Length == 0) _title = t.Text;
         UpdateState();
     }
 
@@ -98,7 +76,7 @@ public class Button : Component, IHasText, IHasIcon
 
     void Click(EventContext context)
     {
-        if (Sound != "") ClickSound?.Invoke(Sound);
+        if (Sound != "" && ClickSoundsOn) ClickSound?.Invoke(Sound);
         if (Mode == ButtonMode.Check)
         {
             Selected = !Selected;

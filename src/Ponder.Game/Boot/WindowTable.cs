@@ -1,4 +1,14 @@
 using Ponder.Game.Framework.Windows;
+using Ponder.Game.Progress.Brain;
+using Ponder.Game.Progress.Coins;
+using Ponder.Game.Progress.Dialogs;
+using Ponder.Game.Progress.Missions;
+using Ponder.Game.Progress.Wheels;
+using Ponder.Game.Framework.Loading;
+using UI.Lobby;
+using UI.Mission;
+using Ponder.Game.Shell.Finish;
+using UI.Brain;
 using Ponder.Game.Services;
 using UI.Common;
 using UI.Preload;
@@ -13,6 +23,33 @@ public static class WindowTable
         yield return (typeof(PreloadBinder), "Preload",
         [
             new(WindowId.PRELOAD, typeof(UIPreloadFrame), typeof(PreloadWindow)),
+        ]);
+        yield return (typeof(CommonBinder), CommonPackage.NAME,
+        [
+            new(WindowId.FINISH, typeof(UIFinishFrame), typeof(FinishWindow)),
+            new(WindowId.COIN_ACHIEVE, typeof(UICoinAchieveFrame), typeof(CoinAchieveWindow)),
+            new(WindowId.COIN_MOVE, typeof(UICoinMoveFrame), typeof(CoinEffectWindow)),
+            new(WindowId.USE_TIP_EFFECT, typeof(UIUseTipEffectFrame), typeof(UseTipEffectWindow)),
+            new(WindowId.CONFIRM, typeof(UIConfirmWindow), typeof(ConfirmWindow)),
+            new(WindowId.ASK, typeof(UIAskWindow), typeof(AskWindow)),
+        ]);
+        yield return (typeof(LobbyRewardBinder), UIPackageName.LOBBY,
+        [
+            new(WindowId.ROULETTE, typeof(UIRouletteFrame), typeof(RouletteWindow)),
+            new(WindowId.ROULETTE2, typeof(UIRoulette2Frame), typeof(Roulette2Window)),
+            new(WindowId.ROULETTE3, typeof(UIRoulette3Frame), typeof(Roulette3Window)),
+            new(WindowId.ROULETTE_REWARD, typeof(UIRouletteRewardFrame), typeof(RouletteRewardWindow)),
+        ]);
+        yield return (typeof(MissionBinder), MissionPackage.NAME,
+        [
+            new(WindowId.MISSION, typeof(UIMissionFrame), typeof(MissionWindow)),
+        ]);
+        yield return (typeof(BrainBinder), BrainPackage.NAME,
+        [
+            new(WindowId.BRAIN, typeof(UIBrainFrame), typeof(BrainWindow)),
+            new(WindowId.BRAIN_TIP, typeof(UIBrainTipFrame), typeof(BrainTipWindow)),
+            new(WindowId.BRAIN_RANK, typeof(UIBrainRankFrame), typeof(BrainRankWindow)),
+            new(WindowId.BRAIN_ADD_EFFECT, typeof(UIBrainAddEffectFrame), typeof(BrainAddEffectWindow)),
         ]);
         yield return (typeof(AdFramesBinder), "Common",
         [

@@ -116,6 +116,7 @@ public sealed class ShellFixture : IDisposable
 
     public void Dispose()
     {
+        ShellScreens.Release();
         Ponder.Game.Boot.ProcessReset.All();
         try { Directory.Delete(Folder, true); } catch (IOException) { }
     }

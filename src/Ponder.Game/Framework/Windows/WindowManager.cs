@@ -29,6 +29,9 @@ public static class WindowManager
         _dicWindowInfo[windowId] = new WindowInfo(windowId, packageName, binderType, uiType, windowType, multiOpen);
     }
 
+    /// <summary>Forgets a registration, so that another window class can be registered for the id.</summary>
+    public static void Unregister(WindowId windowId) => _dicWindowInfo.Remove(windowId);
+
     public static void Open(WindowId windowId, params object?[] values) => Open(windowId, null, values);
 
     public static void Open(WindowId windowId, Action? onOpened, params object?[] values)

@@ -1,0 +1,52 @@
+using Ponder.Engine.Layouts;
+using Ponder.Engine.Widgets;
+
+namespace UI.Common;
+
+/// <summary>Makes every bound item of the shared package as its own class.</summary>
+public static class CommonBinder
+{
+    public static void BindAll()
+    {
+        Bind(UIFinishFrame.URL, () => new UIFinishFrame());
+        Bind(UIFinishContentFrame.URL, () => new UIFinishContentFrame());
+        Bind(UIFinishBottomFrame.URL, () => new UIFinishBottomFrame());
+        Bind(UIFinishBtn2.URL, () => new UIFinishBtn2());
+        Bind(UIFinishVideoBtn.URL, () => new UIFinishVideoBtn());
+        Bind(UIFinishRouletteBtn.URL, () => new UIFinishRouletteBtn());
+        Bind(UIFinishLevelFrame.URL, () => new UIFinishLevelFrame());
+        Bind(UIFinishLevelPgb.URL, () => new UIFinishLevelPgb());
+        Bind(UIFinishEffectFrame.URL, () => new UIFinishEffectFrame());
+        Bind(UIFinishRoulettelight.URL, () => new UIFinishRoulettelight());
+        Bind(UIFinishRoulettezhuanpan.URL, () => new UIFinishRoulettezhuanpan());
+        Bind(UIAdaptiveAdFrame.URL, () => new UIAdaptiveAdFrame());
+        Bind(UIWindowBase.URL, () => new UIWindowBase());
+        Bind(UIFullScreenWindowBase.URL, () => new UIFullScreenWindowBase());
+        Bind(UIBtnClose.URL, () => new UIBtnClose());
+        Bind(UIBtnCommon.URL, () => new UIBtnCommon());
+        Bind(UIBtnBack.URL, () => new UIBtnBack());
+        Bind(UICommonTitleBgImg.URL, () => new UICommonTitleBgImg());
+        Bind(UICommonTitleBgImg2.URL, () => new UICommonTitleBgImg2());
+        Bind(UICoinBackModalBG.URL, () => new UICoinBackModalBG());
+        Bind(UINoFillPolygon.URL, () => new UINoFillPolygon());
+        Bind(UICoinIconFrame.URL, () => new UICoinIconFrame());
+        Bind(UICoinComBgImg1.URL, () => new UICoinComBgImg1());
+        Bind(UICoinComBgImg2.URL, () => new UICoinComBgImg2());
+        Bind(UIAddCoinBtn.URL, () => new UIAddCoinBtn());
+        Bind(UICoinCom.URL, () => new UICoinCom());
+        Bind(UICoinAchieveFrame.URL, () => new UICoinAchieveFrame());
+        Bind(UICoinMoveFrame.URL, () => new UICoinMoveFrame());
+        Bind(UIAchievementRewardMoveFrame.URL, () => new UIAchievementRewardMoveFrame());
+        Bind(UIUseTipEffectFrame.URL, () => new UIUseTipEffectFrame());
+        Bind(UIAdGameTipsCom.URL, () => new UIAdGameTipsCom());
+        Bind(UITopAreaFrame.URL, () => new UITopAreaFrame());
+        Bind(UIMissionBtn.URL, () => new UIMissionBtn());
+        Bind(UICommonGuideFrame.URL, () => new UICommonGuideFrame());
+        Bind(UIRouletteEntranceBtn.URL, () => new UIRouletteEntranceBtn());
+        Bind(UIAdPlayCom.URL, () => new UIAdPlayCom());
+        Bind(UIConfirmWindow.URL, () => new UIConfirmWindow());
+        Bind(UIAskWindow.URL, () => new UIAskWindow());
+    }
+
+    static void Bind(string url, Func<Component> factory) => UIPackage.SetPackageItemExtension(url, factory);
+}

@@ -1,0 +1,42 @@
+using Ponder.Engine.Animation;
+using Ponder.Engine.Layouts;
+using Ponder.Engine.Scene;
+using Ponder.Engine.Widgets;
+
+namespace UI.Common;
+
+// Parts of the in-game top bar.
+
+public sealed class UIMissionBtn : Button
+{
+    public static readonly string URL = CommonPackage.Url("MissionBtn");
+    public Controller ctrlTheme = null!;
+    public Controller ctrlScene = null!;
+    public Controller ctrlReward = null!;
+    public Transition tReward = null!;
+
+    public static UIMissionBtn? CreateInstance() => CommonPackage.Create<UIMissionBtn>("MissionBtn");
+
+    public override void ConstructFromXML() { base.ConstructFromXML(); PartBinder.Bind(this); }
+}
+
+public sealed class UICommonGuideFrame : Component
+{
+    public static readonly string URL = CommonPackage.Url("CommonGuideFrame");
+    const int GUIDE_SORTING_ORDER = 801;
+
+    public Controller ctrlType = null!;
+    public Image hand1 = null!;
+    public Image hand2 = null!;
+    public Transition tClick = null!;
+    public Transition tClick1 = null!;
+
+    public static UICommonGuideFrame? CreateInstance()
+    {
+        var frame = CommonPackage.Create<UICommonGuideFrame>("CommonGuideFrame");
+        if (frame != null) frame.SortingOrder = GUIDE_SORTING_ORDER;
+        return frame;
+    }
+
+    public override void ConstructFromXML() { base.ConstructFromXML(); PartBinder.Bind(this); }
+}

@@ -1,0 +1,58 @@
+using Ponder.Game.Framework.Windows;
+using Ponder.Game.Progress.Char;
+using Ponder.Game.Progress.Coins;
+using Ponder.Game.Progress.Wheels;
+
+namespace Ponder.Game.Tests.Shell;
+
+[Collection(ShellCollection.Name)]
+public sealed class RewardWindowTests
+{
+    [Fact]
+    public void The_coin_window_pays_when_it_goes_away_and_only_once()
+    {
+        using var game = new ShellFixture();
+        ShellScreens.Prepare();
+        int closed = 0;
+        WindowManager.Open(WindowId.COIN_ACHIEVE, 40, ObtainType.OT_MISSION_REWARD, (Action)(() => closed++));
+        game.Seconds(0.3);
+        Assert.Equal(0, CharModel.inst.gold);
+
+        var window = WindowManager.GetWindow(WindowId.COIN_ACHIEVE)!;
+        window.Close();
+        window.Dispose();
+        game.Seconds(0.3);
+
+        Assert.Equal(40, CharModel.inst.gold);
+        Assert.Equal(0, closed);
+        Assert.True(WindowManager.IsOpened(WindowId.COIN_MOVE));
+        game.Seconds(2);
+        Assert.False(WindowManager.IsOpened(WindowId.COIN_MOVE));
+    }
+
+    [Theory]
+    [InlineData(0.0f, 0)]
+    [InlineData(0.3f, 0)]
+    [InlineData(0.31f, 1)]
+    [InlineData(0.95f, 4)]
+    [InlineData(0.97f, 4)]
+    [InlineData(1.0f, 4)]
+    public void The_first_wheel_lands_on_a_slot_for_every_draw(float r, int slot) =>
+        Assert.Equal(slot, RouletteDefine.Draw(RouletteDefine.REWARD_LIST, r));
+
+    [Fact]
+    public void A_draw_of_exactly_one_on_the_other_wheels_lands_on_the_last_slot()
+    {
+        Assert.Equal(5, RouletteDefine.Draw(RouletteDefine.REWARD_LIST2, 1.0f));
+        Assert.Equal(5, RouletteDefine.Draw(RouletteDefine.REWARD_LIST3, 1.0f));
+    }
+
+    [Fact]
+    public void The_first_spin_of_a_new_player_stops_on_the_hint_slot()
+    {
+        using var game = new ShellFixture();
+        Assert.Equal(RouletteDefine.FIRST_REWARD, RouletteWindow.NextSlot());
+        Ponder.Game.Progress.Daily.DailyDataModel.inst.rouletteCoinNotWatchAd = 2;
+        Assert.Equal(RouletteDefine.ROULETTE_COIN_NOT_WATCH_AD_REWARD, RouletteWindow.NextSlot());
+    }
+}
