@@ -6,5 +6,8 @@ public static class LevelPlayers
     public static IReadOnlyList<ILevelPlayer> All { get; } =
     [
         new SudokuLevelPlayer(),
+        new MazeDashLevelPlayer(),
+        new MoonieLevelPlayer(),
+        new EscapeLevelPlayer(),
     ];
 }
