@@ -64,6 +64,7 @@ public sealed class EditorStartTests : IDisposable
     public void Dispose()
     {
         GameEntry.Stop();
+        GameOptions.Current = new();
         ProcessReset.All();
         try { Directory.Delete(_folder, true); } catch (IOException) { }
     }

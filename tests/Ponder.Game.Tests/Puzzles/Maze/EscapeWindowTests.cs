@@ -154,5 +154,7 @@ public class EscapeWindowTests
         Assert.Equal(gold, Ponder.Game.Progress.Char.CharModel.inst.gold);
         Assert.Equal(free, Ponder.Game.Progress.Char.CharModel.inst.FreeTipCnt);
         Assert.Null(w.CurrentStep);
+        WindowManager.CloseAllWindow();
+        foreach (var row in rows) WindowManager.Unregister(row.windowId);
     }
 }
