@@ -35,6 +35,8 @@ GAMES = [
 ]
 # The base games that have a play screen, in the order of the home view.
 PLAYABLE = [2, 13, 3, 1, 12, 9, 4, 14, 18, 15, 16, 5, 6, 10, 22]
+# The games whose play window is built; a game joins the show order once it has one and its bundles ship.
+HAS_WINDOW = {1, 2, 3, 4, 8, 12, 13, 14, 18}
 # Games that open by themselves at a player level, or earlier for coins.
 LOCKED = {4: (3, 300), 14: (5, 500)}
 RECOMMEND = {2: (13, 20, 5)}
@@ -93,7 +95,7 @@ def main():
     for g in GAMES:
         shipped = stage_counts(g[2])
         briefs.append(brief(*g, shipped))
-        if g[0] in PLAYABLE and shipped:
+        if g[0] in PLAYABLE and g[0] in HAS_WINDOW and shipped:
             shown.append(g[0])
     shown.sort(key=PLAYABLE.index)
     write("cfg/GameCfg.json", {"arrGameBrief": briefs, "dicGameOrder": {"main": shown}, "wastelandThemeAdLinkList": []})
@@ -116,7 +118,9 @@ def main():
              "Juno Park", "Eli Brandt", "Sora Kim", "Nadia Reyes", "Felix Amar", "Iris Dahl", "Hugo Lenz",
              "Talia Moss", "Bram Otte", "Yara Sell", "Quinn Abe"]
     write("bundle/RandomNameData.json", [{"name_t": n} for n in names])
+    # Amounts of nothing (or less) fly no coins at all.
     write("scriptableObject/SO_CoinCountGroup.json", {"CoinGroupInfoList": [
+        {"Min": -1000000000, "Max": 1, "Count": 0, "XRange": 0, "YRange": 0},
         {"Min": 0, "Max": 30, "Count": 5, "XRange": 60, "YRange": 60},
         {"Min": 30, "Max": 100, "Count": 8, "XRange": 90, "YRange": 90},
         {"Min": 100, "Max": 500, "Count": 12, "XRange": 120, "YRange": 120},

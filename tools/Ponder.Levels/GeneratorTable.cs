@@ -16,5 +16,11 @@ public static class GeneratorTable
         new Maze.MazeDashGenerator(),
         new Maze.MoonieGenerator(),
         new Maze.EscapeGenerator(),
+        Lines.OneLine.OneLineGenerator.Stage(),
+        Lines.OneLine.OneLineGenerator.Extend(),
+        Lines.Flow.FlowGenerator.Base(),
+        Lines.Flow.FlowGenerator.Extend(),
+        new Lines.WeaveLine.WeaveLineGenerator(),
+        new Lines.OneLineCurve.OneLineCurveGenerator(),
     ];
 }

@@ -9,6 +9,7 @@ public sealed class AudioVoice
     readonly AudioMixer _mixer;
     readonly AudioClip _clip;
     float _volume;
+    bool _loop;
     float _gain;
     int _position;
     VoiceState _state = VoiceState.Playing;
@@ -21,7 +22,7 @@ public sealed class AudioVoice
         _clip = clip.At(mixer.SampleRate);
         Source = clip;
         Group = group;
-        Loop = loop;
+        _loop = loop;
         _volume = AudioMixer.ClampVolume(volume);
         if (_clip.Frames == 0) _state = VoiceState.Ended;
     }
@@ -31,7 +32,12 @@ public sealed class AudioVoice
 
     public AudioGroup Group { get; }
 
-    public bool Loop { get; }
+    /// <summary>Whether it starts again at its end; may change while it plays.</summary>
+    public bool Loop
+    {
+        get { lock (_mixer.Gate) return _loop; }
+        set { lock (_mixer.Gate) _loop = value; }
+    }
 
     /// <summary>0 to 1; a change fades to the new level.</summary>
     public float Volume
@@ -47,6 +53,13 @@ public sealed class AudioVoice
 
     /// <summary>Seconds into the clip.</summary>
     public double Position { get { lock (_mixer.Gate) return (double)_position / _clip.SampleRate; } }
+
+    /// <summary>Moves the play position to seconds into the clip (kept within it).</summary>
+    public void Seek(double seconds)
+    {
+        lock (_mixer.Gate)
+            _position = Math.Clamp((int)(seconds * _clip.SampleRate), 0, Math.Max(0, _clip.Frames - 1));
+    }
 
     /// <summary>Fades out and ends.</summary>
     public void Stop()
@@ -90,13 +103,13 @@ public sealed class AudioVoice
             }
             float g = _gain * groupGain;
             // A clip that ends by itself ends with a short fade of its own, whatever its last sample.
-            if (!Loop && frames - _position < tail) g *= (float)(frames - _position) / tail;
+            if (!_loop && frames - _position < tail) g *= (float)(frames - _position) / tail;
             int s = _position * channels;
             float left = samples[s], right = channels == 2 ? samples[s + 1] : left;
             output[i] += left * g;
             output[i + 1] += right * g;
             if (++_position < frames) continue;
-            if (!Loop)
+            if (!_loop)
             {
                 _state = VoiceState.Ended;
                 return;
@@ -105,5 +118,5 @@ public sealed class AudioVoice
         }
     }
 
-    public override string ToString() => $"{Source.Name} ({Group}{(Loop ? ", loop" : "")})";
+    public override string ToString() => $"{Source.Name} ({Group}{(_loop ? ", loop" : "")})";
 }

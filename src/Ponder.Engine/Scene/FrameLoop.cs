@@ -56,7 +56,7 @@ public static class FrameLoop
         StartPending();
         foreach (var b in _live.ToArray())
             if (b.IsActiveAndEnabled && b.Started) Guard(b.Update);
-        foreach (var list in _systems.Values)
+        foreach (var list in _systems.Values.ToArray())
             foreach (var system in list.ToArray()) Guard(system);
         Routines.StepAll(false);
         StartPending();
@@ -107,12 +107,11 @@ public static class FrameLoop
         }
     }
 
-    /// <summary>Forgets everything, for a new run in the same process (tests).</summary>
-    internal static void Reset()
+    /// <summary>Forgets every behaviour (systems and end-of-frame work stay), for a new run in the same process.</summary>
+    public static void Reset()
     {
         _live.Clear();
         _pendingStart.Clear();
-        _endOfFrame.Clear();
         _paused = false;
     }
 }

@@ -12,5 +12,6 @@ public static class GameEntries
         var games = GameManager.inst;
         games.Register(SudokuInit.EntryPoint, GameName.SUDOKU);
         Puzzles.Maze.MazeWindows.RegisterEntries(games);
+        Puzzles.Lines.LineWindows.RegisterEntries(games);
     }
 }

@@ -1,5 +1,6 @@
 using Abroad_Common;
 using Ponder.Engine.Scene;
+using Ponder.Game.Services.Diagnostics;
 using Ponder.Game.Shell.Catalogue;
 
 namespace Ponder.Game.Boot;
@@ -17,9 +18,14 @@ public static class GameScenes
 
     public static void Register()
     {
+        BuildLobby ??= Ponder.Game.Lobby.InitLobby.Build;
         SceneManager.Register(START, 0, BuildStart);
         SceneManager.Register(SceneDef.PRELOAD, 1, BuildPreload);
-        SceneManager.Register(SceneDef.LOBBY, 2, root => BuildLobby?.Invoke(root));
+        SceneManager.Register(SceneDef.LOBBY, 2, root =>
+        {
+            BuildLobby?.Invoke(root);
+            if (GameOptions.Current.Debug) DebugOverlays.PlaceIn(root);
+        });
         EditorScenes.Register();
     }
 

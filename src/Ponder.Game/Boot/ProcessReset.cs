@@ -32,6 +32,9 @@ public static class ProcessReset
                 foreach (var child in layer.Children.ToList()) child.Dispose();
             WindowManager.ForgetAll();
         }
+        // Behaviours of nodes that never joined the stage run too: they go with the rest.
+        FrameLoop.Reset();
+        Core.inst = null;
         SceneManager.Reset();
         TimeManager.ClearInvoke();
         TweenManager.KillAll();
@@ -49,6 +52,7 @@ public static class ProcessReset
         GameSltInfo.Reset();
         ServiceHooks.Reset();
         RemoteSaveManager.inst.Reset();
+        ExtendedServices.Reset();
         HostApplication.Reset();
         Kestro.KestroSdk.SetInstanceNull();
         Framework.Texts.LangueModel.Reset();

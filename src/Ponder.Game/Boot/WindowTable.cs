@@ -11,6 +11,7 @@ using Ponder.Game.Shell.Finish;
 using UI.Brain;
 using Ponder.Game.Services;
 using UI.Common;
+using Ponder.Game.Lobby.Windows;
 using UI.Preload;
 
 namespace Ponder.Game.Boot;
@@ -58,5 +59,20 @@ public static class WindowTable
         ]);
         yield return Ponder.Game.Puzzles.Sudoku.Entry.SudokuWindows.Rows;
         foreach (var package in Puzzles.Maze.MazeWindows.Packages()) yield return package;
+        yield return (typeof(LobbyBinder), LobbyPackage.NAME,
+        [
+            new(WindowId.LB_GAME_STAGE, typeof(UIGameStageFrame), typeof(GameStageWindow)),
+            new(WindowId.LB_GAME_MODE, typeof(UIGameModeFrame), typeof(GameModeWindow)),
+            new(WindowId.LB_GAME_MODE_UNLOCK, typeof(UIGameModeUnlockFrame), typeof(GameModeUnlockWindow)),
+            new(WindowId.LB_GAME_MODE_ALL_PASS, typeof(UIGameModeAllPassFrame), typeof(GameModeAllPassWindow)),
+            new(WindowId.LB_EXTEND_GAME_ACTIVE, typeof(UIExtendGameActiveFrame), typeof(ExtendGameActiveWindow)),
+            new(WindowId.GAME_UNLOCK, typeof(UIGameUnlockFrame), typeof(GameUnlockWindow)),
+            new(WindowId.GAME_OPEN, typeof(UIGameOpenFrame), typeof(GameOpenWindow)),
+        ]);
+        yield return (typeof(ThemePageBinder), ThemePagePackage.NAME,
+        [
+            new(WindowId.PURCHASE, typeof(UIPurchaseWindow), typeof(PurchaseWindow)),
+        ]);
+        foreach (var package in Puzzles.Lines.LineWindows.Packages()) yield return package;
     }
 }

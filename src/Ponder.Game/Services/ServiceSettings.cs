@@ -35,6 +35,15 @@ public sealed record ServiceSettings
 
     public string AttributionDevKey { get; init; } = "";
 
+    /// <summary>The game platform's public service address (its user API lies below it at "/zeph_user").</summary>
+    public string PlatformAddress { get; init; } = "";
+
+    /// <summary>The game platform's service address for development, on the developers' own network.</summary>
+    public string PlatformDevelopmentAddress { get; init; } = "";
+
+    /// <summary>The test user of the platform's development access; made from the device when empty.</summary>
+    public string TestUserName { get; init; } = "";
+
     /// <summary>The password of the platform's development access.</summary>
     public string TestPassword { get; init; } = "";
 

@@ -54,6 +54,15 @@ public static class TimeManager
 
     public static void Remove(uint timerId) => _dicTimer.Remove(timerId);
 
+    /// <summary>
+    /// Removes the timer only while it still belongs to the owner. An id kept after its one-shot timer fired
+    /// may have been handed out again; this form never cancels the new holder's timer.
+    /// </summary>
+    public static void Remove(uint timerId, object owner)
+    {
+        if (_dicTimer.TryGetValue(timerId, out var t) && ReferenceEquals(t.target, owner)) _dicTimer.Remove(timerId);
+    }
+
     public static void Remove(object? target)
     {
         if (target == null) return;

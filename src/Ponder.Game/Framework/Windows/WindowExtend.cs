@@ -43,7 +43,8 @@ public abstract class WindowExtend : Window
     public bool closeWhenEscape;
 
     Tween? _fadeInTweener, _fadeOutTweener, _fadeInAlpha, _fadeOutAlpha;
-    uint _standFadeOutTimer;
+    // Timer ids start at 0, so "none" must be null, or releasing a window would cancel timer 0 of someone else.
+    uint? _standFadeOutTimer;
 
     protected WindowExtend()
     {
@@ -259,7 +260,8 @@ public abstract class WindowExtend : Window
 
     public void ReleaseFadeTweener()
     {
-        TimeManager.Remove(_standFadeOutTimer);
+        if (_standFadeOutTimer is uint pending) TimeManager.Remove(pending);
+        _standFadeOutTimer = null;
         _fadeInTweener?.Kill();
         _fadeOutTweener?.Kill();
         _fadeInAlpha?.Kill();
@@ -286,7 +288,7 @@ public abstract class WindowExtend : Window
     {
         if (ContentPane is not { } c) return;
         Tween.To(new Vector2(c.ScaleX, c.ScaleY), Vector2.Zero, 0.33f, v => c.SetScale(v.X, v.Y)).SetEase(EaseType.BackIn).SetTarget(this);
-        TimeManager.Remove(_standFadeOutTimer);
+        if (_standFadeOutTimer is uint pending) TimeManager.Remove(pending);
         _standFadeOutTimer = TimeManager.Add(0.4f, () => OnStandFadeOut(null), 1, this);
     }
 

@@ -286,7 +286,11 @@ public sealed class MissionManager
             Shell.Road.Game.ShowConfirmWindow("联网后可获得金币。", null);
             return;
         }
-        MyAdsManager.Instance.WatchAD("", DailyDataModel.inst.WatchOneVideoInGame, null, null);
+        MyAdsManager.Instance.WatchAD("", () =>
+        {
+            DailyDataModel.inst.WatchOneVideoInGame();
+            AddCheckCount(MissionCheckType.WATCH_VIDEO_AD, 1, GameName.DEF, null);
+        }, null, null);
     }
 
     internal static string Decimal(int n) => n.ToString(CultureInfo.InvariantCulture);

@@ -24,6 +24,7 @@ public static class AdLabor
         ADTrader.Load(sceneName);
         if (rewarded) ServiceHooks.CountWatchVideoAdMission?.Invoke();
         calleeVideoClose(rewarded);
+        if (ServiceHooks.Switch(ServiceHooks.Switches.needResetInsertCdAfterWatchFinishVideo)) AdAgent.inst?.MarkGroupsOnCD();
     }
 
     /// <summary>Shows no advert; a newbie check only reads the pass count.</summary>
@@ -40,6 +41,7 @@ public static class AdLabor
     public static void GameStartCheck(GameName name)
     {
         LastJoinGame = name;
+        if (AdAgent.inst != null) AdAgent.inst.lastJoinGame = name;
         foreach (var scene in GameStartScenes(ServiceHooks.Gold?.Invoke() ?? 0)) ADTrader.Load(scene);
     }
 

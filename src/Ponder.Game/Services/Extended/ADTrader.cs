@@ -5,9 +5,9 @@ using Ponder.Engine.Logging;
 namespace Ponder.Game.Services.Extended;
 
 /// <summary>
-/// How the game talks to the in-house advert mediation, by advert scene name. No advert network is linked into
-/// this game and nothing deploys a configuration, so no advert scene exists: every operation on a scene finds
-/// none and does nothing, a rewarded video counts as earned, and every scene counts as available.
+/// How the game talks to the in-house advert mediation, by advert scene name. Until a configuration is deployed no
+/// advert scene exists: every operation on a scene then finds none and does nothing, and every scene counts as
+/// available.
 /// </summary>
 public sealed class ADTrader
 {
@@ -16,13 +16,10 @@ public sealed class ADTrader
     public bool hasInit;
     AdCfg? _cfgAd;
 
-    // The advert scenes built by a deployment; none exist while no network is linked.
-    readonly HashSet<string> _scenes = new(StringComparer.Ordinal);
-
     /// <summary>The deployed document, or null.</summary>
     public static AdCfg? Config => inst._cfgAd;
 
-    /// <summary>Reads and prepares a configuration document. No network is linked, so it builds no advert scene.</summary>
+    /// <summary>Reads and prepares a configuration document, prepares the networks and builds its units, groups and scenes.</summary>
     public static void Deploy(string cfgJson)
     {
         try
@@ -34,32 +31,66 @@ public sealed class ADTrader
             Log.Error("The advert configuration could not be read: " + e.Message);
             return;
         }
-        ADUtil.FormatAdCfg(inst._cfgAd);
+        var cfg = inst._cfgAd;
+        ADUtil.FormatAdCfg(cfg);
+        EngineAdBroker.InitMob(cfg);
+        AdColonyAdBroker.InitMob(cfg);
+        MintegralAdBroker.InitMob(cfg);
+        IronAdBroker.InitMob(cfg);
+        ADCenter.DeployAd(cfg);
     }
 
     public static void InitAd() => inst.hasInit = true;
 
-    static bool FetchScene(string? sceneName) => sceneName != null && inst._scenes.Contains(sceneName);
+    public static void Show(string sceneName) => ADSceneBase.FetchScene(sceneName)?.Show();
 
-    public static void Show(string sceneName) => FetchScene(sceneName);
-
-    public static void Show(string sceneName, ADExternalHandleDef.calleeVoid2Void calleeClose) => FetchScene(sceneName);
+    public static void Show(string sceneName, ADExternalHandleDef.calleeVoid2Void calleeClose)
+    {
+        var scene = ADSceneBase.FetchScene(sceneName);
+        if (scene == null) return;
+        scene.calleeClose = calleeClose;
+        scene.Show();
+    }
 
     /// <summary>Counts the video as earned at once and shows nothing.</summary>
     public static void Show(string sceneName, ADExternalHandleDef.calleeBool2Void calleeVideoClose) => calleeVideoClose(true);
 
-    public static void ShowNative(string sceneName, Action<object> calleeShowNative) => FetchScene(sceneName);
+    /// <summary>A name no scene bears does nothing, and the callback is not called.</summary>
+    public static void ShowNative(string sceneName, ADExternalHandleDef.calleeFetchNative2Show calleeShowNative) =>
+        ADSceneBase.FetchScene(sceneName)?.ShowNative(calleeShowNative);
 
-    /// <summary>Preloads the advert group of a scene; a name no scene bears does nothing.</summary>
-    public static void Load(string sceneName) => FetchScene(sceneName);
+    /// <summary>Preloads the advert groups of a scene; a name no scene bears does nothing.</summary>
+    public static void Load(string sceneName)
+    {
+        if (ADSceneBase.FetchScene(sceneName) is { info: not null } scene) scene.LoadGroup();
+    }
 
-    public static void HideBanner(string sceneName) => FetchScene(sceneName);
+    public static void HideBanner(string sceneName) => ADSceneBase.FetchScene(sceneName)?.HideBanner();
 
-    public static void ShowBanner(string sceneName) => FetchScene(sceneName);
+    public static void ShowBanner(string sceneName) => ADSceneBase.FetchScene(sceneName)?.ShowBanner();
 
-    public static void HideByChartBoost(string sceneName) => FetchScene(sceneName);
+    public static void HideByChartBoost(string sceneName) => ADSceneBase.FetchScene(sceneName)?.HideByChartBoost();
 
-    public static void AdjustPostionByChartBoost(string sceneName) => FetchScene(sceneName);
+    public static void AdjustPostionByChartBoost(string sceneName) => ADSceneBase.FetchScene(sceneName)?.AdjustPostionByChartBoost();
 
     public static bool IsAvaiable(string sceneName) => true;
+
+    /// <summary>Forgets the deployment and every registry, network and counter of the mediation, for another run in the same process.</summary>
+    public static void Reset()
+    {
+        inst.hasInit = false;
+        inst._cfgAd = null;
+        ADSceneBase.ClearAllScenes();
+        ADGroup.ClearGroups();
+        ADUnitBase.ClearUnits();
+        ADCenter.Reset();
+        AdMonitor.Reset();
+        AdReqCenter.inst.Reset();
+        ADUtil.Reset();
+        AdReachability.Reset();
+        AdColonySdk.Reset();
+        MintegralSdk.Reset();
+        MintergalAdParam.inst.Reset();
+        IronAdParam.inst.ironApp = "";
+    }
 }

@@ -55,7 +55,7 @@ public sealed partial class RemoteSaveManager
     /// <summary>Drops the pending batch and its timer, for a new run in the same process.</summary>
     public void Reset()
     {
-        TimeManager.Remove(_timeIdSave);
+        if (_timerPending) TimeManager.Remove(_timeIdSave);
         _dicForSave = null;
         _timerPending = false;
     }

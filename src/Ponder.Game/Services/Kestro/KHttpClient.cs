@@ -29,18 +29,26 @@ public sealed class KHttpClient : Behaviour
     }
 
     public void Get(string url, Action<HttpGetSuccessResult>? success, Action<string>? fail, IDictionary<string, string>? header, int timeOut) =>
-        Send(new HttpRequestMessage(HttpMethod.Get, url), header, timeOut,
+        Send(() => new HttpRequestMessage(HttpMethod.Get, url), header, timeOut,
             (body, headers, status) => success?.Invoke(new HttpGetSuccessResult(body, headers, status)), fail);
 
-    public void Post(string url, string postData, Action<HttpPostSuccessResult>? success, Action<string>? fail, IDictionary<string, string>? header, int timeOut)
-    {
-        var request = new HttpRequestMessage(HttpMethod.Post, url) { Content = new ByteArrayContent(System.Text.Encoding.UTF8.GetBytes(postData)) };
-        Send(request, header, timeOut, (body, headers, status) => success?.Invoke(new HttpPostSuccessResult(body, headers, status)), fail);
-    }
+    public void Post(string url, string postData, Action<HttpPostSuccessResult>? success, Action<string>? fail, IDictionary<string, string>? header, int timeOut) =>
+        Send(() => new HttpRequestMessage(HttpMethod.Post, url) { Content = new ByteArrayContent(System.Text.Encoding.UTF8.GetBytes(postData)) },
+            header, timeOut, (body, headers, status) => success?.Invoke(new HttpPostSuccessResult(body, headers, status)), fail);
 
-    static void Send(HttpRequestMessage request, IDictionary<string, string>? header, int timeOut,
+    static void Send(Func<HttpRequestMessage> makeRequest, IDictionary<string, string>? header, int timeOut,
         Action<string, IReadOnlyDictionary<string, string>, long> success, Action<string>? fail)
     {
+        HttpRequestMessage request;
+        try
+        {
+            request = makeRequest();
+        }
+        catch (UriFormatException e)
+        {
+            MainThread.Enqueue(() => fail?.Invoke(e.Message));
+            return;
+        }
         foreach (var (name, value) in header ?? new Dictionary<string, string>())
             if (!request.Headers.TryAddWithoutValidation(name, value)) request.Content?.Headers.TryAddWithoutValidation(name, value);
         var cancel = timeOut >= 1 ? new CancellationTokenSource(TimeSpan.FromSeconds(timeOut)) : new CancellationTokenSource();
@@ -57,7 +65,8 @@ public sealed class KHttpClient : Behaviour
                 if (status >= 400) MainThread.Enqueue(() => fail?.Invoke($"HTTP/1.1 {status} {response.ReasonPhrase}"));
                 else MainThread.Enqueue(() => success(body, headers, status));
             }
-            catch (Exception e) when (e is HttpRequestException or TaskCanceledException or OperationCanceledException or InvalidOperationException)
+            // A reply cut off or garbled mid-body fails as an IOException; every failure must reach fail exactly once.
+            catch (Exception e) when (e is HttpRequestException or OperationCanceledException or InvalidOperationException or IOException)
             {
                 var message = e is OperationCanceledException ? "Request timeout" : e.Message;
                 MainThread.Enqueue(() => fail?.Invoke(message));

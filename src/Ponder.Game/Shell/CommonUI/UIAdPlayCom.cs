@@ -115,7 +115,7 @@ public sealed class UIAdPlayCom : Button
         if (IsDisposed) return;
         if (_wired)
         {
-            TimeManager.Remove(_refreshTimer);
+            TimeManager.Remove(_refreshTimer, this);
             CharModel.inst.RemoveListener(CharEvent.GOLDEN_UPDATE, OnRefresh);
             Message.RemoveListener(MsgType.AD_VIDEO_STATE_CHANGE, OnRefresh);
             DailyDataModel.inst.RemoveListener(DailyEvent.IN_GAME_WATCH_VIDEO_UPDATE, OnRefresh);

@@ -80,7 +80,7 @@ public sealed class UIRouletteEntranceBtn : Button
         tFadeOut.Stop(false);
         imgBox.Visible = true;
         tFadeIn.Play(() => tIdle.Play(null, -1));
-        TimeManager.Remove(_deactivateTimer);
+        TimeManager.Remove(_deactivateTimer, this);
         _deactivateTimer = TimeManager.Add(seconds, OnTimeUp, 1, this);
     }
 
@@ -91,7 +91,7 @@ public sealed class UIRouletteEntranceBtn : Button
         tIdle.Stop(false);
         tFadeIn.Stop(false);
         tFadeOut.Play();
-        TimeManager.Remove(_deactivateTimer);
+        TimeManager.Remove(_deactivateTimer, this);
         _deactivateTimer = 0;
         RouletteModel.inst.tryCount = 0;
     }
@@ -116,7 +116,7 @@ public sealed class UIRouletteEntranceBtn : Button
         CharModel.inst.RemoveListener(CharEvent.GOLDEN_UPDATE, OnCheck);
         RouletteModel.inst.RemoveListener(RouletteEvent.TRY_COUNT_UPDATE, OnCheck);
         Message.RemoveListener(MsgType.AD_VIDEO_STATE_CHANGE, OnCheck);
-        TimeManager.Remove(_deactivateTimer);
+        TimeManager.Remove(_deactivateTimer, this);
         base.Dispose();
     }
 }

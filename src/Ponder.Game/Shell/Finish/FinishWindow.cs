@@ -117,7 +117,7 @@ public sealed partial class FinishWindow : WindowExtend
 
     void CancelRewardInfo()
     {
-        TimeManager.Remove(_rewardInfoTimer);
+        TimeManager.Remove(_rewardInfoTimer, this);
         _rewardInfoTimer = 0;
     }
 

@@ -188,7 +188,7 @@ public sealed class SudokuTipWindow : WindowExtend
     /// <summary>Shows, two seconds each and for ever, a cell in the digit's units that holds each other digit.</summary>
     void TipNodes(int elicitIndex, int elicitNum)
     {
-        TimeManager.Remove(_cycleTimer);
+        TimeManager.Remove(_cycleTimer, this);
         _numTips?.Dispose();
         _numTips = null;
         cycleDigit = 0;

@@ -345,7 +345,7 @@ public sealed partial class SudokuWindow : WindowExtend
         if (IsDisposed) return;
         SoundStop?.Invoke();
         if (_opened) ReleaseControl();
-        TimeManager.Remove(_clockTimer);
+        TimeManager.Remove(_clockTimer, this);
         TimeManager.Remove(this);
         _boardReady = false;
         StopBoardAnimations();

@@ -1,0 +1,78 @@
+using Ponder.Engine.Animation;
+using Ponder.Engine.Layouts;
+using Ponder.Engine.Text;
+using Ponder.Engine.Widgets;
+
+namespace UI.Common;
+
+// The bound items of the package: each class names the item's parts, which one shared routine fills.
+
+/// <summary>The binding of the package item "PurchaseWindow".</summary>
+public partial class UIPurchaseWindow : Component
+{
+    public static readonly string URL = ThemePagePackage.Url("PurchaseWindow");
+    public const string ITEM_ID = "2n4kzh09x5kz5u";
+
+    public Controller ctrlPurchaseType = null!;
+    public Shape imgBangs = null!;
+    public Component frmPurchase = null!;
+    public UIGameThemePurchaseFrame frmGameTheme = null!;
+    public Component btnGold = null!;
+    public Component btnTheme = null!;
+    public Component frmLobbyStateBtn = null!;
+
+    public static UIPurchaseWindow? CreateInstance() => ThemePagePackage.Create<UIPurchaseWindow>("PurchaseWindow");
+
+    public override void ConstructFromXML()
+    {
+        base.ConstructFromXML();
+        PartBinder.Bind(this);
+        OnBound();
+    }
+
+    /// <summary>What the hand-written half of the binding does once its parts are bound.</summary>
+    partial void OnBound();
+}
+
+/// <summary>The binding of the package item "GameThemePurchaseFrame".</summary>
+public partial class UIGameThemePurchaseFrame : Component
+{
+    public static readonly string URL = ThemePagePackage.Url("GameThemePurchaseFrame");
+    public const string ITEM_ID = "2n4kzh09kz9cdg";
+
+    public ListView lstTheme = null!;
+
+    public static UIGameThemePurchaseFrame? CreateInstance() => ThemePagePackage.Create<UIGameThemePurchaseFrame>("GameThemePurchaseFrame");
+
+    public override void ConstructFromXML()
+    {
+        base.ConstructFromXML();
+        PartBinder.Bind(this);
+        OnBound();
+    }
+
+    /// <summary>What the hand-written half of the binding does once its parts are bound.</summary>
+    partial void OnBound();
+}
+
+/// <summary>The binding of the package item "GameThemePurchaseRender".</summary>
+public partial class UIGameThemePurchaseRender : Component
+{
+    public static readonly string URL = ThemePagePackage.Url("GameThemePurchaseRender");
+    public const string ITEM_ID = "2n4kzh09kz9cdh";
+
+    public Controller ctrlThemeSelect = null!;
+    public Button btnUse = null!;
+
+    public static UIGameThemePurchaseRender? CreateInstance() => ThemePagePackage.Create<UIGameThemePurchaseRender>("GameThemePurchaseRender");
+
+    public override void ConstructFromXML()
+    {
+        base.ConstructFromXML();
+        PartBinder.Bind(this);
+        OnBound();
+    }
+
+    /// <summary>What the hand-written half of the binding does once its parts are bound.</summary>
+    partial void OnBound();
+}

@@ -1,0 +1,149 @@
+using System.Globalization;
+using Ponder.Engine.Drawing;
+using Ponder.Engine.Logging;
+using Ponder.Engine.Scene;
+using Ponder.Engine.Text;
+using Ponder.Engine.Widgets;
+using Ponder.Game.Framework.Helpers;
+using Ponder.Game.Lobby.FakeUI;
+using Ponder.Game.Lobby.Views;
+using Ponder.Game.Services;
+using Ponder.Game.Shell.Catalogue;
+using SkiaSharp;
+using static Ponder.Game.Services.MyUploadManager;
+
+namespace Ponder.Game.Lobby.Cells;
+
+/// <summary>One difficulty mode of the difficulty view: its colour, name and progress; a tap opens its levels.</summary>
+public class MonoDifficultyCell : AbsCell
+{
+    static readonly SKColor DARK_TEXT = new(0x22, 0x26, 0x3A);
+
+    public LevelInfo levelInfo = null!;
+    public SKColor selfColor;
+    public GameName gameName;
+
+    public MonoFakeUI_Difficulty View { get; set; } = null!;
+
+    protected Shape _background = null!;
+    protected Node image_fill = null!;
+    protected Node _fillTrack = null!;
+    protected Label text_difficulty_name = null!, text_percent = null!;
+
+    public void Init(GameName gameName, LevelInfo info, float r, float g, float b, float a)
+    {
+        this.gameName = gameName;
+        levelInfo = info;
+        selfColor = new SKColor((byte)(r * 255), (byte)(g * 255), (byte)(b * 255), (byte)(a * 255));
+        RealInit();
+    }
+
+    public override void GetElement()
+    {
+        _background = Need<Shape>("bg");
+        image_fill = Need<Node>("fill_track/image_fill");
+        _fillTrack = Need<Node>("fill_track");
+        text_difficulty_name = Need<Label>("text_difficulty_name");
+        text_percent = Need<Label>("text_percent");
+    }
+
+    /// <summary>The passes of this cell's own game in its mode.</summary>
+    protected int Passed => LobbyModel.Instance.GetPassStageNum(gameName, levelInfo.mode);
+
+    public override void DrawCell()
+    {
+        _background.FillColor = new ColorRef(selfColor);
+        var ink = new ColorRef(TextOn(selfColor));
+        text_difficulty_name.Color = ink;
+        text_percent.Color = ink;
+        text_difficulty_name.Text = LobbyUtils.GetModeName(levelInfo.mode, gameName);
+        float fraction = levelInfo.stageNum <= 0 ? 0 : Math.Clamp((float)Passed / levelInfo.stageNum, 0, 1);
+        SetFill(fraction);
+        text_percent.Text = string.Format(CultureInfo.InvariantCulture, "{0}%", (int)(fraction * 100));
+    }
+
+    protected void SetFill(float fraction) => image_fill.Width = fraction * _fillTrack.Width;
+
+    /// <summary>White or dark text, whichever reads better on the cell's colour.</summary>
+    public static SKColor TextOn(SKColor background)
+    {
+        double l = Luminance(background);
+        double white = 1.05 / (l + 0.05), dark = (l + 0.05) / (Luminance(DARK_TEXT) + 0.05);
+        return white >= dark ? SKColors.White : DARK_TEXT;
+    }
+
+    static double Luminance(SKColor c)
+    {
+        static double Channel(byte v)
+        {
+            double s = v / 255.0;
+            return s <= 0.03928 ? s / 12.92 : Math.Pow((s + 0.055) / 1.055, 2.4);
+        }
+        return 0.2126 * Channel(c.Red) + 0.7152 * Channel(c.Green) + 0.0722 * Channel(c.Blue);
+    }
+
+    public override void OnClickSelf()
+    {
+        UploadClickEvent();
+        var lobby = LobbyModel.Instance;
+        int u = lobby.GetUnlockCount(gameName, levelInfo.mode);
+        bool bought = levelInfo.unlockCoin > 0 && u > levelInfo.freeUnlock;
+        if (levelInfo.mode != GameMode.EASY && lobby.GetUnlockState(gameName) != UnlockState.UNLOCK && !bought)
+        {
+            Log.Error("解锁视图");
+            OpenUnlock();
+            return;
+        }
+        if (u > levelInfo.freeUnlock)
+        {
+            GameSltInfo.name = gameName;
+            GameSltInfo.mode = levelInfo.mode;
+            View.Jump(() => MonoFakeUI_Level.Instance.Init());
+            LobbyRoad.PlayFrameworkButtonSound();
+            return;
+        }
+        Log.Error("解锁视图2");
+        OpenUnlock();
+    }
+
+    void OpenUnlock()
+    {
+        var popup = MonoFakeUI_UnlockDifficulty.Instance;
+        popup.Init();
+        popup.SetDelegate(levelInfo.unlockCoin, OnUnlock, OnUnlock);
+        LobbyRoad.PlayFrameworkButtonSound();
+    }
+
+    public virtual void UploadClickEvent()
+    {
+        var names = MyUploadManager.Instance.SoGameChnName;
+        string modeName;
+        if (names.ExtraDifficultyNameDic.TryGetValue(levelInfo.name, out var extra))
+        {
+            modeName = extra;
+            GameSltInfo.extraModeName = levelInfo.name;
+        }
+        else
+        {
+            modeName = names.DifficultyNameDic.GetValueOrDefault(levelInfo.mode, "");
+            GameSltInfo.extraModeName = "";
+        }
+        MyUploadManager.Instance.DoEventMultiple(UpLoadEventEnum.difficulty,
+            [ACTION, "difficulty_click", "model", MyExtend.GetGameModeCHNName(GetSelfGameBrief()?.name ?? gameName), "difficulty_click", modeName]);
+    }
+
+    public virtual GameBrief? GetSelfGameBrief() => View.GameBrief;
+
+    /// <summary>The popup unlocked the mode: its every level opens and its grid shows, for this cell's game.</summary>
+    public virtual void OnUnlock()
+    {
+        var lobby = LobbyModel.Instance;
+        lobby.waitingToPlayUnlockGame = GameName.DEF;
+        lobby.waitingToPlayUnlockMode = GameMode.DEF;
+        GameSltInfo.name = gameName;
+        GameSltInfo.mode = levelInfo.mode;
+        lobby.SaveUnlockCount(gameName, levelInfo.mode, levelInfo.stageNum, true);
+        View.Jump(() => MonoFakeUI_Level.Instance.Init());
+        View.Close(false);
+    }
+}

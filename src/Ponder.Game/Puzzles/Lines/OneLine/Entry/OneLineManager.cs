@@ -1,0 +1,31 @@
+using Ponder.Game.Framework.Events;
+using Ponder.Game.Framework.Loading;
+using Ponder.Game.Framework.Windows;
+using Ponder.Game.Shell.Catalogue;
+
+namespace Ponder.Game.Puzzles.Lines.OneLine.Entry;
+
+/// <summary>OneLine's entry (also of its extended variant): the packages, then the play window, which loads its level itself.</summary>
+public sealed class OneLineManager
+{
+    const int TOTAL_COUT = 2;
+    int loadCount;
+
+    public void Start()
+    {
+        loadCount = 0;
+        UITool.LoadUIPackage(UIPackageName.COMMON, OnLoadOneUIComplete, true, "");
+        UITool.LoadUIPackage(UIPackageName.ONE_LINE, OnLoadOneUIComplete, true, "");
+    }
+
+    void OnLoadOneUIComplete()
+    {
+        if (++loadCount >= TOTAL_COUT) ShowLevel();
+    }
+
+    static void ShowLevel()
+    {
+        WindowManager.Open(WindowId.OL_PLAY, (int)GameSltInfo.mode + 1, GameSltInfo.num);
+        Message.Send(MsgType.ENTER_GAME);
+    }
+}

@@ -1,0 +1,86 @@
+using Ponder.Engine.Widgets;
+using Ponder.Game.Framework.Windows;
+using Ponder.Game.Lobby.FakeUI;
+using Ponder.Game.Lobby.Views;
+using Ponder.Game.Lobby.Windows;
+using Ponder.Game.Shell.Catalogue;
+using Ponder.Game.Tests.Shell;
+
+namespace Ponder.Game.Tests.Lobby;
+
+[Collection(ShellCollection.Name)]
+public class CanvasLayerTests
+{
+    [Fact]
+    public void Views_stack_in_the_order_they_were_last_opened_and_only_the_top_one_blocks()
+    {
+        using var lobby = new LobbyFixture();
+        var home = MonoFakeUI_ViewMain.Instance;
+        home.Init();
+        var coins = MonoFakeUI_FreeCoin.Instance;
+        coins.Init();
+        home.Init();
+
+        Assert.Equal([coins, home], lobby.Manager.NormalViewList.Cast<AbsFakeUIBase>());
+        coins.SetBlock(true);
+        Assert.False(lobby.Manager.IsBlocking);
+
+        home.Close(false);
+        coins.SetBlock(true);
+        Assert.True(lobby.Manager.IsBlocking);
+    }
+
+    [Fact]
+    public void Two_views_of_one_name_share_their_freeze()
+    {
+        using var lobby = new LobbyFixture();
+        var first = FakeUIViews.Make<MonoFakeUI_BrainDesc>(MonoFakeUI_BrainDesc.TEMPLATE);
+        var second = FakeUIViews.Make<MonoFakeUI_BrainDesc>(MonoFakeUI_BrainDesc.TEMPLATE);
+        first.Init();
+        second.Init();
+        Assert.True(WindowRoot.Frozen);
+
+        first.Close(false);
+
+        Assert.False(WindowRoot.Frozen);
+    }
+
+    [Fact]
+    public void A_window_opened_over_the_home_draws_on_top_and_takes_the_taps()
+    {
+        using var lobby = new LobbyFixture();
+        MonoFakeUI_ViewMain.Instance.Init();
+        lobby.Frames(2);
+        Assert.True(WindowRoot.Frozen);
+        int declined = 0;
+
+        var unlock = lobby.Open<GameUnlockWindow>(WindowId.GAME_UNLOCK, GameName.MAZE_DASH, null, (Action)(() => declined++));
+        Assert.False(WindowRoot.Frozen);
+        Assert.True(lobby.Stage.UI.SortingOrder >= lobby.Stage.Canvas.SortingOrder);
+        lobby.Tap(((Component)unlock.Frame!).GetChildOfContent("btnClose")!);
+        lobby.Frames(3);
+
+        Assert.Equal(1, declined);
+        Assert.False(WindowManager.IsOpened(WindowId.GAME_UNLOCK));
+        Assert.True(WindowRoot.Frozen);
+    }
+
+    [Fact]
+    public void With_every_view_closed_the_blocker_lets_taps_through()
+    {
+        using var lobby = new LobbyFixture();
+        var home = MonoFakeUI_ViewMain.Instance;
+        home.Init();
+        home.SetBlock(true);
+        home.Close(false);
+        var target = new Button("below");
+        target.SetSize(640, 1136);
+        lobby.Stage.World.AddChild(target);
+        int taps = 0;
+        target.OnClick.Add(_ => taps++);
+
+        lobby.Tap(new System.Numerics.Vector2(320, 600));
+
+        Assert.Equal(1, taps);
+    }
+}

@@ -1,0 +1,186 @@
+using System.Numerics;
+using Ponder.Engine.Storage;
+using Ponder.Game.Lobby.Cells;
+using Ponder.Game.Lobby.FakeUI;
+using Ponder.Game.Lobby.Views;
+using Ponder.Game.Progress.Char;
+using Ponder.Game.Services;
+using Ponder.Game.Shell.Catalogue;
+using Ponder.Game.Shell.Records;
+using Ponder.Game.Tests.Shell;
+
+namespace Ponder.Game.Tests.Lobby;
+
+[Collection(ShellCollection.Name)]
+public class HomeRoadTests
+{
+    static MonoFakeUI_ViewMain ShowHome(LobbyFixture lobby)
+    {
+        var home = MonoFakeUI_ViewMain.Instance;
+        home.Init();
+        home.OnPreLoadFinish();
+        lobby.Seconds(2);
+        return home;
+    }
+
+    static MonoHomeGameModeCell Cell(MonoFakeUI_ViewMain home, GameName game) => home.cellList.First(c => c.gameBrief?.name == game);
+
+    static void Pass(GameName game, GameMode mode, int count)
+    {
+        for (int s = 1; s <= count; s++) StageModel.inst.UpdateRecord(game, (int)mode + 1, s, 10);
+        LobbyModel.Instance.SavePassStageNum(game, mode, count, true);
+    }
+
+    [Fact]
+    public void A_game_never_started_opens_its_first_level_about_a_second_after_the_tap()
+    {
+        using var lobby = new LobbyFixture();
+        MyCloudControlManager.Instance.isSkipDifficultyAndLevel = false;
+        var home = ShowHome(lobby);
+
+        lobby.Tap(Cell(home, GameName.COLOR_FILL).Node);
+        lobby.Seconds(0.9);
+        Assert.Empty(lobby.Entered);
+        lobby.Seconds(0.4);
+
+        Assert.Equal([(GameName.COLOR_FILL, GameMode.EASY, 1)], lobby.Entered);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_started_game_opens_its_first_unpassed_level_or_its_difficulty_view(bool skip)
+    {
+        using var lobby = new LobbyFixture();
+        Pass(GameName.COLOR_FILL, GameMode.EASY, 5);
+        MyCloudControlManager.Instance.isSkipDifficultyAndLevel = skip;
+        var home = ShowHome(lobby);
+
+        lobby.Tap(Cell(home, GameName.COLOR_FILL).Node);
+        lobby.Seconds(1.5);
+
+        if (skip) Assert.Equal([(GameName.COLOR_FILL, GameMode.EASY, 6)], lobby.Entered);
+        else
+        {
+            Assert.Empty(lobby.Entered);
+            Assert.True(MonoFakeUI_Difficulty.Instance.IsShown);
+            Assert.False(home.IsShown);
+        }
+    }
+
+    [Fact]
+    public void A_game_passed_whole_with_its_variant_still_opens_a_level()
+    {
+        using var lobby = new LobbyFixture();
+        foreach (var game in new[] { GameName.FLOW, GameName.FLOW_EXTEND })
+            foreach (var info in LobbyModel.Instance.GetGameBrief(game)!.arrInfos) Pass(game, info.mode, info.stageNum);
+        GameSltInfo.name = GameName.FLOW;
+
+        MonoHomeGameModeCell.OnSkipDifficultyAndLevel();
+
+        var (entered, mode, level) = Assert.Single(lobby.Entered);
+        Assert.Equal(GameName.FLOW, entered);
+        Assert.InRange(level, 1, LobbyModel.Instance.GetLevelInfo(mode, GameName.FLOW)!.stageNum);
+    }
+
+    [Fact]
+    public void Two_quick_taps_start_one_road_even_while_a_coin_flight_lies_on_top()
+    {
+        using var lobby = new LobbyFixture();
+        var home = ShowHome(lobby);
+        MonoFakeUI_GetCoin.Instance.DoAnim(25);
+
+        lobby.Tap(Cell(home, GameName.COLOR_FILL).Node);
+        lobby.Tap(Cell(home, GameName.PLUMBER).Node);
+        lobby.Seconds(2);
+
+        Assert.Equal([(GameName.COLOR_FILL, GameMode.EASY, 1)], lobby.Entered);
+    }
+
+    [Fact]
+    public void A_drag_scrolls_the_list_and_starts_no_game_and_the_wheel_scrolls_it_too()
+    {
+        using var lobby = new LobbyFixture(profile: () => MyCloudControlManager.Instance.cloudGameSort = [.. Enum.GetValues<GameName>().Where(g => g is >= GameName.ONE_LINE and <= GameName.FOLDING_BLOCKS)]);
+        var home = ShowHome(lobby);
+        var pane = home.cellRootComponent.ScrollPane!;
+
+        lobby.Drag(new Vector2(320, 700), new Vector2(0, -300));
+        lobby.Seconds(2);
+        float dragged = pane.PosY;
+        lobby.Stage.Input.Wheel(new Vector2(320, 600), 2);
+        lobby.Seconds(1);
+
+        Assert.True(dragged > 100);
+        Assert.True(pane.PosY > dragged);
+        Assert.Empty(lobby.Entered);
+        MyCloudControlManager.Instance.cloudGameSort = null;
+    }
+
+    [Fact]
+    public void The_coming_soon_cell_ignores_taps()
+    {
+        using var lobby = new LobbyFixture();
+        var home = ShowHome(lobby);
+
+        lobby.Tap(home.cellList.Single(c => c.isComingSoon).Node);
+        lobby.Seconds(2);
+
+        Assert.Empty(lobby.Entered);
+        Assert.True(home.IsShown);
+    }
+
+    [Fact]
+    public void Back_home_after_entering_from_a_popup_the_list_slides_in_again()
+    {
+        using var lobby = new LobbyFixture();
+        var home = ShowHome(lobby);
+        home.Close(false);
+
+        home.Init();
+        home.OnPreLoadFinish();
+        lobby.Seconds(2);
+
+        Assert.Equal(1, home.cellRootComponent.Alpha);
+        Assert.All(home.cellList, c => Assert.Equal(MonoFakeUI_ViewMain.CELL_REST_X, c.Node.X, 1));
+    }
+
+    [Theory]
+    [InlineData(0, 100, 38)]
+    [InlineData(50, 100, 129)]
+    [InlineData(100, 100, 220)]
+    [InlineData(5000, 100, 220)]
+    public void The_experience_bar_fills_its_track_and_never_more(int exp, int need, float width) =>
+        Assert.Equal(width, MonoFakeUI_ViewMain.ExpBarWidth(exp, need, 220), 1);
+
+    [Fact]
+    public void The_theme_page_offers_three_themes_after_any_number_of_shows_and_keeps_the_choice()
+    {
+        using var lobby = new LobbyFixture();
+        var home = ShowHome(lobby);
+        home.Close(false);
+        home.Init();
+        lobby.Frames(2);
+        var night = home.ThemeCellList.Single(c => c.selfTheme == GameTheme.NIGHT);
+
+        lobby.Tap(home.button_shop.Node);
+        lobby.Tap(ElementPath.Find(night.Node, "button_use_theme")!);
+
+        Assert.Equal(3, home.ThemeCellList.Count);
+        Assert.False(home.themeCell.Visible);
+        Assert.Equal(2, PreferenceStore.GetInt("GameTheme", 0));
+        Assert.True(ElementPath.Find(night.Node, "image_current_using")!.Visible);
+    }
+
+    [Fact]
+    public void Coins_spent_over_the_home_show_at_once()
+    {
+        using var lobby = new LobbyFixture();
+        CharModel.inst.AddGold(300);
+        var home = ShowHome(lobby);
+        home.RefreshPage();
+
+        CharModel.inst.UseGold(120);
+
+        Assert.Equal("180", home.text_gold.Text);
+    }
+}

@@ -1,0 +1,126 @@
+using Ponder.Engine.Storage;
+using Ponder.Engine.Widgets;
+using Ponder.Game.Framework.Events;
+using Ponder.Game.Framework.Windows;
+using Ponder.Game.Lobby.Views;
+using Ponder.Game.Lobby.Windows;
+using Ponder.Game.Shell.Catalogue;
+using Ponder.Game.Tests.Shell;
+using UI.Lobby;
+
+namespace Ponder.Game.Tests.Lobby;
+
+[Collection(ShellCollection.Name)]
+public class LobbyWindowTests
+{
+    static Button Part(WindowExtend window, string name) => (Button)window.ContentPane!.GetChildOfContent(name)!;
+
+    [Fact]
+    public void Pending_game_announcements_show_one_at_a_time_and_play_now_enters_the_game()
+    {
+        using var lobby = new LobbyFixture();
+        MonoFakeUI_ViewMain.Instance.Init();
+        PreferenceStore.SetString("NeedShowGameOpen", "[5, 9]");
+
+        Assert.True(LobbyUtils.CheckShowGameOpen());
+        lobby.Frames(3);
+        var window = (GameOpenWindow)WindowManager.GetWindow(WindowId.GAME_OPEN)!;
+        Assert.Equal("[9]", PreferenceStore.GetString("NeedShowGameOpen", "").Replace(" ", ""));
+        lobby.Tap(Part(window, "btnPlayRightNow"));
+        lobby.Frames(3);
+
+        Assert.False(WindowManager.IsOpened(WindowId.GAME_OPEN));
+        Assert.Equal([(GameName.TANGRAM, GameMode.EASY, 1)], lobby.Entered);
+    }
+
+    [Fact]
+    public void The_back_key_declines_a_mode_unlock_as_its_close_button_does()
+    {
+        using var lobby = new LobbyFixture();
+        int declined = 0;
+        lobby.Open<GameModeUnlockWindow>(WindowId.LB_GAME_MODE_UNLOCK, GameName.COLOR_FILL, GameMode.ELITE2, null, (Action)(() => declined++));
+
+        Message.Send(MsgType.BACK_MENU_CLICK);
+        lobby.Seconds(1);
+
+        Assert.Equal(1, declined);
+        Assert.False(WindowManager.IsOpened(WindowId.LB_GAME_MODE_UNLOCK));
+    }
+
+    [Fact]
+    public void A_mode_unlock_by_video_opens_its_free_levels()
+    {
+        using var lobby = new LobbyFixture();
+        var info = LobbyModel.Instance.GetLevelInfo(GameMode.ELITE2, GameName.COLOR_FILL)!;
+        int unlocked = 0;
+        var window = lobby.Open<GameModeUnlockWindow>(WindowId.LB_GAME_MODE_UNLOCK, GameName.COLOR_FILL, GameMode.ELITE2, (Action)(() => unlocked++), null);
+        Assert.Equal(GameModeUnlockWindow.FrameState.ShowFreeUnlock, window.State);
+
+        lobby.Tap(Part(window, "btnFreeUnlock"));
+        lobby.Seconds(1);
+
+        Assert.Equal(1, unlocked);
+        Assert.Equal(info.freeUnlock, LobbyModel.Instance.GetUnlockCount(GameName.COLOR_FILL, GameMode.ELITE2));
+    }
+
+    [Theory]
+    [InlineData(UnlockState.LOCK, GameUnlockWindow.FrameState.ShowFreeUnlock)]
+    [InlineData(UnlockState.CAN_TRY, GameUnlockWindow.FrameState.ShowTry)]
+    public void The_game_unlock_offers_video_to_a_locked_game_and_a_try_to_a_trial(UnlockState state, GameUnlockWindow.FrameState page)
+    {
+        using var lobby = new LobbyFixture();
+        LobbyModel.Instance.SaveUnlockState(GameName.ESCAPE, state);
+
+        var window = lobby.Open<GameUnlockWindow>(WindowId.GAME_UNLOCK, GameName.ESCAPE, null, null);
+
+        Assert.Equal(page, window.State);
+    }
+
+    [Fact]
+    public void A_video_game_unlock_stores_a_trial()
+    {
+        using var lobby = new LobbyFixture();
+        LobbyModel.Instance.SaveUnlockState(GameName.ESCAPE, UnlockState.LOCK);
+        int unlocked = 0;
+        var window = lobby.Open<GameUnlockWindow>(WindowId.GAME_UNLOCK, GameName.ESCAPE, (Action)(() => unlocked++), null);
+
+        lobby.Tap(Part(window, "btnFreeUnlock"));
+        lobby.Frames(3);
+
+        Assert.Equal(1, unlocked);
+        Assert.Equal(UnlockState.CAN_TRY, LobbyModel.Instance.GetUnlockState(GameName.ESCAPE));
+    }
+
+    [Fact]
+    public void The_extended_game_invitation_names_the_extra_levels_and_plays_them()
+    {
+        using var lobby = new LobbyFixture();
+        var window = lobby.Open<ExtendGameActiveWindow>(WindowId.LB_EXTEND_GAME_ACTIVE, GameName.FLOW_EXTEND, true);
+
+        Assert.Equal("Extra is Open", ((UIExtendGameActiveFrame)window.ContentPane!).txtGameName.Text);
+        lobby.Tap(Part(window, "btnPlayRightNow"));
+        lobby.Frames(3);
+
+        Assert.Equal([(GameName.FLOW_EXTEND, GameMode.EASY, 1)], lobby.Entered);
+    }
+
+    [Fact]
+    public void Declining_the_next_mode_from_the_invitation_shows_the_difficulty_list()
+    {
+        using var lobby = new LobbyFixture();
+        GameSltInfo.name = GameName.COLOR_FILL;
+        GameSltInfo.mode = GameMode.ELITE;
+        var info = LobbyModel.Instance.GetLevelInfo(GameMode.ELITE, GameName.COLOR_FILL)!;
+        LobbyModel.Instance.SavePassStageNum(GameName.COLOR_FILL, GameMode.ELITE, info.stageNum, true);
+        var window = lobby.Open<ExtendGameActiveWindow>(WindowId.LB_EXTEND_GAME_ACTIVE, GameName.FLOW, false);
+
+        lobby.Tap(Part(window, "btnPlayNextTime"));
+        lobby.Frames(3);
+        var unlock = WindowManager.GetWindow(WindowId.LB_GAME_MODE_UNLOCK);
+        Assert.NotNull(unlock);
+        Message.Send(MsgType.BACK_MENU_CLICK);
+        lobby.Seconds(1);
+
+        Assert.True(MonoFakeUI_Difficulty.Instance.IsShown);
+    }
+}

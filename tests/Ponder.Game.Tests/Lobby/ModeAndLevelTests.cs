@@ -1,0 +1,151 @@
+using Ponder.Engine.Widgets;
+using Ponder.Game.Lobby.Cells;
+using Ponder.Game.Lobby.Views;
+using Ponder.Game.Progress.Char;
+using Ponder.Game.Shell.Catalogue;
+using Ponder.Game.Shell.Records;
+using Ponder.Game.Tests.Shell;
+
+namespace Ponder.Game.Tests.Lobby;
+
+[Collection(ShellCollection.Name)]
+public class ModeAndLevelTests
+{
+    static void Pass(GameName game, GameMode mode, int count)
+    {
+        for (int s = 1; s <= count; s++) StageModel.inst.UpdateRecord(game, (int)mode + 1, s, 10);
+        LobbyModel.Instance.SavePassStageNum(game, mode, count, true);
+    }
+
+    static MonoFakeUI_Difficulty ShowModes(LobbyFixture lobby, GameName game)
+    {
+        GameSltInfo.name = game;
+        var view = MonoFakeUI_Difficulty.Instance;
+        view.Init();
+        lobby.Seconds(2);
+        return view;
+    }
+
+    static string Percent(MonoDifficultyCell cell) => ((Ponder.Engine.Text.Label)Ponder.Game.Lobby.FakeUI.ElementPath.Find(cell.Node, "text_percent")!).Text;
+
+    [Theory]
+    [InlineData(GameName.FLOW)]
+    [InlineData(GameName.FLOW_EXTEND)]
+    public void Page_one_is_the_base_game_and_page_two_its_variant_each_counting_its_own_levels(GameName opened)
+    {
+        using var lobby = new LobbyFixture();
+        Pass(GameName.FLOW_EXTEND, GameMode.EASY, 20);
+
+        var view = ShowModes(lobby, opened);
+
+        Assert.All(view.basicCellList, c => Assert.Equal(GameName.FLOW, c.gameName));
+        Assert.All(view.bonusCellList, c => Assert.Equal(GameName.FLOW_EXTEND, c.gameName));
+        Assert.Equal("0%", Percent(view.basicCellList[0]));
+        Assert.Equal("50%", Percent(view.bonusCellList[0]));
+    }
+
+    [Fact]
+    public void A_game_without_variant_reuses_pooled_cells_and_hides_the_page_switch()
+    {
+        using var lobby = new LobbyFixture();
+        var view = ShowModes(lobby, GameName.FLOW);
+        view.Close(false);
+        int pooled = view.basicCellPool.Count;
+
+        ShowModes(lobby, GameName.COLOR_FILL);
+
+        Assert.Equal(pooled - view.basicCellList.Count, view.basicCellPool.Count);
+        Assert.Empty(view.bonusCellList);
+        Assert.False(Ponder.Game.Lobby.FakeUI.ElementPath.Find(view.Node, "widget_top/widget_more_page")!.Visible);
+    }
+
+    [Fact]
+    public void Unlocking_a_variant_mode_opens_the_variant_grid()
+    {
+        using var lobby = new LobbyFixture();
+        var view = ShowModes(lobby, GameName.FLOW);
+        var last = view.bonusCellList[^1];
+
+        last.OnUnlock();
+        lobby.Seconds(1.5);
+
+        Assert.Equal(GameName.FLOW_EXTEND, GameSltInfo.gameName);
+        Assert.Equal(last.levelInfo.mode, GameSltInfo.mode);
+        Assert.True(MonoFakeUI_Level.Instance.IsShown);
+    }
+
+    [Fact]
+    public void A_bought_mode_of_a_game_on_trial_opens_without_paying_again()
+    {
+        using var lobby = new LobbyFixture();
+        LobbyModel.Instance.SaveUnlockState(GameName.COLOR_FILL, UnlockState.CAN_TRY);
+        var paid = LobbyModel.Instance.GetGameBrief(GameName.COLOR_FILL)!.arrInfos.Last(i => i.unlockCoin > 0);
+        LobbyModel.Instance.SaveUnlockCount(GameName.COLOR_FILL, paid.mode, paid.stageNum, false);
+        var view = ShowModes(lobby, GameName.COLOR_FILL);
+
+        lobby.Tap(view.basicCellList.Single(c => c.levelInfo.mode == paid.mode).Node);
+        lobby.Seconds(1.5);
+
+        Assert.False(MonoFakeUI_UnlockDifficulty.Instance.IsShown);
+        Assert.True(MonoFakeUI_Level.Instance.IsShown);
+    }
+
+    [Theory]
+    [InlineData(40, false)]
+    [InlineData(50, true)]
+    public void The_coin_unlock_asks_for_free_coins_when_short_and_spends_exactly_the_price(int gold, bool opens)
+    {
+        using var lobby = new LobbyFixture();
+        CharModel.inst.AddGold(gold);
+        var popup = MonoFakeUI_UnlockDifficulty.Instance;
+        popup.Init();
+        int unlocked = 0;
+        popup.SetDelegate(50, () => unlocked++, () => { });
+
+        lobby.Tap(popup.button_gold);
+
+        Assert.Equal(opens ? 1 : 0, unlocked);
+        Assert.Equal(opens ? 0 : 40, CharModel.inst.gold);
+        Assert.Equal(!opens, MonoFakeUI_FreeCoin.Instance.IsShown);
+        Assert.Equal(!opens, popup.IsShown);
+    }
+
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(4, 0)]
+    [InlineData(5, 192)]
+    public void The_grid_shows_the_row_of_the_last_passed_level_on_top(int passed, float scroll)
+    {
+        using var lobby = new LobbyFixture();
+        Pass(GameName.COLOR_FILL, GameMode.EASY, passed);
+        GameSltInfo.name = GameName.COLOR_FILL;
+        GameSltInfo.mode = GameMode.EASY;
+
+        var view = MonoFakeUI_Level.Instance;
+        view.Init();
+        lobby.Seconds(1);
+
+        Assert.Equal(scroll, view.crc.ScrollPane!.PosY, 1);
+        Assert.Equal(LevelState.NotPass, view.cellList[passed].levelState);
+        Assert.All(view.cellList.Take(passed), c => Assert.Equal(LevelState.Pass, c.levelState));
+        Assert.All(view.cellList.Skip(passed + 1), c => Assert.Equal(LevelState.Lock, c.levelState));
+    }
+
+    [Fact]
+    public void A_locked_level_ignores_its_tap_and_the_next_one_starts()
+    {
+        using var lobby = new LobbyFixture();
+        Pass(GameName.COLOR_FILL, GameMode.EASY, 5);
+        GameSltInfo.name = GameName.COLOR_FILL;
+        GameSltInfo.mode = GameMode.EASY;
+        var view = MonoFakeUI_Level.Instance;
+        view.Init();
+        lobby.Seconds(1);
+
+        lobby.Tap(view.cellList[6].Node);
+        Assert.Empty(lobby.Entered);
+        lobby.Tap(view.cellList[5].Node);
+
+        Assert.Equal([(GameName.COLOR_FILL, GameMode.EASY, 6)], lobby.Entered);
+    }
+}
