@@ -1,37 +1,38 @@
 using Ponder.Engine.Logging;
 using Ponder.Engine.Scene;
+using Ponder.Game.Framework.Loading;
+using Ponder.Game.Framework.Timing;
+using Ponder.Game.Framework.Windows;
+using Ponder.Game.Puzzles.GridFill;
+using Ponder.Game.Puzzles.Maze;
 
 namespace Ponder.Game.Boot;
 
 /// <summary>
-/// One scene per level editor, named "Editor" + the game's name; <c>--editor GAME</c> loads it once the start-up
-/// has set up the process, in place of the lobby.
+/// The developers' level editors, each in a scene of its own that "--editor GAME" starts instead of the game:
+/// the frame timers, the window table and the editor's object, and nothing of the lobby.
 /// </summary>
 public static class EditorScenes
 {
-    const string PREFIX = "Editor";
-    const int FIRST_BUILD_INDEX = 3;
-
-    public static void Register()
+    /// <summary>Loads the editor scene of the game (its level folder's name, any case); false when it has none.</summary>
+    public static bool Start(string game)
     {
-        int index = FIRST_BUILD_INDEX;
-        foreach (var (editor, build) in Puzzles.Maze.MazeWindows.EditorScenes())
-            SceneManager.Register(PREFIX + editor, index++, build);
-    }
-
-    /// <summary>Loads the editor the program was asked for; false when none was asked, or none has that name (logged).</summary>
-    public static bool TryStart(string? editor)
-    {
-        if (string.IsNullOrEmpty(editor)) return false;
-        var name = Puzzles.Maze.MazeWindows.EditorScenes()
-            .Select(e => e.editor)
-            .FirstOrDefault(e => string.Equals(e, editor, StringComparison.OrdinalIgnoreCase));
-        if (name == null)
+        if ((GridFillEditors.SceneFor(game) ?? MazeEditors.SceneFor(game)) is not { } scene)
         {
-            Log.Error("No level editor is called " + editor);
+            Log.Error($"No level editor for '{game}'");
             return false;
         }
-        SceneManager.LoadScene(PREFIX + name);
+        GridFillEditors.Register(PrepareProcess);
+        MazeEditors.Register(PrepareProcess);
+        SceneManager.LoadScene(scene);
         return true;
+    }
+
+    static void PrepareProcess(Node root)
+    {
+        if (Core.inst == null) root.AddChild(new Node("Core")).AddBehaviour<Core>();
+        GamePath.Init(false);
+        WinTool.Table = WindowTable.Rows;
+        WinTool.RegisteWindows();
     }
 }

@@ -13,5 +13,6 @@ public static class GameEntries
         games.Register(SudokuInit.EntryPoint, GameName.SUDOKU);
         Puzzles.Maze.MazeWindows.RegisterEntries(games);
         Puzzles.Lines.LineWindows.RegisterEntries(games);
+        Puzzles.GridFill.GridFillGames.RegisterEntries(games);
     }
 }

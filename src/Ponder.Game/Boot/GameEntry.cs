@@ -29,6 +29,7 @@ public static class GameEntry
         if (!PreferenceStore.IsOpen) PreferenceStore.Open(host.DataFolder);
         GameScenes.Register();
         RegisterScenes?.Invoke();
+        if (options.Editor is { } editor && EditorScenes.Start(editor)) return stage;
         if (SceneManager.NameOf(0) is null)
         {
             Log.Error("No start scene is registered");

@@ -1,3 +1,4 @@
+using Ponder.Engine.Widgets;
 using Ponder.Engine.Host;
 using Ponder.Engine.Input;
 using Ponder.Engine.Logging;
@@ -39,6 +40,8 @@ public sealed class GameInit : Behaviour
         SceneManager.DontDestroyOnLoad(Node);
         if (Core.inst == null) Node.AddBehaviour<Core>();
         Log.MessageReceived += OnLogCallback;
+        SceneManager.SceneLoaded += OnSceneLoaded;
+        Message.AddListener(MsgType.GAME_START, CloseModalWait);
         HostServices.Current.KeepScreenOn(true);
         GamePath.Init(false);
         ServiceWiring.Connect();
@@ -60,6 +63,14 @@ public sealed class GameInit : Behaviour
     protected override void Start() => ThirdInit.Init(this);
 
     public static void InitDebugger() { }
+
+    /// <summary>The wait layer of a scene load is taken down by the new scene, or by a game window showing.</summary>
+    static void OnSceneLoaded(string scene)
+    {
+        if (scene is SceneDef.PRELOAD or SceneDef.LOBBY) WindowRoot.CloseModalWait();
+    }
+
+    static void CloseModalWait(object? param) => WindowRoot.CloseModalWait();
 
     public static void LoadGlobalAssets() => GlobalAssets.inst ??= GlobalAssets.Load();
 
@@ -93,6 +104,8 @@ public sealed class GameInit : Behaviour
     {
         if (inst != this) return;
         Log.MessageReceived -= OnLogCallback;
+        SceneManager.SceneLoaded -= OnSceneLoaded;
+        Message.RemoveListener(MsgType.GAME_START, CloseModalWait);
         inst = null;
     }
 }

@@ -26,7 +26,6 @@ public static class GameScenes
             BuildLobby?.Invoke(root);
             if (GameOptions.Current.Debug) DebugOverlays.PlaceIn(root);
         });
-        EditorScenes.Register();
     }
 
     /// <summary>The ads manager as the start scene places it: no test mode, no audit mode, so every button shows.</summary>

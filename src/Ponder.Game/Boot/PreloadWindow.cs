@@ -1,7 +1,6 @@
 using Ponder.Engine.Host;
 using Ponder.Game.Framework.Events;
 using Ponder.Game.Framework.Loading;
-using Ponder.Game.Framework.Timing;
 using Ponder.Game.Framework.Windows;
 using Abroad_Common;
 using Kestro;
@@ -55,12 +54,6 @@ public sealed class PreloadWindow : WindowExtend
         loadCount++;
         if (loadCount < PRELOAD_COUNT) return;
         MyUploadManager.Instance.DoEvent(MyUploadManager.UpLoadEventEnum.startAPP_loading, "view_state", "end");
-        if (EditorScenes.TryStart(GameOptions.Current.Editor))
-        {
-            // The packages load while the window opens; it can close from the next frame on.
-            TimeManager.Add(0, OnPreLoadFinish, 1, this);
-            return;
-        }
         LobbyUtils.GoToLobby();
     }
 

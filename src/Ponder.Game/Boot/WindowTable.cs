@@ -69,10 +69,11 @@ public static class WindowTable
             new(WindowId.GAME_UNLOCK, typeof(UIGameUnlockFrame), typeof(GameUnlockWindow)),
             new(WindowId.GAME_OPEN, typeof(UIGameOpenFrame), typeof(GameOpenWindow)),
         ]);
-        yield return (typeof(ThemePageBinder), ThemePagePackage.NAME,
+        yield return (typeof(ThemePageBinder), CommonPackage.NAME,
         [
             new(WindowId.PURCHASE, typeof(UIPurchaseWindow), typeof(PurchaseWindow)),
         ]);
         foreach (var package in Puzzles.Lines.LineWindows.Packages()) yield return package;
+        foreach (var package in Puzzles.GridFill.GridFillWindows.Packages()) yield return package;
     }
 }

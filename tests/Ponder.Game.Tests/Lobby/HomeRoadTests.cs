@@ -138,7 +138,7 @@ public class HomeRoadTests
 
         home.Init();
         home.OnPreLoadFinish();
-        lobby.Seconds(2);
+        lobby.Seconds(3);
 
         Assert.Equal(1, home.cellRootComponent.Alpha);
         Assert.All(home.cellList, c => Assert.Equal(MonoFakeUI_ViewMain.CELL_REST_X, c.Node.X, 1));
@@ -182,5 +182,28 @@ public class HomeRoadTests
         CharModel.inst.UseGold(120);
 
         Assert.Equal("180", home.text_gold.Text);
+    }
+}
+
+[Collection(ShellCollection.Name)]
+public class FailedEntryTests
+{
+    [Fact]
+    public void A_game_that_cannot_be_entered_brings_the_whole_home_back()
+    {
+        using var lobby = new LobbyFixture();
+        Ponder.Game.Shell.Road.GameManager.Reset();
+        var home = MonoFakeUI_ViewMain.Instance;
+        home.Init();
+        home.OnPreLoadFinish();
+        lobby.Seconds(2);
+
+        lobby.Tap(home.cellList.First(c => c.gameBrief?.name == GameName.COLOR_FILL).Node);
+        lobby.Seconds(5);
+
+        Assert.True(home.IsShown);
+        Assert.Equal(996, home.widget_bot.Y, 1);
+        Assert.Equal(1, home.cellRootComponent.Alpha);
+        Assert.All(home.cellList, c => Assert.Equal(MonoFakeUI_ViewMain.CELL_REST_X, c.Node.X, 1));
     }
 }

@@ -35,6 +35,7 @@ public sealed class LobbyFixture : IDisposable
         SceneManager.LoadScene(SceneDef.LOBBY);
         Ads = MyAdsManager.Instance;
         Ads.isTestMode = true;
+        Ads.isFakePreLoadFinish = true;
         UITool.LoadUIPackage(UIPackageName.COMMON, false);
         UITool.LoadUIPackage(UIPackageName.LOBBY, false);
         CommonBinder.BindAll();

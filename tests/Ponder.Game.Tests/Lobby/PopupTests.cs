@@ -21,7 +21,8 @@ public class PopupTests
         popup.Init();
 
         lobby.Tap(popup.button_ok);
-        lobby.FinishVideo();
+        lobby.Frames(1);
+        lobby.Tap(lobby.Ads.ok!);
         lobby.Seconds(4);
         Message.RemoveListener(MsgType.GoldRefresh, count);
 

@@ -6,6 +6,9 @@ public static class LevelPlayers
     public static IReadOnlyList<ILevelPlayer> All { get; } =
     [
         new SudokuLevelPlayer(),
+        new ColorFillLevelPlayer(),
+        new FillOneLineLevelPlayer(),
+        new PlumberLevelPlayer(),
         new MazeDashLevelPlayer(),
         new MoonieLevelPlayer(),
         new EscapeLevelPlayer(),

@@ -10,7 +10,7 @@ namespace UI.Common;
 /// <summary>The binding of the package item "PurchaseWindow".</summary>
 public partial class UIPurchaseWindow : Component
 {
-    public static readonly string URL = ThemePagePackage.Url("PurchaseWindow");
+    public static readonly string URL = CommonPackage.Url("PurchaseWindow");
     public const string ITEM_ID = "2n4kzh09x5kz5u";
 
     public Controller ctrlPurchaseType = null!;
@@ -21,7 +21,7 @@ public partial class UIPurchaseWindow : Component
     public Component btnTheme = null!;
     public Component frmLobbyStateBtn = null!;
 
-    public static UIPurchaseWindow? CreateInstance() => ThemePagePackage.Create<UIPurchaseWindow>("PurchaseWindow");
+    public static UIPurchaseWindow? CreateInstance() => CommonPackage.Create<UIPurchaseWindow>("PurchaseWindow");
 
     public override void ConstructFromXML()
     {
@@ -37,12 +37,12 @@ public partial class UIPurchaseWindow : Component
 /// <summary>The binding of the package item "GameThemePurchaseFrame".</summary>
 public partial class UIGameThemePurchaseFrame : Component
 {
-    public static readonly string URL = ThemePagePackage.Url("GameThemePurchaseFrame");
+    public static readonly string URL = CommonPackage.Url("GameThemePurchaseFrame");
     public const string ITEM_ID = "2n4kzh09kz9cdg";
 
     public ListView lstTheme = null!;
 
-    public static UIGameThemePurchaseFrame? CreateInstance() => ThemePagePackage.Create<UIGameThemePurchaseFrame>("GameThemePurchaseFrame");
+    public static UIGameThemePurchaseFrame? CreateInstance() => CommonPackage.Create<UIGameThemePurchaseFrame>("GameThemePurchaseFrame");
 
     public override void ConstructFromXML()
     {
@@ -58,13 +58,13 @@ public partial class UIGameThemePurchaseFrame : Component
 /// <summary>The binding of the package item "GameThemePurchaseRender".</summary>
 public partial class UIGameThemePurchaseRender : Component
 {
-    public static readonly string URL = ThemePagePackage.Url("GameThemePurchaseRender");
+    public static readonly string URL = CommonPackage.Url("GameThemePurchaseRender");
     public const string ITEM_ID = "2n4kzh09kz9cdh";
 
     public Controller ctrlThemeSelect = null!;
     public Button btnUse = null!;
 
-    public static UIGameThemePurchaseRender? CreateInstance() => ThemePagePackage.Create<UIGameThemePurchaseRender>("GameThemePurchaseRender");
+    public static UIGameThemePurchaseRender? CreateInstance() => CommonPackage.Create<UIGameThemePurchaseRender>("GameThemePurchaseRender");
 
     public override void ConstructFromXML()
     {

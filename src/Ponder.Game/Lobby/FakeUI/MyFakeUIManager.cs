@@ -1,3 +1,4 @@
+using Abroad_Common;
 using Ponder.Engine.Logging;
 using Ponder.Engine.Scene;
 using Ponder.Engine.Widgets;
@@ -139,9 +140,12 @@ public sealed class MyFakeUIManager : Behaviour
         {
             foreach (var w in WindowRoot.Windows)
                 if (w.Visible && !_windowsUnderViews.Contains(w)) return true;
-            return false;
+            return IsTestVideoShown;
         }
     }
+
+    /// <summary>The ads manager's test video panel, which asks how a video ends, lies over everything.</summary>
+    static bool IsTestVideoShown => MyAdsManager.HasInstance && MyAdsManager.Instance.fake_watch_ad_result is { Visible: true, IsDisposed: false };
 
     bool HasShownView => NormalViewList.Any(v => v.IsShown);
 

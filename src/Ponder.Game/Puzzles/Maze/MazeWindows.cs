@@ -1,6 +1,5 @@
 using Ponder.Game.Framework.Loading;
 using Ponder.Game.Framework.Windows;
-using Ponder.Engine.Scene;
 using Ponder.Game.Puzzles.Maze.MazeDash.Editor;
 using Ponder.Game.Puzzles.Maze.MazeDash.Entry;
 using Ponder.Game.Puzzles.Maze.MazeDash.Window;
@@ -9,7 +8,6 @@ using Ponder.Game.Shell.Road;
 using Ponder.Game.Puzzles.Maze.Escape.Entry;
 using Ponder.Game.Puzzles.Maze.Escape.Window;
 using Ponder.Game.Puzzles.Maze.MazeMore.Entry;
-using Ponder.Game.Puzzles.Maze.Moonie.Editor;
 using Ponder.Game.Puzzles.Maze.Moonie.Entry;
 using Ponder.Game.Puzzles.Maze.Moonie.Window;
 using UI.Escape;
@@ -45,12 +43,5 @@ public static class MazeWindows
         manager.Register(new GameEntryPoint(() => new EscapeManager(), o => ((EscapeManager)o).Init(), o => ((EscapeManager)o).Dispose()), GameName.ESCAPE);
         manager.Register(new GameEntryPoint(() => new MoonieManager(), o => ((MoonieManager)o).Init(), o => ((MoonieManager)o).Dispose()), GameName.MOONIE);
         manager.Register(new GameEntryPoint(() => new MazeMoreManager(), o => ((MazeMoreManager)o).Init(), o => ((MazeMoreManager)o).Dispose()), GameName.MAZE_MORE);
-    }
-
-    /// <summary>The maze games' level editors: the name that starts each, and how its scene is built.</summary>
-    public static IEnumerable<(string editor, Action<Node> build)> EditorScenes()
-    {
-        yield return (LobbyUtils.GetGameLevelDataFolderName(GameName.MAZE_DASH), root => root.AddChild(new Node("MazeDashEditorManager")).AddBehaviour<MazeDashEditorManager>());
-        yield return (LobbyUtils.GetGameLevelDataFolderName(GameName.MOONIE), root => root.AddChild(new Node("CreateMoonieLevel")).AddBehaviour<CreateMoonieLevel>());
     }
 }

@@ -4,7 +4,7 @@ using Ponder.Engine.Resources;
 using Ponder.Engine.Scene;
 using Ponder.Game.Boot;
 using Ponder.Game.Framework.Windows;
-using Ponder.Game.Puzzles.Maze.Moonie.Editor;
+using Ponder.Game.Puzzles.Maze;
 using Ponder.Game.Shell.Catalogue;
 using Ponder.Game.Tests.Shell;
 
@@ -46,7 +46,7 @@ public sealed class EditorStartTests : IDisposable
     public void Editor_MazeDash_opens_the_editor_window_and_writes_the_configuration_into_the_data_folder()
     {
         Start("MazeDash");
-        Assert.Equal("EditorMazeDash", SceneManager.ActiveScene);
+        Assert.Equal(MazeEditors.MAZE_DASH_SCENE, SceneManager.ActiveScene);
         Assert.True(WindowManager.IsOpened(WindowId.MAZE_DASH_EDITOR));
         Assert.False(WindowManager.IsOpened(WindowId.PRELOAD));
         Assert.True(File.Exists(Path.Combine(_folder, "bundle", "MazeDash", "Config.json")));
@@ -56,7 +56,7 @@ public sealed class EditorStartTests : IDisposable
     public void Editor_Moonie_shows_its_canvas_screen()
     {
         var stage = Start("moonie");
-        Assert.Equal("EditorMoonie", SceneManager.ActiveScene);
+        Assert.Equal(MazeEditors.MOONIE_SCENE, SceneManager.ActiveScene);
         Assert.Contains(stage.Canvas.Descendants(), n => n.Name == "TextLog" && n.ActiveInHierarchy);
         Assert.NotEqual(SceneDef.LOBBY, SceneManager.ActiveScene);
     }

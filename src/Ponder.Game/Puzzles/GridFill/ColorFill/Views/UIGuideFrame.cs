@@ -1,0 +1,14 @@
+using Ponder.Engine.Widgets;
+using Ponder.Game.Puzzles.GridFill.Common.Views;
+
+namespace Ponder.Game.Puzzles.GridFill.ColorFill.Views;
+
+/// <summary>The tutorial's hand; its tip is the frame's top middle.</summary>
+public sealed class UIGuideFrame : BoundComponent
+{
+    public const string URL = "ui://ColorFill/GuideFrame";
+
+    public Loader imgIcon = null!;
+
+    protected override void OnBound() => imgIcon.Picture = GridArt.Get("gridfill/hand", 100, GridArt.DrawHand);
+}

@@ -1,0 +1,151 @@
+using Ponder.Engine.Drawing;
+using Ponder.Engine.Widgets;
+using Ponder.Game.Puzzles.GridFill.ColorFill.Rules;
+using Ponder.Game.Puzzles.GridFill.ColorFill.Views;
+using Ponder.Game.Puzzles.GridFill.Common.Level;
+using Ponder.Game.Puzzles.GridFill.Common.Rules;
+using SkiaSharp;
+
+namespace Ponder.Game.Puzzles.GridFill.ColorFill.Window;
+
+/// <summary>The board's drawing: each cell's piece of path, its icon and its number.</summary>
+public sealed partial class ColorFillWindow
+{
+    static readonly SKColor NumberGrey = new(0x66, 0x66, 0x66);
+
+    protected override void RenderCell(int index, Component view)
+    {
+        var cell = (UIColorGridRender)view;
+        if (_colorFillModel.GetPointStruct(index) is null || _colorFillModel.IsLock(index))
+        {
+            HideCell(cell);
+            return;
+        }
+        DrawCell(cell, _colorFillModel.GetPointStruct(index)!);
+        cell.OnTouchBegin.Add(_ => OnGridTouchBegin(index));
+        FadeIn(cell);
+    }
+
+    /// <summary>A blocked cell keeps its place in the grid but shows nothing and takes no touch.</summary>
+    static void HideCell(Component cell)
+    {
+        foreach (var child in cell.Children) child.Visible = false;
+        cell.Touchable = false;
+    }
+
+    protected override void DrawCell(Component view, PointStruct p) => DrawCell((UIColorGridRender)view, p);
+
+    void DrawCell(UIColorGridRender cell, PointStruct p)
+    {
+        SetGridColor(cell, p);
+        SetGridTip(cell, p);
+        SetRotation(cell, p);
+    }
+
+    ShapeType ShapeOf(PointStruct p) => _colorFillTool.GetShapeType(p);
+
+    void SetGridColor(UIColorGridRender cell, PointStruct p)
+    {
+        var shape = ShapeOf(p);
+        var name = ColorFillTool.GetGridColorResName(p.colorType, shape, false);
+        cell.colorLoader.imgColor.Picture = ColorFillArt.Get(name);
+        cell.color.SelectedIndex = (int)p.colorType;
+        bool isNumber = _colorFillModel.IsLimitNumGrid(p.idx);
+        bool isArrow = _colorFillTool.IsArrowGrid(p.idx);
+        if (p.colorType != ColorType.NONE && shape is ShapeType.INIT or ShapeType.END)
+        {
+            cell.lblCount.Text = _colorFillTool.GetColorRemainLength(p.colorType).ToString(System.Globalization.CultureInfo.InvariantCulture);
+            cell.lblCount.Color = isNumber ? NumberGrey : Hex(ColorFillTool.GetTextColor(p.colorType));
+            cell.ShowLabel(!isArrow || isNumber);
+        }
+        else cell.ShowLabel(isNumber);
+        cell.MarkNumber(isNumber);
+    }
+
+    void SetGridTip(UIColorGridRender cell, PointStruct p)
+    {
+        var icon = cell.icon_state;
+        icon.Rotation = 0;
+        bool coloured = p.colorType != ColorType.NONE;
+        string? name = null;
+        if (_colorFillModel.IsKeyGrid(p.idx))
+        {
+            name = coloured ? "icon_key2" : "icon_key1";
+            icon.Visible = ShapeOf(p) != ShapeType.END || !coloured;
+        }
+        else if (_colorFillModel.IsLockGrid(p.idx))
+        {
+            bool open = _play.IsOpenLock();
+            name = coloured ? (open ? "jies-zt2" : "icon_lock2") : (open ? "jies-zt1" : "icon_lock1");
+            icon.Visible = true;
+        }
+        else if (_colorFillModel.lstArrow.TryGetValue(p.idx, out var arrow))
+        {
+            name = ColorFillTool.GetArrowUrlName(arrow.dir) + (coloured ? "2" : "1");
+            icon.Rotation = arrow.dir switch { ArrowType.UP => 180, ArrowType.RIGHT => -90, ArrowType.LEFT => 90, _ => 0 };
+            icon.Visible = true;
+        }
+        else icon.Visible = false;
+        if (name != null) UIColorGridRender.ShowIcon(icon, name);
+        if (_colorFillModel.IsLimitNumGrid(p.idx))
+        {
+            cell.lblCount.Text = _colorFillTool.GetGridLimitNum(p.idx).ToString(System.Globalization.CultureInfo.InvariantCulture);
+            cell.lblCount.Color = NumberGrey;
+            cell.ShowLabel(true);
+        }
+    }
+
+    void SetRotation(UIColorGridRender cell, PointStruct p)
+    {
+        var img = cell.colorLoader.imgColor;
+        if (p.colorType == ColorType.NONE)
+        {
+            img.Rotation = 0;
+            img.SetScale(1, 1);
+            return;
+        }
+        var (rotation, mirror) = ImageTurn(p, ShapeOf(p), Level);
+        if (rotation is { } r) img.Rotation = r;
+        img.SetScale(1, mirror ? -1 : 1);
+    }
+
+    /// <summary>How a cell's piece of path is turned (null: left as it is) and whether it is mirrored vertically.</summary>
+    public static (float? rotation, bool mirror) ImageTurn(PointStruct p, ShapeType shape, LevelData level)
+    {
+        static (int dr, int dc) Delta(PointStruct a, PointStruct? b) => b is null ? (0, 0) : (b.row - a.row, b.col - a.col);
+        switch (shape)
+        {
+            case ShapeType.START:
+            {
+                var (dr, dc) = Delta(p, p.nextPoint);
+                bool rightHalf = p.col > level.maxCol / 2, upperHalf = p.row <= level.maxRow / 2;
+                return (dr, dc) switch
+                {
+                    (1, 0) => (-90, rightHalf),
+                    (-1, 0) => (90, !rightHalf),
+                    (0, 1) => (180, upperHalf),
+                    _ => (0, !upperHalf),
+                };
+            }
+            case ShapeType.END:
+                return (Delta(p, p.lastPoint) switch { (-1, 0) => -90, (1, 0) => 90, (0, -1) => 180, _ => 0 }, false);
+            case ShapeType.LINE:
+                return (p.nextPoint is { } n && n.row == p.row ? 0 : 90, false);
+            case ShapeType.CORNER:
+            {
+                bool below = Has(p, 1, 0), above = Has(p, -1, 0), right = Has(p, 0, 1), left = Has(p, 0, -1);
+                if (below && right) return (-90, false);
+                if (above && left) return (90, false);
+                if (above && right) return (180, false);
+                return (0, false);
+            }
+            default:
+                return (null, false);
+        }
+    }
+
+    static bool Has(PointStruct p, int dr, int dc) =>
+        new[] { p.lastPoint, p.nextPoint }.Any(n => n is not null && n.row - p.row == dr && n.col - p.col == dc);
+
+    static SKColor Hex(uint rgb) => new((byte)(rgb >> 16), (byte)(rgb >> 8), (byte)rgb);
+}

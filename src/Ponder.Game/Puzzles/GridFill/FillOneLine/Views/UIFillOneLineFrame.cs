@@ -1,0 +1,25 @@
+using Ponder.Engine.Layouts;
+using Ponder.Engine.Scene;
+using Ponder.Game.Puzzles.GridFill.Common.Views;
+
+namespace Ponder.Game.Puzzles.GridFill.FillOneLine.Views;
+
+/// <summary>The FillOneLine window's content: the top bar, the board and the bottom bar.</summary>
+public sealed class UIFillOneLineFrame : BoundComponent
+{
+    public const string URL = "ui://FillOneLine/FillOneLineFrame";
+
+    public UIFillOneLinePlayFrame frmPlay = null!;
+    public UIBottomAreaFrame bottomAreaFrame = null!;
+
+    /// <summary>The common top bar; null until the common package is loaded.</summary>
+    [NotAPart] public Node? frmTopArea;
+
+    protected override void OnBound()
+    {
+        frmTopArea = GetChildOfContent("frmTopArea");
+        Common.Window.GridShell.LiftBottom(bottomAreaFrame);
+    }
+
+    public static UIFillOneLineFrame CreateInstance() => Create<UIFillOneLineFrame>("FillOneLine", "FillOneLineFrame");
+}

@@ -1,0 +1,16 @@
+using Ponder.Engine.Animation;
+using Ponder.Game.Puzzles.GridFill.Common.Views;
+
+namespace Ponder.Game.Puzzles.GridFill.FillOneLine.Views;
+
+/// <summary>One cell: its well and, over it, the piece of the line with its shadow.</summary>
+public sealed class UIFillOneLineGrid : BoundComponent
+{
+    public const string URL = "ui://FillOneLine/FillOneLineGrid";
+
+    public UIFillOneLineBgGrid frmBg = null!;
+    public UIFillOneLineShapeGrid frmShape = null!;
+    public Transition tFadeIn = null!;
+    public Transition chongzhi = null!;
+    public Transition zhengdong = null!;
+}

@@ -1,0 +1,12 @@
+using Ponder.Game.Puzzles.GridFill.Common.Views;
+
+namespace Ponder.Game.Puzzles.GridFill.FillOneLine.Views;
+
+/// <summary>The piece of the line on a cell: the body over its shadow.</summary>
+public sealed class UIFillOneLineShapeGrid : BoundComponent
+{
+    public const string URL = "ui://FillOneLine/FillOneLineShapeGrid";
+
+    public UIFillOneLineShapeShadowGrid frmShadow = null!;
+    public UIFillOneLineShapeOntologyGrid frmOntology = null!;
+}

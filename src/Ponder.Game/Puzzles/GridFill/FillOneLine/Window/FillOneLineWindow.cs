@@ -1,0 +1,204 @@
+using Ponder.Engine.Scene;
+using Ponder.Engine.Widgets;
+using Ponder.Game.Framework.Events;
+using Ponder.Game.Framework.Timing;
+using Ponder.Game.Puzzles.GridFill.ColorFill.Window;
+using Ponder.Game.Puzzles.GridFill.Common.Level;
+using Ponder.Game.Puzzles.GridFill.Common.Rules;
+using Ponder.Game.Puzzles.GridFill.Common.Window;
+using Ponder.Game.Puzzles.GridFill.FillOneLine.Level;
+using Ponder.Game.Puzzles.GridFill.FillOneLine.Rules;
+using Ponder.Game.Puzzles.GridFill.FillOneLine.Views;
+
+namespace Ponder.Game.Puzzles.GridFill.FillOneLine.Window;
+
+/// <summary>
+/// The FillOneLine play window: one line through every open cell, drawn by finger, with hints that reveal five
+/// cells at a time, reset, the finger guide of the first level and the win. The guide lives in its own file.
+/// </summary>
+public sealed partial class FillOneLineWindow : GridPathWindow
+{
+    public const string MOVE_SOUND = "Sound/FillOneLine/move";
+    public const string CLEAR_SOUND = "Sound/FillOneLine/clear";
+
+    readonly FillOneLineModel _model = FillOneLineModel.inst;
+    readonly FillOneLinePlay _play;
+
+    UIFillOneLineFrame _frmFillOneLine = null!;
+    UIBottomAreaFrame _bottom = null!;
+
+    /// <summary>The rendered open cells, in render order.</summary>
+    public readonly List<UIFillOneLineGrid> GridList = [];
+
+    public FillOneLineWindow() => _play = new FillOneLinePlay(_model, FillOneLineTool.inst);
+
+    public FillOneLinePlay Rules => _play;
+
+    public UIFillOneLineFrame View => _frmFillOneLine;
+
+    protected override GridPathPlay Play => _play;
+
+    protected override Component ContentFrame => _frmFillOneLine;
+
+    protected override ListView GridListView => _frmFillOneLine.frmPlay.ListGrid;
+
+    protected override float CellSize => FillOneLineDefine.ColorFillSize;
+
+    protected override float MaxScale => 1f;
+
+    protected override string MoveSound => MOVE_SOUND;
+
+    protected override string ClearSound => CLEAR_SOUND;
+
+    protected override bool CanDraw => ContentFrame.Touchable;
+
+    protected override void InitModel()
+    {
+        _frmFillOneLine = (UIFillOneLineFrame)ContentPane!;
+        _bottom = _frmFillOneLine.bottomAreaFrame;
+        _play.Open();
+    }
+
+    protected override void InitView()
+    {
+        InitGridList(_frmFillOneLine.frmPlay.board);
+        var list = GridListView;
+        for (int i = 0; i < list.Items.Count; i++) list.Items[i].Name += $"_{i}";
+    }
+
+    protected override void InitControl()
+    {
+        base.InitControl();
+        _bottom.btnReset.OnClick.Add(OnReset);
+        _bottom.btnHome.OnClick.Add(onHomeClick);
+        GridShell.SetHint(_bottom.comAdTips, OnClickHint);
+        GridShell.GameStart();
+        GridShell.ViewShown();
+        CheckGuide();
+        StartCountdown();
+        _frmFillOneLine.frmTopArea?.SetPosition(_frmFillOneLine.frmTopArea.X, _frmFillOneLine.frmTopArea.Y + 59.19997f);
+    }
+
+    protected override void DisposeControl()
+    {
+        base.DisposeControl();
+        _bottom.btnReset.OnClick.Remove(OnReset);
+        _bottom.btnHome.OnClick.Remove(onHomeClick);
+        GridShell.ClearHint(_bottom.comAdTips);
+        StopGuide();
+        GridList.Clear();
+    }
+
+    protected override void OnShown()
+    {
+        base.OnShown();
+        Message.Send(MsgType.GAME_START);
+    }
+
+    public int GetChildIndex(UIFillOneLineGrid grid) => GridListView.ItemIndexOf(grid);
+
+    // ---- cells ----
+
+    protected override void RenderCell(int index, Component view)
+    {
+        var cell = (UIFillOneLineGrid)view;
+        FadeIn(cell);
+        if (_model.GetPointStruct(index) is null || _model.IsLock(index))
+        {
+            cell.Touchable = false;
+            cell.frmBg.ctrlCanFill.SelectedIndex = 0;
+            cell.frmShape.Visible = false;
+            return;
+        }
+        cell.frmBg.ctrlCanFill.SelectedIndex = 1;
+        DrawCell(cell, _model.GetPointStruct(index)!);
+        cell.OnTouchBegin.Add(_ => OnGridTouchBegin(index));
+        GridList.Add(cell);
+    }
+
+    protected override void DrawCell(Component view, PointStruct p) => DrawCell((UIFillOneLineGrid)view, p);
+
+    void DrawCell(UIFillOneLineGrid cell, PointStruct p)
+    {
+        var shape = Tool.GetShapeType(p);
+        int page = Level.level - 1;
+        var body = cell.frmShape.frmOntology;
+        var shadow = cell.frmShape.frmShadow;
+        body.Show(shape, page);
+        shadow.Show(shape, page);
+        cell.frmShape.Visible = p.colorType != ColorType.NONE;
+        if (p.colorType == ColorType.NONE) return;
+        var (rotation, _) = ColorFillWindow.ImageTurn(p, shape, Level);
+        if (rotation is { } r && body.Rotation != r)
+        {
+            body.Rotation = r;
+            shadow.Rotation = r;
+        }
+    }
+
+    // ---- touches ----
+
+    protected override bool CanTouchCell() => ContentFrame.Touchable;
+
+    protected override bool CanPoll() => ContentFrame.Touchable && _clearColorTweener is null;
+
+    protected override void OnBacktrack() => GridShell.AddRouletteTry();
+
+    protected override void OnCellsAdded() => CheckGuide();
+
+    // ---- hint, reset, win ----
+
+    /// <summary>The hint button's call: reveals up to five more cells, one every 0.01 s. False, and nothing spent,
+    /// when the level is complete or there is nothing left to reveal.</summary>
+    public bool OnClickHint()
+    {
+        if (Tool.IsCompleteLevel()) return false;
+        if (_play.BeginHint() is not { } hint) return false;
+        GridShell.HintGiven();
+        ContentFrame.Touchable = false;
+        DrawAllGridColor();
+        if (hint.Ticks <= 0) EndHint(hint);
+        else
+        {
+            int left = hint.Ticks;
+            TimeManager.Add(FillOneLineHint.SECONDS_PER_CELL, () =>
+            {
+                _play.RevealNext(hint);
+                _play.selectGridPoint = _model.lstColorPoint[hint.Color][^1];
+                DrawAllGridColor();
+                if (--left == 0) EndHint(hint);
+            }, hint.Ticks, this);
+        }
+        return true;
+    }
+
+    void EndHint(FillOneLineHint hint)
+    {
+        _play.EndHint(hint);
+        ContentFrame.Touchable = true;
+        if (Tool.IsCompleteLevel()) OnLevelCompletedHandle();
+        CheckGuide();
+    }
+
+    void OnReset(EventContext context) => OnReset();
+
+    public void OnReset()
+    {
+        _play.Reset();
+        ContentFrame.Touchable = true;
+        GridShell.ResetOnce();
+        DrawAllGridColor();
+        GridShell.ResetOnce();
+        PlayResetFadeIn();
+        CheckGuide();
+        GridShell.OnReset();
+        GridShell.AddRouletteTry();
+    }
+
+    protected override void OnLevelCompletedHandle()
+    {
+        StopGuide();
+        base.OnLevelCompletedHandle();
+        GridShell.CompleteGame(FINISH_DELAY);
+    }
+}

@@ -1,0 +1,39 @@
+using Ponder.Engine.Scene;
+using Ponder.Game.Puzzles.GridFill.ColorFill.Editor;
+using Ponder.Game.Puzzles.GridFill.Plumber.Editor;
+
+namespace Ponder.Game.Puzzles.GridFill;
+
+/// <summary>The scenes of the grid and pipe games' level editors.</summary>
+public static class GridFillEditors
+{
+    public const string COLOR_FILL_SCENE = "ColorFillEditor";
+    public const string PLUMBER_SCENE = "PlumberEditor";
+
+    /// <summary>Editor scenes come after the game's three.</summary>
+    const int FIRST_INDEX = 10;
+
+    /// <summary>The editor scene for a game's name as the command line gives it; FillOneLine levels are drawn in the
+    /// ColorFill editor.</summary>
+    public static string? SceneFor(string game) => game.ToLowerInvariant() switch
+    {
+        "colorfill" or "filloneline" => COLOR_FILL_SCENE,
+        "plumber" => PLUMBER_SCENE,
+        _ => null,
+    };
+
+    /// <summary>Registers both scenes; <paramref name="prepare"/> sets up the process in each scene's root first.</summary>
+    public static void Register(Action<Node> prepare)
+    {
+        SceneManager.Register(COLOR_FILL_SCENE, FIRST_INDEX, root =>
+        {
+            prepare(root);
+            root.AddChild(new Node("ColorFillEditor")).AddBehaviour<ColorFillEditor>();
+        });
+        SceneManager.Register(PLUMBER_SCENE, FIRST_INDEX + 1, root =>
+        {
+            prepare(root);
+            root.AddChild(new Node("PlmberEidtorInit")).AddBehaviour<PlmberEidtorInit>();
+        });
+    }
+}

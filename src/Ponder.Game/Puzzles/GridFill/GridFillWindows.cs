@@ -1,0 +1,31 @@
+using Ponder.Game.Framework.Loading;
+using Ponder.Game.Framework.Windows;
+using Ponder.Game.Puzzles.GridFill.ColorFill.Views;
+using Ponder.Game.Puzzles.GridFill.ColorFill.Window;
+using Ponder.Game.Puzzles.GridFill.FillOneLine.Views;
+using Ponder.Game.Puzzles.GridFill.FillOneLine.Window;
+using Ponder.Game.Puzzles.GridFill.Plumber.Views;
+using Ponder.Game.Puzzles.GridFill.Plumber.Window;
+
+namespace Ponder.Game.Puzzles.GridFill;
+
+/// <summary>The rows of the window table for the grid and pipe games, by UI package.</summary>
+public static class GridFillWindows
+{
+    public static IEnumerable<(Type binderType, string packageName, List<WinTool.Window> rows)> Packages()
+    {
+        yield return (typeof(ColorFillBinder), UIPackageName.COLOR_FILL,
+        [
+            new(WindowId.COLORFILL_MAIN, typeof(UIColorFillFrame), typeof(ColorFillWindow)),
+            new(WindowId.COLORFILL_EDIT, typeof(UIColorFillEditor), typeof(ColorFill.Editor.ColorFillEditorWindow)),
+        ]);
+        yield return (typeof(FillOneLineBinder), UIPackageName.FILL_ONE_LINE,
+        [
+            new(WindowId.FILL_ONE_LINE, typeof(UIFillOneLineFrame), typeof(FillOneLineWindow)),
+        ]);
+        yield return (typeof(PlumberBinder), UIPackageName.PLUMBER,
+        [
+            new(WindowId.PLUMBER_MAIN, typeof(UIPlumberWindow), typeof(PlumberWindow)),
+        ]);
+    }
+}

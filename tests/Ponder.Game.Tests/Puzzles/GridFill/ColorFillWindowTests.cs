@@ -1,0 +1,130 @@
+using System.Numerics;
+using Ponder.Game.Framework.Windows;
+using Ponder.Game.Puzzles.GridFill.ColorFill.Rules;
+using Ponder.Game.Puzzles.GridFill.ColorFill.Views;
+using Ponder.Game.Puzzles.GridFill.ColorFill.Window;
+using Ponder.Game.Shell.Catalogue;
+
+namespace Ponder.Game.Tests.Puzzles.GridFill;
+
+public class ColorFillWindowTests
+{
+    static ColorFillWindow Enter(GridWindowFixture f, GameMode mode, int level)
+    {
+        new ColorFillMain().LoadData(mode, level);
+        f.Frames(2);
+        var w = (ColorFillWindow)WindowManager.GetWindow(WindowId.COLORFILL_MAIN)!;
+        Assert.False(w.IsDisposed);
+        return w;
+    }
+
+    static Vector2 Cell(ColorFillWindow w, int index) =>
+        GridWindowFixture.CentreOf(w.View.frmPlay.ListGrid.Items[index]);
+
+    static void DrawSolution(GridWindowFixture f, ColorFillWindow w)
+    {
+        foreach (var (color, path) in ColorFillModel.inst.lstColorPointTip)
+        {
+            if (color == Ponder.Game.Puzzles.GridFill.Common.Level.ColorType.NONE) continue;
+            f.Trace(path.Select(p => Cell(w, p.idx)));
+        }
+    }
+
+    [Fact]
+    public void The_first_level_is_won_by_tracing_its_paths_and_the_board_bounces()
+    {
+        using var f = new GridWindowFixture();
+        var w = Enter(f, GameMode.EASY, 1);
+        f.Wait(1);
+
+        DrawSolution(f, w);
+
+        Assert.True(ColorFillTool.inst.IsCompleteLevel());
+        Assert.False(ColorFillModel.inst.isCanTouch);
+        var list = w.View.frmPlay.ListGrid;
+        float rest = ColorFillModel.inst.listScale;
+        float largest = 0;
+        for (int i = 0; i < 45; i++)
+        {
+            f.Frames(1);
+            largest = MathF.Max(largest, list.ScaleX);
+        }
+        Assert.Equal(rest * 1.1f, largest, 2);
+        Assert.Equal(rest, list.ScaleX, 3);
+    }
+
+    [Fact]
+    public void Input_is_ignored_for_a_moment_after_opening_and_after_a_reset()
+    {
+        using var f = new GridWindowFixture();
+        var w = Enter(f, GameMode.EASY, 1);
+        var red = ColorFillModel.inst.lstColorPointTip[Ponder.Game.Puzzles.GridFill.Common.Level.ColorType.RED];
+
+        f.Wait(0.6);
+        f.Trace(red.Take(3).Select(p => Cell(w, p.idx)));
+        Assert.Equal(1, ColorFillTool.inst.GetColorCurrCount(Ponder.Game.Puzzles.GridFill.Common.Level.ColorType.RED));
+
+        f.Wait(0.3);
+        f.Trace(red.Take(3).Select(p => Cell(w, p.idx)));
+        Assert.Equal(3, ColorFillTool.inst.GetColorCurrCount(Ponder.Game.Puzzles.GridFill.Common.Level.ColorType.RED));
+
+        w.OnReset();
+        Assert.False(w.View.Touchable);
+        f.Wait(0.75);
+        Assert.False(w.View.Touchable);
+        f.Trace(red.Take(3).Select(p => Cell(w, p.idx)));
+        Assert.Equal(1, ColorFillTool.inst.GetColorCurrCount(Ponder.Game.Puzzles.GridFill.Common.Level.ColorType.RED));
+        f.Wait(0.3);
+        f.Trace(red.Take(3).Select(p => Cell(w, p.idx)));
+        Assert.Equal(3, ColorFillTool.inst.GetColorCurrCount(Ponder.Game.Puzzles.GridFill.Common.Level.ColorType.RED));
+    }
+
+    [Fact]
+    public void Leaving_ends_only_the_windows_own_timers_though_finished_fade_ins_gave_their_ids_back()
+    {
+        using var f = new GridWindowFixture();
+        Enter(f, GameMode.EASY, 1);
+        f.Wait(0.6);
+        int fired = 0;
+        for (int i = 0; i < 20; i++) Ponder.Game.Framework.Timing.TimeManager.Add(0.5f, () => fired++, 1, null);
+
+        WindowManager.CloseAllWindow();
+        f.Wait(1);
+
+        Assert.Equal(20, fired);
+        Assert.Equal(0, Ponder.Game.Framework.Timing.TimeManager.Count);
+    }
+
+    [Fact]
+    public void A_missing_level_opens_no_window()
+    {
+        using var f = new GridWindowFixture();
+        new ColorFillMain().LoadData(GameMode.EASY, 999);
+        f.Frames(2);
+        Assert.Null(WindowManager.GetWindow(WindowId.COLORFILL_MAIN));
+    }
+
+    [Theory]
+    [InlineData("NORMAL")]
+    [InlineData("NIGHT")]
+    [InlineData("CHRISTMAS")]
+    [InlineData("WASTELAND")]
+    public void Screens(string theme)
+    {
+        using var f = new GridWindowFixture(theme);
+        f.LoadCommon();
+        var w = Enter(f, GameMode.EASY, 1);
+        f.Wait(1);
+        f.Snapshot($"colorfill-1_1-{theme}");
+        w.OnClickHint();
+        f.Wait(0.5);
+        f.Snapshot($"colorfill-1_1-hint-{theme}");
+        WindowManager.CloseAllWindow();
+        f.Frames(2);
+        w = Enter(f, GameMode.HARD, 1);
+        f.Wait(1);
+        w.OnClickHint();
+        f.Wait(0.5);
+        f.Snapshot($"colorfill-3_1-marks-{theme}");
+    }
+}

@@ -1,0 +1,131 @@
+using System.Numerics;
+using Ponder.Game.Framework.Windows;
+using Ponder.Game.Puzzles.GridFill.Common.Level;
+using Ponder.Game.Puzzles.GridFill.FillOneLine.Rules;
+using Ponder.Game.Puzzles.GridFill.FillOneLine.Window;
+using Ponder.Game.Shell.Catalogue;
+
+namespace Ponder.Game.Tests.Puzzles.GridFill;
+
+public class FillOneLineWindowTests
+{
+    static FillOneLineWindow Enter(GridWindowFixture f, GameMode mode, int level)
+    {
+        new FillOneLineMain().LoadData(mode, level);
+        f.Frames(2);
+        return (FillOneLineWindow)WindowManager.GetWindow(WindowId.FILL_ONE_LINE)!;
+    }
+
+    static Vector2 Cell(FillOneLineWindow w, int index) => GridWindowFixture.CentreOf(w.View.frmPlay.ListGrid.Items[index]);
+
+    static List<PointStruct> Solution => FillOneLineModel.inst.lstColorPointTip[ColorType.BLACK];
+
+    static int Drawn => FillOneLineTool.inst.GetColorCurrCount(ColorType.BLACK);
+
+    [Fact]
+    public void A_level_is_won_by_tracing_its_line()
+    {
+        using var f = new GridWindowFixture();
+        var w = Enter(f, GameMode.HARD, 7);
+        f.Wait(1);
+
+        f.Trace(Solution.Select(p => Cell(w, p.idx)));
+
+        Assert.True(FillOneLineTool.inst.IsCompleteLevel());
+        Assert.False(w.View.Touchable);
+    }
+
+    [Fact]
+    public void Hints_reveal_five_cells_more_each_time_and_keep_a_correct_beginning()
+    {
+        using var f = new GridWindowFixture();
+        var w = Enter(f, GameMode.HARD, 7);
+        f.Wait(1);
+
+        Assert.True(w.OnClickHint());
+        f.Wait(0.2);
+        Assert.Equal(6, Drawn);
+        Assert.True(w.OnClickHint());
+        f.Wait(0.2);
+        Assert.Equal(11, Drawn);
+
+        w.OnReset();
+        f.Wait(1.2);
+        Assert.True(w.OnClickHint());
+        f.Wait(0.2);
+        Assert.Equal(16, Drawn);
+    }
+
+    [Fact]
+    public void Eight_correct_cells_and_a_hint_make_thirteen()
+    {
+        using var f = new GridWindowFixture();
+        var w = Enter(f, GameMode.HARD, 7);
+        f.Wait(1);
+        f.Trace(Solution.Take(8).Select(p => Cell(w, p.idx)));
+        Assert.Equal(8, Drawn);
+
+        w.OnClickHint();
+        f.Wait(0.2);
+
+        Assert.Equal(13, Drawn);
+        Assert.True(w.View.Touchable);
+    }
+
+    [Fact]
+    public void On_the_first_level_the_finger_walks_the_solution_a_cell_every_0_15_s()
+    {
+        using var f = new GridWindowFixture();
+        var w = Enter(f, GameMode.EASY, 1);
+        var hand = w.Guide!;
+        int cells = Solution.Count, moving = 0;
+        var last = hand.Position;
+        int frames = (int)((0.5 + 0.15 * (cells - 1) + 0.8) * 60);
+        for (int i = 0; i < frames; i++)
+        {
+            f.Frames(1);
+            if (hand.Position != last) moving++;
+            last = hand.Position;
+        }
+        Assert.InRange(moving, 0.15 * (cells - 1) * 60 - 3, 0.15 * (cells - 1) * 60 + 3);
+    }
+
+    [Fact]
+    public void A_hint_with_nothing_left_to_reveal_starts_no_timer_and_costs_nothing()
+    {
+        using var f = new GridWindowFixture();
+        var level = GridFixture.Level("A0 A1 A2", "B2 B1 B0");
+        level.level = 2;
+        level.stage = 3;
+        Assert.True(FillOneLineModel.inst.SetLevelData(level));
+        WindowManager.Open(WindowId.FILL_ONE_LINE);
+        f.Frames(2);
+        var w = (FillOneLineWindow)WindowManager.GetWindow(WindowId.FILL_ONE_LINE)!;
+        f.Wait(1);
+        Assert.True(w.OnClickHint());
+        f.Wait(0.2);
+        int timers = Ponder.Game.Framework.Timing.TimeManager.Count;
+
+        Assert.False(w.OnClickHint());
+
+        Assert.Equal(timers, Ponder.Game.Framework.Timing.TimeManager.Count);
+        Assert.True(w.View.Touchable);
+    }
+
+    [Theory]
+    [InlineData("NORMAL")]
+    [InlineData("NIGHT")]
+    [InlineData("CHRISTMAS")]
+    [InlineData("WASTELAND")]
+    public void Screens(string theme)
+    {
+        using var f = new GridWindowFixture(theme);
+        f.LoadCommon();
+        var w = Enter(f, GameMode.ELITE, 12);
+        f.Wait(1);
+        w.OnClickHint();
+        w.OnClickHint();
+        f.Wait(0.5);
+        f.Snapshot($"fillone-4_12-{theme}");
+    }
+}
