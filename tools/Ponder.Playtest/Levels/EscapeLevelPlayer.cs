@@ -25,6 +25,7 @@ public sealed class EscapeLevelPlayer : ILevelPlayer
 
     public void WinByPointer(Playthrough game)
     {
+        MazePlay.ClosePopups(game);
         var w = Window;
         AwaitSolver(game, w);
         if (w.CurrentStep != null) FollowGuide(game, w);
@@ -35,6 +36,7 @@ public sealed class EscapeLevelPlayer : ILevelPlayer
 
     public void WinByHints(Playthrough game)
     {
+        MazePlay.ClosePopups(game);
         var w = Window;
         for (int i = 0; i < MAX_STEPS && !w.IsCompleted && !EscapeModel.inst.CanEscape(); i++)
         {
@@ -70,6 +72,7 @@ public sealed class EscapeLevelPlayer : ILevelPlayer
 
     static void DragStep(Playthrough game, EscapeWindow w, SolveStep step)
     {
+        MazePlay.ClosePopups(game);
         var view = w.Blocks[step.escaperIndex];
         var from = Playthrough.CentreOf(view);
         var by = CellVector(view, step.direction) * step.moveStepCnt;

@@ -27,6 +27,7 @@ public sealed class MazeDashLevelPlayer : ILevelPlayer
 
     public void WinByPointer(Playthrough game)
     {
+        MazePlay.ClosePopups(game);
         var w = Window;
         var centre = Playthrough.CentreOf(w.View.frmContent);
         foreach (var move in w.Model.levelData.staAnswer.ToList())
@@ -40,6 +41,7 @@ public sealed class MazeDashLevelPlayer : ILevelPlayer
 
     public void WinByHints(Playthrough game)
     {
+        MazePlay.ClosePopups(game);
         var w = Window;
         for (int i = 0; i < MAX_HINTS && !Won(w); i++)
         {

@@ -24,6 +24,7 @@ public sealed class MoonieLevelPlayer : ILevelPlayer
 
     public void WinByPointer(Playthrough game)
     {
+        MazePlay.ClosePopups(game);
         var w = Window;
         var path = MoonieModel.inst.levelData?.pathInfo ?? throw new InvalidOperationException("no level");
         var centre = Playthrough.CentreOf(w.View.frmPlayArea);
@@ -39,6 +40,7 @@ public sealed class MoonieLevelPlayer : ILevelPlayer
 
     public void WinByHints(Playthrough game)
     {
+        MazePlay.ClosePopups(game);
         var w = Window;
         for (int i = 0; i < MAX_HINTS && !Won(w); i++)
         {
