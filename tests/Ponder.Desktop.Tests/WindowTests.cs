@@ -13,12 +13,12 @@ public class WindowTests(XvfbDisplay display) : IClassFixture<XvfbDisplay>
     /// <summary>A point near the top corner of the screen, clear of every card.</summary>
     static readonly Vector2 OnThePaper = new(8, 8);
 
-    /// <summary>The close button of the daily reward that greets a new player, and a point on that card.</summary>
-    static readonly Vector2 OnTheRewardClose = new(530, 177);
-    static readonly Vector2 OnTheRewardCard = new(320, 690);
+    /// <summary>The second tab of the home screen's bar, and a point on the first game's card above it.</summary>
+    static readonly Vector2 OnTheBrainTab = new(243, 1060);
+    static readonly Vector2 OnTheFirstCard = new(100, 200);
 
     [XvfbFact]
-    public void The_window_shows_the_game_answers_a_click_pauses_while_hidden_and_closes_cleanly()
+    public void The_window_shows_home_answers_a_click_pauses_while_hidden_and_closes_cleanly()
     {
         using var data = new TempFolder();
         // SDL's file device stands in for a sound card: what the mixer plays is written to this file.
@@ -36,11 +36,12 @@ public class WindowTests(XvfbDisplay display) : IClassFixture<XvfbDisplay>
         Assert.InRange(height, 400, XvfbDisplay.Height * 0.9 + 1);
         Assert.Equal("Ponder", display.Tool("xdotool", "getwindowname", window.ToString(CultureInfo.InvariantCulture)).Trim());
         WaitFor(() => PixelAt(point) == Paper, run, "the start screen's paper");
-        var card = new Vector2(x, y) + offset + OnTheRewardCard * scale;
-        var close = new Vector2(x, y) + offset + OnTheRewardClose * scale;
-        WaitFor(() => PixelAt(card) == SKColors.White, run, "the daily reward on the home screen");
-        display.Tool("xdotool", "mousemove", Coord(close.X), Coord(close.Y), "click", "1");
-        WaitFor(() => PixelAt(card) != SKColors.White, run, "the daily reward to close");
+        var card = new Vector2(x, y) + offset + OnTheFirstCard * scale;
+        var tab = new Vector2(x, y) + offset + OnTheBrainTab * scale;
+        WaitFor(() => PixelAt(card) != Paper, run, "the home screen's first game");
+        var home = PixelAt(card);
+        display.Tool("xdotool", "mousemove", Coord(tab.X), Coord(tab.Y), "click", "1");
+        WaitFor(() => PixelAt(card) != home, run, "the brain page to replace the game list");
 
         string id = window.ToString(CultureInfo.InvariantCulture);
         display.Tool("xdotool", "windowunmap", id);

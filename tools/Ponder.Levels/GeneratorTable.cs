@@ -13,6 +13,7 @@ public static class GeneratorTable
         new Shapes.FoldingBlocksGenerator(),
         new Shapes.TangramGenerator(),
         new Shapes.TangramClassicGenerator(),
+        new Shapes.TangramShapesGenerator(),
         new Maze.MazeDashGenerator(),
         new Maze.MoonieGenerator(),
         new Maze.EscapeGenerator(),

@@ -5,6 +5,7 @@ using Ponder.Game.Framework.Timing;
 using Ponder.Game.Framework.Windows;
 using Ponder.Game.Puzzles.GridFill;
 using Ponder.Game.Puzzles.Maze;
+using Ponder.Game.Puzzles.Shapes;
 
 namespace Ponder.Game.Boot;
 
@@ -17,15 +18,26 @@ public static class EditorScenes
     /// <summary>Loads the editor scene of the game (its level folder's name, any case); false when it has none.</summary>
     public static bool Start(string game)
     {
-        if ((GridFillEditors.SceneFor(game) ?? MazeEditors.SceneFor(game)) is not { } scene)
+        if (GridFillEditors.SceneFor(game) is { } scene)
         {
-            Log.Error($"No level editor for '{game}'");
-            return false;
+            GridFillEditors.Register(PrepareProcess);
+            SceneManager.LoadScene(scene);
+            return true;
         }
-        GridFillEditors.Register(PrepareProcess);
-        MazeEditors.Register(PrepareProcess);
-        SceneManager.LoadScene(scene);
-        return true;
+        if (ShapesEditors.SceneFor(game) is { } shapes)
+        {
+            ShapesEditors.Register(PrepareProcess);
+            SceneManager.LoadScene(shapes);
+            return true;
+        }
+        if (MazeEditors.SceneFor(game) is { } maze)
+        {
+            MazeEditors.Register(PrepareProcess);
+            SceneManager.LoadScene(maze);
+            return true;
+        }
+        Log.Error($"No level editor for '{game}'");
+        return false;
     }
 
     static void PrepareProcess(Node root)

@@ -14,5 +14,6 @@ public static class GameEntries
         Puzzles.Maze.MazeWindows.RegisterEntries(games);
         Puzzles.Lines.LineWindows.RegisterEntries(games);
         Puzzles.GridFill.GridFillGames.RegisterEntries(games);
+        foreach (var (entry, shapeGames) in Puzzles.Shapes.ShapesGames.Entries()) games.Register(entry, shapeGames);
     }
 }

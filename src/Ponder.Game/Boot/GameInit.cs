@@ -45,6 +45,7 @@ public sealed class GameInit : Behaviour
         HostServices.Current.KeepScreenOn(true);
         GamePath.Init(false);
         ServiceWiring.Connect();
+        ServiceWiring.ConnectSound();
         GameEntries.Register();
         WinTool.Table = WindowTable.Rows;
         WinTool.RegisteWindows();

@@ -24,6 +24,7 @@ public static class GameScenes
         SceneManager.Register(SceneDef.LOBBY, 2, root =>
         {
             BuildLobby?.Invoke(root);
+            root.AddChild(new Node("GameThemeEffect")).AddBehaviour<Ponder.Game.Framework.Themes.GameThemeEffectManager>();
             if (GameOptions.Current.Debug) DebugOverlays.PlaceIn(root);
         });
     }

@@ -1,4 +1,8 @@
+using Ponder.Game.Framework.Effects;
 using Ponder.Game.Framework.Helpers;
+using Ponder.Game.Framework.Sound;
+using Ponder.Game.Framework.Windows;
+using Ponder.Game.Shell.Completion;
 using Ponder.Game.Progress.Char;
 using Ponder.Game.Progress.Missions;
 using Ponder.Game.Services;
@@ -29,6 +33,17 @@ public static class ServiceWiring
         ServiceHooks.CurrentPlay = () => (MyExtend.GetGameModeCHNName(GameSltInfo.gameName), SafeDifficulty(), GameSltInfo.num);
         ServiceHooks.VideoStateChange = GameManager.inst.OnVideoStateChange;
         ServiceHooks.StartNotifications = NotificationCenter.inst.Init;
+        ServiceHooks.ShowFloatText = text => MyFloatTextManager.Instance.ShowFloatText(text);
+    }
+
+    /// <summary>Every sound the shell, the windows and the buttons play goes through the sound model.</summary>
+    public static void ConnectSound()
+    {
+        Action<string> play = path => SoundTool.inst.PlaySoundEffect(path);
+        UIFrameworkInit.playButtonSound = play;
+        GamePlayMonitor.playSound = play;
+        WindowExtend.playSound = play;
+        Puzzles.Sudoku.Window.SudokuWindow.SoundStop = () => SoundTool.inst.StopBGM();
     }
 
     static string SafeDifficulty()

@@ -75,5 +75,6 @@ public static class WindowTable
         ]);
         foreach (var package in Puzzles.Lines.LineWindows.Packages()) yield return package;
         foreach (var package in Puzzles.GridFill.GridFillWindows.Packages()) yield return package;
+        foreach (var package in Puzzles.Shapes.ShapesWindows.Packages()) yield return package;
     }
 }

@@ -55,5 +55,6 @@ public sealed class InitLobby : Behaviour
         };
     }
 
-    protected override void Start() => LobbyUtils.GoToLobby();
+    /// <summary>The lobby's first frame shows home; the sign-in waits for a return from a game, not the cold start.</summary>
+    protected override void Start() => LobbyUtils.OpenLobby();
 }

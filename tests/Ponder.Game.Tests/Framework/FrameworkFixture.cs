@@ -54,16 +54,13 @@ public sealed class FrameworkFixture : IDisposable
         }
     }
 
-    /// <summary>Ends every object of the stage, so that nothing of it runs in a later test's frames.</summary>
+    /// <summary>Ends every object of the stage and every process-wide model, so that nothing of it reaches a later test.</summary>
     public void Dispose()
     {
-        foreach (var child in Stage.Root.Children.ToList())
-            foreach (var node in child.Children.ToList()) node.Dispose();
         foreach (var node in Stage.Root.Children.Where(n => n != Stage.World && n != Stage.Canvas && n != Stage.UI).ToList()) node.Dispose();
+        Ponder.Game.Boot.ProcessReset.All();
         Ponder.Game.Framework.Timing.Core.inst = null;
-        SceneManager.Reset();
-        Routines.StopAll();
-        if (PreferenceStore.IsOpen) PreferenceStore.Close();
+        ResourceStore.SetRoot(AssetLocator.FindAssetsRoot());
         try { Directory.Delete(_folder, true); } catch (IOException) { }
     }
 }

@@ -19,6 +19,7 @@ public sealed class ThemeTests : IDisposable
         """;
 
     readonly FrameworkFixture _f = new();
+    readonly List<Ponder.Engine.Scene.Node> _made = [];
 
     /// <summary>A binding as the packages declare them: its parts are filled by name.</summary>
     public sealed class UIThemed : GComponentExtend
@@ -42,12 +43,20 @@ public sealed class ThemeTests : IDisposable
 
     public void Dispose()
     {
+        // Live components follow the bus until disposed.
+        foreach (var c in _made) c.Dispose();
         CharModel.Reset();
         UIPackage.RemoveAllPackages();
         _f.Dispose();
     }
 
-    static UIThemed Make() => (UIThemed)UIPackage.CreateObject("Test", "Themed")!;
+    UIThemed Make() => Keep((UIThemed)UIPackage.CreateObject("Test", "Themed")!);
+
+    T Keep<T>(T node) where T : Ponder.Engine.Scene.Node
+    {
+        _made.Add(node);
+        return node;
+    }
 
     [Fact]
     public void Live_and_later_components_show_the_chosen_theme_and_its_colours()
@@ -81,7 +90,7 @@ public sealed class ThemeTests : IDisposable
     {
         int before = CharModel.inst.ListenerCount(CharEvent.GAME_THEME_CHANGE);
         var c = Make();
-        var plain = UIPackage.CreateObject("Test", "Plain")!;
+        var plain = Keep(UIPackage.CreateObject("Test", "Plain")!);
         Assert.Equal(before + 2, CharModel.inst.ListenerCount(CharEvent.GAME_THEME_CHANGE));
         c.Dispose();
         plain.Dispose();

@@ -17,6 +17,9 @@ public sealed class GameThemeControllerProxy : IDisposable
     Component? _gComponent;
     Controller? _controller;
 
+    // The model listened to: disposal must not make a new one after the models were reset.
+    CharModel? _charModel;
+
     public GameThemeControllerProxy(Component component)
     {
         _gComponent = component;
@@ -24,7 +27,8 @@ public sealed class GameThemeControllerProxy : IDisposable
         if (_controller != null) _controller.Changed += FollowPage;
         RefreshGameTheme();
         ApplyPalette();
-        CharModel.inst.AddListener(CharEvent.GAME_THEME_CHANGE, OnGameThemeChange);
+        _charModel = CharModel.inst;
+        _charModel.AddListener(CharEvent.GAME_THEME_CHANGE, OnGameThemeChange);
         Message.AddListener(MsgType.THIRD_AD_IMPORT_LINK_UPDATE, OnAdImportLinkUpdate);
     }
 
@@ -58,7 +62,8 @@ public sealed class GameThemeControllerProxy : IDisposable
 
     public void Dispose()
     {
-        CharModel.inst.RemoveListener(CharEvent.GAME_THEME_CHANGE, OnGameThemeChange);
+        _charModel?.RemoveListener(CharEvent.GAME_THEME_CHANGE, OnGameThemeChange);
+        _charModel = null;
         Message.RemoveListener(MsgType.THIRD_AD_IMPORT_LINK_UPDATE, OnAdImportLinkUpdate);
         if (_controller != null) _controller.Changed -= FollowPage;
         _controller = null;

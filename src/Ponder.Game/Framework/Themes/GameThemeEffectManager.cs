@@ -23,6 +23,7 @@ public sealed class GameThemeEffectManager : Behaviour
     };
 
     Node? _goEffect;
+    CharModel? _charModel;
 
     // Each change of theme starts a new load; an answer to an older one comes too late and is dropped.
     int _loadVersion;
@@ -47,14 +48,16 @@ public sealed class GameThemeEffectManager : Behaviour
     {
         Message.AddListener(MsgType.SHOW_GAME_THEME_EFFECT, OnShowThemeEffect);
         Message.AddListener(MsgType.HIDE_GAME_THEME_EFFECT, OnHideThemeEffect);
-        CharModel.inst.AddListener(CharEvent.GAME_THEME_CHANGE, OnGameThemeChange);
+        _charModel = CharModel.inst;
+        _charModel.AddListener(CharEvent.GAME_THEME_CHANGE, OnGameThemeChange);
     }
 
     public void RemoveMessageListeners()
     {
         Message.RemoveListener(MsgType.SHOW_GAME_THEME_EFFECT, OnShowThemeEffect);
         Message.RemoveListener(MsgType.HIDE_GAME_THEME_EFFECT, OnHideThemeEffect);
-        CharModel.inst.RemoveListener(CharEvent.GAME_THEME_CHANGE, OnGameThemeChange);
+        _charModel?.RemoveListener(CharEvent.GAME_THEME_CHANGE, OnGameThemeChange);
+        _charModel = null;
     }
 
     /// <summary>Replaces the effect with the current theme's (none when the theme has none).</summary>

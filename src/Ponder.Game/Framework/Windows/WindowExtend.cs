@@ -43,7 +43,7 @@ public abstract class WindowExtend : Window
     public bool closeWhenEscape;
 
     Tween? _fadeInTweener, _fadeOutTweener, _fadeInAlpha, _fadeOutAlpha;
-    // Timer ids start at 0, so "none" must be null, or releasing a window would cancel timer 0 of someone else.
+    // Null unless the fade-out timer is pending: ids start at 0, and a one-shot timer's number goes to another timer once it has fired.
     uint? _standFadeOutTimer;
 
     protected WindowExtend()
@@ -260,8 +260,7 @@ public abstract class WindowExtend : Window
 
     public void ReleaseFadeTweener()
     {
-        if (_standFadeOutTimer is uint pending) TimeManager.Remove(pending);
-        _standFadeOutTimer = null;
+        StopStandFadeOutTimer();
         _fadeInTweener?.Kill();
         _fadeOutTweener?.Kill();
         _fadeInAlpha?.Kill();
@@ -288,8 +287,18 @@ public abstract class WindowExtend : Window
     {
         if (ContentPane is not { } c) return;
         Tween.To(new Vector2(c.ScaleX, c.ScaleY), Vector2.Zero, 0.33f, v => c.SetScale(v.X, v.Y)).SetEase(EaseType.BackIn).SetTarget(this);
-        if (_standFadeOutTimer is uint pending) TimeManager.Remove(pending);
-        _standFadeOutTimer = TimeManager.Add(0.4f, () => OnStandFadeOut(null), 1, this);
+        StopStandFadeOutTimer();
+        _standFadeOutTimer = TimeManager.Add(0.4f, () =>
+        {
+            _standFadeOutTimer = null;
+            OnStandFadeOut(null);
+        }, 1, this);
+    }
+
+    void StopStandFadeOutTimer()
+    {
+        if (_standFadeOutTimer is { } id) TimeManager.Remove(id);
+        _standFadeOutTimer = null;
     }
 
     public void UseStandScaleFadeAnm() { }

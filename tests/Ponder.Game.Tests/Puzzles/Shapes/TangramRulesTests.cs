@@ -122,6 +122,7 @@ public class TangramRulesTests
     [Theory]
     [InlineData("Tangram", 200, true)]
     [InlineData("TangramClassic", 60, false)]
+    [InlineData("TangramShapes", 60, false)]
     public void Every_shipped_level_is_won_by_dragging_each_piece_to_its_place(string folder, int count, bool tutorial)
     {
         var levels = ShippedLevels.Of(folder);

@@ -1,0 +1,105 @@
+using System.Numerics;
+using Ponder.Engine.Widgets;
+using Ponder.Game.Puzzles.Shapes.Block.Level;
+using UI.Block;
+
+namespace Ponder.Game.Puzzles.Shapes.Block.Window;
+
+/// <summary>The Block window of square-cell boards: one cell is 60 × 60 pixels, the board centred in its area.</summary>
+public sealed class BlockRectWindow : BlockWindow
+{
+    public const float GRID_WIDTH = 60.0f, GRID_HEIGHT = 60.0f;
+
+    /// <summary>The board's area in the play frame: it stands centred in this box.</summary>
+    const float AREA_LEFT = 20, AREA_TOP = 0, AREA_SIZE = 600, CARD_MARGIN = 12;
+
+    public BlockRectWindow()
+    {
+        _gridWidth = GRID_WIDTH;
+        _gridHeight = GRID_HEIGHT;
+    }
+
+    Vector2 Area => _frmPlay.gpMapArea.Position;
+
+    protected override List<UIBlockMapGridFrame> CreateMap()
+    {
+        var area = _frmPlay.gpMapArea;
+        float w = GRID_WIDTH * _levelData.mapWidth, h = GRID_HEIGHT * _levelData.mapHeight;
+        area.SetSize(w, h);
+        area.SetPosition(AREA_LEFT + (AREA_SIZE - w) / 2, AREA_TOP + (AREA_SIZE - h) / 2);
+        _frmPlay.boardCard.SetPosition(area.X - CARD_MARGIN, area.Y - CARD_MARGIN);
+        _frmPlay.boardCard.SetSize(w + 2 * CARD_MARGIN, h + 2 * CARD_MARGIN);
+        var cells = new List<UIBlockMapGridFrame>();
+        for (int l = 0; l < _levelData.mapHeight; l++)
+            for (int c = 0; c < _levelData.mapWidth; c++)
+            {
+                if (_levelData.lstMapGrid[_levelData.mapWidth * l + c] != BlockMapGridState.CAN_PLACE) continue;
+                int at = _frmPlay.GetChildIndex(area);
+                var bg = UIBlockMapGridBgFrame.CreateInstance();
+                var cell = UIBlockMapGridFrame.CreateInstance();
+                _frmPlay.AddChildAt(bg, at);
+                _frmPlay.AddChildAt(cell, at + 2);
+                var pos = GridPosToFramePos(new Vector2(c, l));
+                cell.Position = pos;
+                bg.Position = pos;
+                cell.ctrlGridType.SelectedIndex = (l + c) % 2;
+                cells.Add(cell);
+            }
+        return cells;
+    }
+
+    protected override List<UIBlockShapeFrame> CreateAllShape(out List<Component> shadows)
+    {
+        shadows = [];
+        var pieces = new List<UIBlockShapeFrame>();
+        for (int i = 0; i < _levelData.lstShape.Count; i++)
+        {
+            var shape = _levelData.lstShape[i];
+            var shadow = new Component("shapeShadow") { Touchable = false };
+            shadow.SetSize(GRID_WIDTH * shape.width, GRID_HEIGHT * shape.height);
+            shadow.SetPivot(0.5f, 0.5f);
+            _frmPlay.AddChildAt(shadow, _frmPlay.GetChildIndex(_frmPlay.frmShapesLayer));
+            var piece = UIBlockShapeFrame.CreateInstance();
+            _frmPlay.frmShapesLayer.AddChild(piece);
+            piece.SetSize(GRID_WIDTH * shape.width, GRID_HEIGHT * shape.height);
+            foreach (var (c, l) in shape.FilledCells())
+            {
+                var cell = UIBlockGridFrame.CreateInstance();
+                cell.SetPosition(GRID_WIDTH * c, GRID_HEIGHT * l);
+                cell.ctrlGridColor.SelectedIndex = i % cell.ctrlGridColor.PageCount;
+                piece.AddChild(cell);
+                var shade = UIBlockGridShadowFrame.CreateInstance();
+                shade.SetPosition(GRID_WIDTH * c, GRID_HEIGHT * l);
+                shadow.AddChild(shade);
+            }
+            pieces.Add(piece);
+            shadows.Add(shadow);
+        }
+        return pieces;
+    }
+
+    public override Vector2 FramePosToGridPos(Vector2 position) => new(
+        MathF.Round((position.X - Area.X) / GRID_WIDTH, MidpointRounding.ToEven),
+        MathF.Round((position.Y - Area.Y) / GRID_HEIGHT, MidpointRounding.ToEven));
+
+    public override Vector2 GridPosToFramePos(Vector2 cell) => new(Area.X + GRID_WIDTH * cell.X, Area.Y + GRID_HEIGHT * cell.Y);
+
+    protected override void GenerateShapeShadowFrame(int shapeIndex)
+    {
+        var shape = _levelData.lstShape[shapeIndex];
+        _frmShapeShadow.SetSize(GRID_WIDTH * shape.width, GRID_HEIGHT * shape.height);
+        var cells = shape.FilledCells().ToList();
+        while (_frmShapeShadow.ChildCount < cells.Count) _frmShapeShadow.AddChild(_blockGridShadowFramePool.Get());
+        while (_frmShapeShadow.ChildCount > cells.Count)
+        {
+            var last = (UIBlockGridShadowFrame)_frmShapeShadow.GetChildAt(_frmShapeShadow.ChildCount - 1);
+            _frmShapeShadow.RemoveChild(last);
+            _blockGridShadowFramePool.Store(last);
+        }
+        for (int k = 0; k < cells.Count; k++)
+            _frmShapeShadow.GetChildAt(k).SetPosition(GRID_WIDTH * cells[k].column, GRID_HEIGHT * cells[k].line);
+    }
+
+    /// <summary>How many preview cells wait in the pool.</summary>
+    public int PooledPreviewCells => _blockGridShadowFramePool.GetAll().Count;
+}

@@ -1,0 +1,30 @@
+using Ponder.Engine.Layouts;
+using Ponder.Engine.Widgets;
+using Ponder.Game.Framework.Themes;
+
+namespace Ponder.Game.Puzzles.Shapes.Common.Bindings;
+
+/// <summary>
+/// A binding of the shape games' packages: its public fields are filled from its layout by name, and it follows the
+/// player's theme like every binding.
+/// </summary>
+public abstract class ShapeBinding : GComponentExtend
+{
+    protected override void ConstructFromResource()
+    {
+        base.ConstructFromResource();
+        OnBound();
+    }
+
+    /// <summary>Runs once the parts are filled.</summary>
+    protected virtual void OnBound() { }
+
+    /// <summary>Makes the package item as its binding class.</summary>
+    public static T Create<T>(string package, string item) where T : Component =>
+        UIPackage.CreateObject(package, item) as T
+        ?? throw new InvalidOperationException($"ui://{package}/{item} is not a {typeof(T).Name}");
+
+    /// <summary>Registers a binding class for its package item.</summary>
+    public static void Bind<T>(string package, string item) where T : Component, new() =>
+        UIPackage.SetPackageItemExtension(UIPackage.GetItemUrl(package, item), () => new T());
+}

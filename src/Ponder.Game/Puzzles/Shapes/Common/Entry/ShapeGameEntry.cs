@@ -1,0 +1,85 @@
+using Ponder.Engine.Logging;
+using Ponder.Game.Framework.Loading;
+using Ponder.Game.Shell.Catalogue;
+using Ponder.Game.Shell.Road;
+
+namespace Ponder.Game.Puzzles.Shapes.Common.Entry;
+
+/// <summary>
+/// The road into a shape game: its UI packages, counted as they load, then the selected level's text, parsed into the
+/// game's record. An entry whose text is empty or unreadable is logged by its name and the player goes back to the
+/// lobby with progress untouched: no window opens on nothing.
+/// </summary>
+public abstract class ShapeGameEntry<TLevel> where TLevel : class
+{
+    protected List<string>? _lstResource;
+    protected int _loadedCount;
+
+    /// <summary>The packages the game needs, "Common" first.</summary>
+    protected abstract string[] Packages { get; }
+
+    public virtual void Init()
+    {
+        _lstResource = [];
+        LoadUI();
+    }
+
+    public void LoadUI()
+    {
+        _lstResource ??= [];
+        _lstResource.Clear();
+        _lstResource.AddRange(Packages);
+        _loadedCount = 0;
+        foreach (var name in _lstResource.ToList()) UITool.LoadUIPackage(name, OnUILoaded, true, "");
+    }
+
+    public void OnUILoaded()
+    {
+        _loadedCount++;
+        if (_lstResource != null && _loadedCount == _lstResource.Count) LoadLevelData();
+    }
+
+    public void LoadLevelData() =>
+        GameLevelDataTool.LoadLevelData(GameSltInfo.gameName, GameSltInfo.mode, GameSltInfo.num, OnLevelTextLoaded);
+
+    void OnLevelTextLoaded(string text)
+    {
+        var name = $"{LobbyUtils.GetGameLevelDataFolderName(GameSltInfo.gameName)} {GameLevelDataTool.MemberName(GameSltInfo.mode, GameSltInfo.num)}";
+        TLevel? level;
+        try
+        {
+            level = Parse(text);
+        }
+        catch (Exception e) when (e is System.Text.Json.JsonException or NotSupportedException or InvalidOperationException)
+        {
+            Log.Error($"Level {name} cannot be read: {e.Message}");
+            LobbyUtils.ReturnToLobbyAfterFailedEntry();
+            return;
+        }
+        var refusal = level == null ? "its entry is empty" : Refuse(level);
+        if (refusal != null)
+        {
+            Log.Error($"Level {name} cannot be played: {refusal}");
+            LobbyUtils.ReturnToLobbyAfterFailedEntry();
+            return;
+        }
+        OnLevelDataLoaded(level!);
+    }
+
+    /// <summary>The record of a level text; null for an empty one. Malformed text throws.</summary>
+    protected virtual TLevel? Parse(string text) => ShapeJson.Parse<TLevel>(text);
+
+    /// <summary>Why a read level cannot be played here, or null when it can.</summary>
+    protected virtual string? Refuse(TLevel level) => null;
+
+    protected abstract void OnLevelDataLoaded(TLevel levelData);
+
+    /// <summary>Ends the loading; the list is dropped here and only emptied by <see cref="Dispose"/> when still held.</summary>
+    protected void DropPackageList()
+    {
+        _lstResource?.Clear();
+        _lstResource = null;
+    }
+
+    public virtual void Dispose() => DropPackageList();
+}

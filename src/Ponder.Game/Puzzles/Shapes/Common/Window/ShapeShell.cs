@@ -1,0 +1,89 @@
+using Ponder.Engine.Scene;
+using Ponder.Game.Framework.Windows;
+using Ponder.Game.Progress.Wheels;
+using Ponder.Game.Services;
+using Ponder.Game.Shell.Catalogue;
+using Ponder.Game.Shell.Completion;
+using Ponder.Game.Shell.Road;
+
+namespace Ponder.Game.Puzzles.Shapes.Common.Window;
+
+/// <summary>
+/// What the shape windows ask of the shell, in one place: the start and win of a level, resets and undos, the road
+/// out, the reward wheel's try count, the bottom bar's analytics, sounds and the hint button.
+/// </summary>
+public static class ShapeShell
+{
+    /// <summary>Seconds from the win to the finish window.</summary>
+    public const float FINISH_DELAY = 1.25f;
+
+    /// <summary>How far the common top bar sits below its place in the layout.</summary>
+    public const float TOP_BAR_SHIFT = 59.19997f;
+
+    static MyUploadManager Analytics => MyUploadManager.Instance;
+
+    public static void GameStart()
+    {
+        GamePlayMonitor.GameStart();
+        Analytics.InGameUpLoad_ViewShow();
+    }
+
+    /// <summary>Plays a sound effect by its resource path ("Sound/Tangram/placeShape").</summary>
+    public static void PlaySound(string path) => Framework.Sound.SoundTool.inst.PlaySoundEffect(path);
+
+    public static void CompleteGame() => GamePlayMonitor.CompleteGame(FINISH_DELAY);
+
+    public static void AddRouletteTry() => RouletteModel.inst.tryCount += 1;
+
+    /// <summary>A reset by the player: counted, one more wheel try, the retry reported, the reset advert offered.</summary>
+    public static void ResetDone(bool addRouletteTry = true)
+    {
+        Analytics.InGameUpload_RetryClick();
+        GamePlayMonitor.ResetOnce();
+        if (addRouletteTry) AddRouletteTry();
+        AdLabor.ShowResetInsert();
+    }
+
+    public static void UndoDone()
+    {
+        GamePlayMonitor.UndoOnce();
+        Analytics.InGameUpload_UndoClick();
+    }
+
+    public static void HintClicked() => Analytics.InGameUpload_CoinHintClick();
+
+    /// <summary>Home: every window closes and the lobby shows; the exit advert is offered on the way.</summary>
+    public static void GoHome(bool exitAdvert = true)
+    {
+        Analytics.InGameUpload_HomeClick();
+        WindowManager.CloseAllWindow();
+        LobbyUtils.GoToLobby();
+        if (exitAdvert) AdLabor.ShowInterAd("scn_insert_game_exit", true);
+    }
+
+    /// <summary>Back (the back key): every window closes and the level list of the current game and mode shows.</summary>
+    public static void OpenStageList()
+    {
+        WindowManager.CloseAllWindow();
+        LobbyUtils.OpenGameStage(GameMode.DEF, GameName.DEF);
+    }
+
+    /// <summary>
+    /// Gives the common hint button the game's hint. The button charges the player only when the hint answers true.
+    /// </summary>
+    public static void SetHint(Node? hintButton, Func<bool> invokeTip)
+    {
+        if (hintButton is UI.Common.UIAdGameTipsCom tips) tips.calleeInvokeTip = () => invokeTip();
+    }
+
+    public static void ClearHint(Node? hintButton)
+    {
+        if (hintButton is UI.Common.UIAdGameTipsCom tips) tips.calleeInvokeTip = null;
+    }
+
+    /// <summary>Moves the common top bar to its place under the status area.</summary>
+    public static void PlaceTopBar(Node? topBar)
+    {
+        if (topBar is not null) topBar.Y += TOP_BAR_SHIFT;
+    }
+}

@@ -1,0 +1,166 @@
+using Ponder.Engine.Scene;
+using Ponder.Engine.Widgets;
+using Ponder.Game.Framework.Events;
+using Ponder.Game.Framework.Loading;
+using Ponder.Game.Framework.Windows;
+using Ponder.Game.Puzzles.Shapes.Common.Window;
+using Ponder.Game.Puzzles.Shapes.FoldingBlocks.Rules;
+using Ponder.Game.Puzzles.Shapes.FoldingBlocks.Views;
+using Ponder.Game.Shell.Catalogue;
+using UI.FoldingBlocks;
+
+namespace Ponder.Game.Puzzles.Shapes.FoldingBlocks.Window;
+
+/// <summary>
+/// The FoldingBlocks window: it places the board holder behind the UI, wires home, undo, reset and the hint, and
+/// reports the level's start, the player's actions and the win to the shell. Presses outside its buttons reach the board.
+/// </summary>
+public sealed class FoldingBlocksGameWindow : WindowExtend
+{
+    FoldingBlocksGameModel _modelFBGame = null!;
+    UIFoldingBlocksGameFrame _frmFoldingBlocksGame = null!;
+    UIBottomAreaFrame _frmBottom = null!;
+    Node? _gameBg;
+    Node? _touchLayer;
+    Component? _holderObject;
+    FoldingBlocksGameHolder? _gameHolder;
+    bool _completed;
+    bool _canvasWasVisible = true;
+
+    public FoldingBlocksGameWindow()
+    {
+        useModal = false;
+        fitType = FitScreen.FullScreen;
+    }
+
+    public FoldingBlocksGameHolder Holder => _gameHolder ?? throw new InvalidOperationException("no board");
+
+    public UIFoldingBlocksGameFrame Content => _frmFoldingBlocksGame;
+
+    public bool IsCompleted => _completed;
+
+    protected override void OnInit()
+    {
+        base.OnInit();
+        InitModel();
+        InitView();
+        InitControl();
+        ShapeShell.GameStart();
+    }
+
+    void InitModel() => _modelFBGame = FoldingBlocksGameModel.inst;
+
+    void InitView()
+    {
+        _frmFoldingBlocksGame = (UIFoldingBlocksGameFrame)ContentPane!;
+        _frmBottom = _frmFoldingBlocksGame.frmBottom;
+        var world = Stage.Current.World;
+        // The board lies behind the UI, where the lobby's canvas views would cover it: they stay out of sight while
+        // the board shows.
+        _canvasWasVisible = Stage.Current.Canvas.Visible;
+        Stage.Current.Canvas.Visible = false;
+        _gameBg = GlobalAssets.inst?.gameBgPrefab?.Instantiate() ?? PaperBackground();
+        world.AddChild(_gameBg);
+        _touchLayer = new Node("FoldingBlocksTouch") { Opaque = true };
+        _touchLayer.SetSize(Stage.ScreenWidth, Stage.ScreenHeight);
+        world.AddChild(_touchLayer);
+        _holderObject = FoldingBlocksAssets.inst!.gameHolder.Instantiate();
+        _holderObject.SetPosition(Stage.ScreenWidth / 2, Stage.ScreenHeight / 2);
+        _holderObject.SetScale(FoldingBlocksDefine.PIXELS_PER_UNIT, -FoldingBlocksDefine.PIXELS_PER_UNIT);
+        _holderObject.Touchable = false;
+        world.AddChild(_holderObject);
+        _gameHolder = _holderObject.AddBehaviour<FoldingBlocksGameHolder>();
+        _gameHolder.Build();
+        ShapeShell.PlaceTopBar(_frmFoldingBlocksGame.frmTop);
+    }
+
+    static Node PaperBackground()
+    {
+        var bg = new Shape("gameBg") { Touchable = false };
+        bg.SetSize(Stage.ScreenWidth, Stage.ScreenHeight);
+        bg.DrawRect(0, Engine.Drawing.ColorRef.None, Engine.Drawing.ColorRef.Parse("paper"));
+        return bg;
+    }
+
+    void InitControl()
+    {
+        _frmBottom.btnHome.OnClick.Add(OnHomeClick);
+        _frmBottom.btnReset.OnClick.Add(OnResetClick);
+        _frmBottom.btnUndo.OnClick.Add(OnUndoClick);
+        ShapeShell.SetHint(_frmBottom.comAdTips, OnTipHandle);
+        _modelFBGame.AddListener(FoldingBlocksEvent.GAME_STATE_CHANGE, OnGameStateChange);
+        Message.AddListener(MsgType.BACK_MENU_CLICK, OnBackMenuClick);
+        _touchLayer!.OnTouchBegin.Add(OnBoardTouchBegin);
+        _touchLayer.OnTouchMove.Add(OnBoardTouchMove);
+        _touchLayer.OnTouchEnd.Add(OnBoardTouchEnd);
+    }
+
+    void OnBoardTouchBegin(EventContext context)
+    {
+        _gameHolder?.OnTouchBegin(context.Input.Position);
+        context.CaptureTouch();
+    }
+
+    void OnBoardTouchMove(EventContext context) => _gameHolder?.OnTouchMove(context.Input.Position);
+
+    void OnBoardTouchEnd(EventContext context) => _gameHolder?.OnTouchEnd(context.Input.Position);
+
+    void OnHomeClick(EventContext context) => ShapeShell.GoHome(exitAdvert: false);
+
+    void OnUndoClick(EventContext context) => OnUndoClick();
+
+    public void OnUndoClick()
+    {
+        if (_modelFBGame.lstOperation.Count == 0) return;
+        Holder.GameUndo();
+        ShapeShell.UndoDone();
+    }
+
+    void OnResetClick(EventContext context) => OnResetClick();
+
+    public void OnResetClick()
+    {
+        if (_modelFBGame.lstOperation.Count == 0) return;
+        Holder.GameReset();
+        ShapeShell.ResetDone();
+    }
+
+
+    /// <summary>The hint button's call; false (nothing to pay) when the level was just won by a completing fold.</summary>
+    public bool OnTipHandle() => Holder.GameTip();
+
+    void OnGameStateChange(object? obj)
+    {
+        if (_modelFBGame.gameState == Shell.Catalogue.GameState.COMPLETE) GameCompleteHandle();
+    }
+
+    void GameCompleteHandle()
+    {
+        if (_completed) return;
+        _completed = true;
+        _frmFoldingBlocksGame.Touchable = false;
+        ShapeShell.CompleteGame();
+    }
+
+    void OnBackMenuClick(object? obj) => ShapeShell.OpenStageList();
+
+    public override void Dispose()
+    {
+        if (IsDisposed) return;
+        if (_frmFoldingBlocksGame is not null)
+        {
+            _frmBottom.btnHome.OnClick.Remove(OnHomeClick);
+            _frmBottom.btnReset.OnClick.Remove(OnResetClick);
+            _frmBottom.btnUndo.OnClick.Remove(OnUndoClick);
+            ShapeShell.ClearHint(_frmBottom.comAdTips);
+            _modelFBGame.RemoveListener(FoldingBlocksEvent.GAME_STATE_CHANGE, OnGameStateChange);
+            Message.RemoveListener(MsgType.BACK_MENU_CLICK, OnBackMenuClick);
+        }
+        if (_touchLayer != null) Stage.Current.Canvas.Visible = _canvasWasVisible;
+        _gameBg?.Dispose();
+        _touchLayer?.Dispose();
+        _holderObject?.Dispose();
+        _gameHolder = null;
+        base.Dispose();
+    }
+}

@@ -1,0 +1,24 @@
+using Ponder.Engine.Scene;
+using Ponder.Game.Puzzles.Shapes.Tangram.Editor;
+
+namespace Ponder.Game.Puzzles.Shapes;
+
+/// <summary>The scene of the Tangram level editor, the one editor of the shape games.</summary>
+public static class ShapesEditors
+{
+    public const string TANGRAM_SCENE = "TangramEditor";
+
+    /// <summary>Editor scenes come after the game's three and the grid games' editors.</summary>
+    const int FIRST_INDEX = 20;
+
+    /// <summary>The editor scene for a game's name as the command line gives it.</summary>
+    public static string? SceneFor(string game) => game.ToLowerInvariant() == "tangram" ? TANGRAM_SCENE : null;
+
+    /// <summary>Registers the scene; <paramref name="prepare"/> sets up the process in its root first.</summary>
+    public static void Register(Action<Node> prepare) =>
+        SceneManager.Register(TANGRAM_SCENE, FIRST_INDEX, root =>
+        {
+            prepare(root);
+            root.AddChild(new Node("TangramEditorManager")).AddBehaviour<TangramEditorManager>();
+        });
+}

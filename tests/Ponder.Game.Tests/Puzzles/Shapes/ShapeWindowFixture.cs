@@ -1,0 +1,129 @@
+using System.Numerics;
+using Ponder.Engine.Drawing;
+using Ponder.Engine.Resources;
+using Ponder.Engine.Scene;
+using Ponder.Game.Boot;
+using Ponder.Game.Framework.Timing;
+using Ponder.Game.Framework.Windows;
+using Ponder.Game.Puzzles.Shapes;
+using Ponder.Game.Shell.Catalogue;
+using Ponder.Game.Shell.Road;
+using SkiaSharp;
+
+namespace Ponder.Game.Tests.Puzzles.Shapes;
+
+/// <summary>
+/// A stage on the real assets with the shape games' windows and entries registered, stepped frame by frame, and a
+/// pointer that presses, moves and lets go as a player's finger does.
+/// </summary>
+sealed class ShapeWindowFixture : IDisposable
+{
+    public const double FRAME = 1 / 60.0;
+
+    readonly Node _core;
+
+    public ShapeWindowFixture(string theme = "NORMAL", string? assets = null)
+    {
+        ProcessReset.All();
+        Engine.Storage.PreferenceStore.Open(Directory.CreateTempSubdirectory("ponder-shapes").FullName);
+        ResourceStore.SetRoot(assets ?? AssetLocator.FindSourceAssets() ?? throw new InvalidOperationException("no assets"));
+        Stage = new Stage();
+        Engine.Text.TextWidgets.Register();
+        Palette.Current = Palette.Load(theme)!;
+        Progress.Char.CharModel.inst.gameTheme = Enum.Parse<Progress.Char.GameTheme>(theme);
+        Stage.Background = Palette.Current["paper"];
+        _core = new Node("Core");
+        Stage.Root.AddChild(_core);
+        _core.AddBehaviour<Core>();
+        foreach (var (binder, package, rows) in ShapesWindows.Packages()) WinTool.InitWindowPackage(binder, package, rows);
+        // Another stage of the same process may have dropped a package that the loader still counts as loaded.
+        foreach (var name in new[] { "Common", "Tangram", "Block", "FoldingBlocks" })
+            if (Engine.Layouts.UIPackage.GetByName(name) == null) Ponder.Game.Framework.Loading.UITool.RemovePackage(name);
+        foreach (var (entry, games) in ShapesGames.Entries()) GameManager.inst.Register(entry, games);
+    }
+
+    public Stage Stage { get; }
+
+    /// <summary>Enters a level through the game's entry, as the lobby does, and lets its window come up.</summary>
+    public void Enter(GameName game, GameMode mode, int level)
+    {
+        GameSltInfo.gameName = game;
+        GameSltInfo.mode = mode;
+        GameSltInfo.num = level;
+        GameManager.inst.ChangeGame(game, false);
+        Frames(3);
+    }
+
+    public T Window<T>(WindowId id) where T : WindowExtend =>
+        WindowManager.GetWindow(id) as T ?? throw new InvalidOperationException($"{id} is not open");
+
+    public void Frames(int count)
+    {
+        for (int i = 0; i < count; i++)
+        {
+            Stage.BeginFrame(FRAME);
+            Stage.EndFrame();
+        }
+    }
+
+    public void Wait(double seconds) => Frames((int)Math.Ceiling(seconds / FRAME));
+
+    public void Press(Vector2 at)
+    {
+        Stage.Input.PointerMove(at);
+        Stage.Input.PointerDown(at);
+        Frames(1);
+    }
+
+    public void MoveTo(Vector2 at, int steps = 4)
+    {
+        var from = Stage.Input.PointerPosition;
+        for (int i = 1; i <= steps; i++)
+        {
+            Stage.Input.PointerMove(Vector2.Lerp(from, at, i / (float)steps));
+            Frames(1);
+        }
+    }
+
+    public void Release()
+    {
+        Stage.Input.PointerUp(Stage.Input.PointerPosition);
+        Frames(1);
+    }
+
+    public void Drag(Vector2 from, Vector2 to, int steps = 6)
+    {
+        Press(from);
+        MoveTo(to, steps);
+        Release();
+    }
+
+    public void Tap(Node node)
+    {
+        Press(CentreOf(node));
+        Release();
+    }
+
+    public static Vector2 CentreOf(Node n) => n.LocalToGlobal(new Vector2(n.Width / 2, n.Height / 2));
+
+    /// <summary>Writes the screen to the temporary folder for a look.</summary>
+    public string Snapshot(string name)
+    {
+        Frames(1);
+        var file = Path.Combine(Path.GetTempPath(), "ponder-shapes", name + ".png");
+        Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+        using var bitmap = Stage.Snapshot();
+        using var data = bitmap.Encode(SKEncodedImageFormat.Png, 90);
+        File.WriteAllBytes(file, data.ToArray());
+        return file;
+    }
+
+    public void Dispose()
+    {
+        WindowManager.CloseAllWindow();
+        Frames(1);
+        ProcessReset.All();
+        _core.Dispose();
+        Core.inst = null;
+    }
+}

@@ -1,0 +1,114 @@
+using Ponder.Game.Framework.Windows;
+using Ponder.Game.Puzzles.Shapes.Tangram.Rules;
+using Ponder.Game.Puzzles.Shapes.Tangram.Window;
+using Ponder.Game.Shell.Catalogue;
+
+namespace Ponder.Game.Tests.Puzzles.Shapes;
+
+public class TangramWindowTests
+{
+    static TangramWindow Open(ShapeWindowFixture f, GameName game, GameMode mode, int level)
+    {
+        f.Enter(game, mode, level);
+        return f.Window<TangramWindow>(WindowId.TANGRAM);
+    }
+
+    static void DragHome(ShapeWindowFixture f, TangramWindow w, int piece)
+    {
+        var s = w.Model.levelData!.lstStandardPos![piece];
+        f.Drag(w.GrabPoint(piece) ?? throw new InvalidOperationException($"piece {piece} is hidden"), w.FingerFor(piece, s));
+    }
+
+    [Fact]
+    public void Pieces_dragged_to_their_places_win_the_level()
+    {
+        using var f = new ShapeWindowFixture();
+        var w = Open(f, GameName.TANGRAM, GameMode.NORMAL, 5);
+        int count = w.Model.levelData!.lstPolygon!.Count;
+        for (int i = 0; i < count; i++)
+        {
+            DragHome(f, w, i);
+            Assert.True(w.Model.dicPlacedPolygon.ContainsKey(i), $"piece {i} did not land");
+        }
+        Assert.True(w.IsFinished);
+    }
+
+    [Fact]
+    public void In_the_tutorial_only_the_current_piece_moves_and_hint_then_reset_leaves_it_playable()
+    {
+        using var f = new ShapeWindowFixture();
+        var w = Open(f, GameName.TANGRAM, GameMode.EASY, 1);
+        DragHome(f, w, 1);
+        Assert.Empty(w.Model.dicPlacedPolygon);
+
+        w.OnTipHandle();
+        w.OnResetClick();
+        Assert.Equal([0], w.Model.dicPlacedPolygon.Keys);
+        Assert.Equal(1, w.GuidePiece);
+
+        DragHome(f, w, 1);
+        DragHome(f, w, 2);
+        Assert.True(w.IsFinished);
+    }
+}
+
+public class TangramBoardTests
+{
+    [Fact]
+    public void A_hole_is_drawn_where_it_blocks_the_pieces()
+    {
+        using var f = new ShapeWindowFixture();
+        f.Enter(GameName.TANGRAM, GameMode.HARD, 37);
+        var w = f.Window<TangramWindow>(WindowId.TANGRAM);
+        var hole = Assert.Single(w.HoleFrames);
+        var board = w.Content.frmPlay.frmCanPlaceBg;
+        // The level's hole has its box corner at (2, 2) in grid units.
+        Assert.Equal(board.LocalToGlobal(new System.Numerics.Vector2(2 * w.GridWidth, 2 * w.GridHeight)), hole.LocalToGlobal(System.Numerics.Vector2.Zero));
+    }
+
+    [Fact]
+    public void A_wide_level_keeps_the_board_width_and_shrinks_its_height()
+    {
+        using var f = new ShapeWindowFixture();
+        f.Enter(GameName.TANGRAM, GameMode.ELITE, 5);
+        var w = f.Window<TangramWindow>(WindowId.TANGRAM);
+        var level = w.Model.levelData!;
+        var board = w.Content.frmPlay.frmCanPlaceBg;
+        Assert.True(level.columnCount > level.lineCount);
+        Assert.Equal(520, board.Width);
+        Assert.Equal(520f * level.lineCount / level.columnCount, board.Height, 3);
+        Assert.Equal(w.GridWidth, w.GridHeight, 3);
+    }
+}
+
+public class OutlineTrackerTests
+{
+    [Fact]
+    public void Seven_pieces_on_an_empty_pool_make_ten_lines_and_leave_three()
+    {
+        using var f = new ShapeWindowFixture();
+        f.Enter(GameName.TANGRAM_CLASSIC, GameMode.EASY, 1);
+        f.Frames(2);
+        var tracker = Ponder.Game.Puzzles.Shapes.Tangram.Views.MyTangramOutLineTracker.Instance;
+        Assert.Equal(7, tracker.lineRendererDic.Count);
+        Assert.Equal(3, tracker.lineRendererStack.Count);
+        Assert.All(tracker.lineRendererDic.Values, d => Assert.Same(d.trackObj.Parent, d.lineRenderer.Parent));
+    }
+
+    [Fact]
+    public void The_lobby_view_takes_the_tracker_and_its_frame_callback_away()
+    {
+        using var f = new ShapeWindowFixture();
+        f.Enter(GameName.TANGRAM_CLASSIC, GameMode.EASY, 1);
+        f.Frames(2);
+        var tracker = Ponder.Game.Puzzles.Shapes.Tangram.Views.MyTangramOutLineTracker.Instance;
+        Assert.True(tracker.isTracking);
+
+        Ponder.Game.Framework.Events.Message.Send(Ponder.Game.Framework.Events.MsgType.ViewMainShow);
+        f.Frames(1);
+
+        Assert.True(tracker.IsDestroyed);
+        Assert.False(tracker.isTracking);
+        Assert.False(Ponder.Game.Puzzles.Shapes.Tangram.Views.MyTangramOutLineTracker.HasInstance);
+    }
+}
