@@ -108,10 +108,13 @@ public sealed class InputSystem
     public void ReleaseCapture(Node node) => _captured.Remove(node);
 
     /// <summary>Starts dragging the node with the pointer, keeping the grab point under it.</summary>
-    public void StartDrag(Node node)
+    public void StartDrag(Node node) => StartDrag(node, PointerPosition);
+
+    /// <summary>Starts a drag holding the node at a screen point: where the press began, for a drag the pointer starts.</summary>
+    void StartDrag(Node node, Vector2 grab)
     {
         _dragging = node;
-        _dragGrab = node.GlobalToLocal(PointerPosition);
+        _dragGrab = node.GlobalToLocal(grab);
         node.DispatchEvent(Events.DragStart);
     }
 
@@ -187,7 +190,7 @@ public sealed class InputSystem
         if (_dragging == null && _pressTarget != null && Vector2.Distance(pos, _pressPos) >= DragThreshold)
         {
             for (var n = _pressTarget; n != null; n = n.Parent)
-                if (n.Draggable && n.IsTouchableInHierarchy) { StartDrag(n); _clickCancelled = true; break; }
+                if (n.Draggable && n.IsTouchableInHierarchy) { StartDrag(n, _pressPos); _clickCancelled = true; break; }
         }
         if (_dragging != null) MoveDragged(pos);
 

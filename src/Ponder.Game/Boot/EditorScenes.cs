@@ -4,6 +4,7 @@ using Ponder.Game.Framework.Loading;
 using Ponder.Game.Framework.Timing;
 using Ponder.Game.Framework.Windows;
 using Ponder.Game.Puzzles.GridFill;
+using Ponder.Game.Puzzles.Maze;
 using Ponder.Game.Puzzles.Shapes;
 
 namespace Ponder.Game.Boot;
@@ -27,6 +28,12 @@ public static class EditorScenes
         {
             ShapesEditors.Register(PrepareProcess);
             SceneManager.LoadScene(shapes);
+            return true;
+        }
+        if (MazeEditors.SceneFor(game) is { } maze)
+        {
+            MazeEditors.Register(PrepareProcess);
+            SceneManager.LoadScene(maze);
             return true;
         }
         Log.Error($"No level editor for '{game}'");

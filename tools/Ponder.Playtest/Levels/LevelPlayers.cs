@@ -12,5 +12,8 @@ public static class LevelPlayers
         new TangramLevelPlayer(),
         new BlockLevelPlayer(),
         new FoldingBlocksLevelPlayer(),
+        new MazeDashLevelPlayer(),
+        new MoonieLevelPlayer(),
+        new EscapeLevelPlayer(),
     ];
 }

@@ -1,5 +1,6 @@
 using Ponder.Game.Framework.Loading;
 using Ponder.Game.Framework.Windows;
+using Ponder.Game.Puzzles.Maze.MazeDash.Editor;
 using Ponder.Game.Puzzles.Maze.MazeDash.Entry;
 using Ponder.Game.Puzzles.Maze.MazeDash.Window;
 using Ponder.Game.Shell.Catalogue;
@@ -23,6 +24,7 @@ public static class MazeWindows
         yield return (typeof(MazeDashBinder), UIPackageName.MAZE_DASH,
         [
             new(WindowId.MAZE_DASH, typeof(UIMazeDashFrame), typeof(MazeDashWindow)),
+            new(WindowId.MAZE_DASH_EDITOR, typeof(UIMazeDashEditorFrame), typeof(MazeDashEditorWindow)),
         ]);
         yield return (typeof(EscapeBinder), UIPackageName.ESCAPE,
         [

@@ -71,4 +71,90 @@ public class EscapeWindowTests
         f.Wait(0.5);
         f.Snapshot("escape-2_3-hint");
     }
+
+    /// <summary>One cell along a block's axis, on the screen.</summary>
+    static Vector2 Cell(UIEscaper view)
+    {
+        var along = view.escaper.direction == MoveDirection.Horizontal ? new Vector2(EscapeDef.BLOCK_EDGE, 0) : new Vector2(0, EscapeDef.BLOCK_EDGE);
+        return view.Parent!.LocalToGlobal(along) - view.Parent.LocalToGlobal(Vector2.Zero);
+    }
+
+    [Fact]
+    public void A_block_let_go_three_tenths_of_a_cell_away_returns_and_four_tenths_moves_one_cell_either_way()
+    {
+        using var f = new MazeWindowFixture();
+        var w = Enter(f, GameMode.NORMAL, 3);
+        var model = EscapeModel.inst;
+        // A block with room to move one cell forward along its axis.
+        var view = w.Blocks.Values.First(v => model.GetRectIndxs(v.escaper.index).Count > v.escaper.curBlockIdxs.Count
+            && model.GetRectIndxs(v.escaper.index)[^1] != v.escaper.curBlockIdxs[^1]);
+        var start = view.escaper.curBlockIdxs.ToList();
+        var cell = Cell(view);
+
+        void Let(float cells)
+        {
+            var from = MazeWindowFixture.CentreOf(view);
+            f.Drag(from, from + cell * cells, steps: 6);
+            f.Wait(1);
+        }
+
+        Let(0.3f);
+        Assert.Equal(start, view.escaper.curBlockIdxs);
+        Let(0.4f);
+        int step = view.escaper.direction == MoveDirection.Horizontal ? 1 : model.map!.width;
+        Assert.Equal(start.Select(c => c + step), view.escaper.curBlockIdxs);
+        Let(-0.3f);
+        Assert.Equal(start.Select(c => c + step), view.escaper.curBlockIdxs);
+        Let(-0.4f);
+        Assert.Equal(start, view.escaper.curBlockIdxs);
+    }
+
+    /// <summary>A bar against the right edge under a vertical target: it must slide left fifty cells to open the column.</summary>
+    static EscapeMap FiftyMoves()
+    {
+        const int width = 52, shift = 50, column = width - shift;
+        var bar = Enumerable.Range(column, shift).Select(c => 2 * width + c).ToArray();
+        return new EscapeMap
+        {
+            width = width,
+            height = 4,
+            mapOut = 3 * width + column,
+            cellData =
+            [
+                new EscapeCell { idx = 0, direction = MoveDirection.Vertical, data = [column, width + column], escape = true },
+                new EscapeCell { idx = 1, direction = MoveDirection.Horizontal, data = bar },
+            ],
+        };
+    }
+
+    [Fact]
+    public void A_board_needing_fifty_moves_says_no_answer_and_costs_nothing()
+    {
+        using var f = new MazeWindowFixture(profile: () => Ponder.Game.Progress.Char.CharModel.inst.AddGold(500));
+        var (binder, package, rows) = Ponder.Game.Boot.WindowTable.Rows().First(r => r.rows.Exists(w => w.windowId == WindowId.CONFIRM));
+        WinTool.InitWindowPackage(binder, package, rows);
+        Ponder.Game.Framework.Loading.UITool.LoadUIPackage(package, false);
+        EscapeModel.inst.InitEscapeData(FiftyMoves(), 2, 1);
+        WindowManager.Open(WindowId.ESCAPE);
+        f.Wait(0.5);
+        var w = (EscapeWindow)WindowManager.GetWindow(WindowId.ESCAPE)!;
+        int gold = Ponder.Game.Progress.Char.CharModel.inst.gold, free = Ponder.Game.Progress.Char.CharModel.inst.FreeTipCnt;
+
+        f.Tap(w.View.frmButtons.comAdTips);
+        for (int i = 0; i < 20_000 && w.IsSolving; i++)
+        {
+            Thread.Sleep(1);
+            f.Frames(1);
+        }
+        f.Wait(0.5);
+
+        var box = WindowManager.GetWindow(WindowId.CONFIRM);
+        Assert.NotNull(box);
+        Assert.Contains(box.ContentPane!.Descendants().OfType<Ponder.Engine.Text.Label>(), l => l.Text.Contains("No Answer!"));
+        Assert.Equal(gold, Ponder.Game.Progress.Char.CharModel.inst.gold);
+        Assert.Equal(free, Ponder.Game.Progress.Char.CharModel.inst.FreeTipCnt);
+        Assert.Null(w.CurrentStep);
+        WindowManager.CloseAllWindow();
+        foreach (var row in rows) WindowManager.Unregister(row.windowId);
+    }
 }

@@ -1,5 +1,6 @@
 using Ponder.Game.Framework.Windows;
 using Ponder.Game.Puzzles.Maze.MazeDash.Level;
+using Ponder.Game.Puzzles.Maze.MazeDash.Rules;
 using Ponder.Game.Puzzles.Maze.MazeDash.Window;
 using Ponder.Game.Shell.Catalogue;
 using Ponder.Game.Tests.Shell;
@@ -58,5 +59,67 @@ public class MazeDashWindowTests
         Assert.Equal(7, w.Model.levelData.colCount);
         Assert.Equal(5f / 7, w.BoardScale, 4);
         f.Snapshot("mazedash-4_1");
+    }
+
+    /// <summary>The first shipped level (after the tutorials) and first move after which no swipe changes anything.</summary>
+    static (GameMode mode, int level, MazeDashDirection move) FirstDeadEnd()
+    {
+        var config = MazeDashShippedConfig.Create();
+        for (int mode = 0; mode < 5; mode++)
+        for (int level = 3; level <= 40; level++)
+        {
+            var text = Ponder.Game.Shell.Road.GameLevelDataTool.LoadText(GameName.MAZE_DASH, (GameMode)mode, level)!;
+            foreach (var move in Enum.GetValues<MazeDashDirection>())
+            {
+                var model = new MazeDashModel { configData = config, levelData = MazeDashLevelData.FromJson(text) };
+                model.Init();
+                MazeDashMovePlayback.PlayMove(model, move);
+                if (MazeDashModelTool.IsGameEnd(model)) continue;
+                bool stuck = Enum.GetValues<MazeDashDirection>().All(d =>
+                {
+                    MazeDashModelTool.AchievePlayerMoveInfo(model, d, model.listPlayerModel.ConvertAll(x => x.Clone()), [.. model.lstItem], out bool valid);
+                    return !valid;
+                });
+                if (stuck) return ((GameMode)mode, level, move);
+            }
+        }
+        throw new InvalidOperationException("no shipped level has a dead end");
+    }
+
+    [Fact]
+    public void The_stuck_guide_points_at_reset_three_times_then_at_the_hint_and_stops_at_its_fifth_use()
+    {
+        using var f = new MazeWindowFixture(profile: () => Ponder.Game.Progress.Char.CharModel.inst.AddGold(1000));
+        var (mode, level, move) = FirstDeadEnd();
+        var w = Enter(f, mode, level);
+        var centre = MazeWindowFixture.CentreOf(w.View.frmContent);
+        var swipe = move switch
+        {
+            MazeDashDirection.RIGHT => new System.Numerics.Vector2(120, 0),
+            MazeDashDirection.LEFT => new System.Numerics.Vector2(-120, 0),
+            MazeDashDirection.DOWN => new System.Numerics.Vector2(0, 120),
+            _ => new System.Numerics.Vector2(0, -120),
+        };
+        string GetStuck()
+        {
+            f.Drag(centre, centre + swipe, steps: 6);
+            f.Wait(1);
+            return !w.ShowsStuckGuide ? "none" : w.StuckGuidePointsAtHint ? "hint" : "reset";
+        }
+
+        var seen = new List<string>();
+        for (int round = 0; round < 7; round++)
+        {
+            seen.Add(GetStuck());
+            if (seen[^1] == "hint")
+            {
+                f.Tap(w.View.frmBottom.comAdTips);
+                f.Wait(1.5);
+            }
+            f.Tap(w.View.frmBottom.btnReset);
+            f.Wait(0.5);
+        }
+        Assert.Equal(["reset", "reset", "reset", "hint", "hint", "none", "none"], seen);
+        Assert.Equal(MazeDashDefine.TIP_GUIDE_COUNT, MazeDashFailGuide.Counter);
     }
 }

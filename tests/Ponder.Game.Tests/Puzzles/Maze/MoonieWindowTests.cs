@@ -1,5 +1,6 @@
 using System.Numerics;
 using Ponder.Game.Framework.Windows;
+using Ponder.Game.Puzzles.Maze.Common.Views;
 using Ponder.Game.Puzzles.Maze.Moonie.Window;
 using Ponder.Game.Shell.Catalogue;
 using Ponder.Game.Tests.Shell;
@@ -77,5 +78,43 @@ public class MoonieWindowTests
         Assert.False(w.OnMove);
         Assert.True(w.HintCellCount > 0);
         Assert.True(w.OnClickHint());
+    }
+
+    /// <summary>Where each roll of a stored path ends: the stops a hint counts.</summary>
+    static List<(int x, int y)> Stops(IReadOnlyList<Ponder.Game.Puzzles.Maze.Moonie.Level.HintPathInfo> path)
+    {
+        var stops = new List<(int x, int y)>();
+        for (int i = 1; i < path.Count; i++)
+        {
+            bool last = i == path.Count - 1;
+            if (last || (path[i + 1].X - path[i].X, path[i + 1].Y - path[i].Y) != (path[i].X - path[i - 1].X, path[i].Y - path[i - 1].Y))
+                stops.Add((path[i].X, path[i].Y));
+        }
+        return stops;
+    }
+
+    [Fact]
+    public void A_double_clicked_hint_is_paid_once_and_rolls_to_the_fifth_stop_and_the_next_hint_to_the_tenth()
+    {
+        using var f = new MazeWindowFixture(profile: () => Ponder.Game.Progress.Char.CharModel.inst.AddGold(500));
+        var w = Enter(f, GameMode.ELITE2, 40);
+        var stops = Stops(Ponder.Game.Puzzles.Maze.Moonie.Level.MoonieModel.inst.levelData!.pathInfo);
+        Assert.True(stops.Count > 10);
+        var tips = w.View.frmBottomArea.comAdTips;
+        var charModel = Ponder.Game.Progress.Char.CharModel.inst;
+        int gold = charModel.gold;
+
+        f.Tap(tips);
+        f.Tap(tips);
+        f.Wait(8);
+        Assert.False(w.OnMove);
+        Assert.Equal(stops[4], w.Ball);
+        Assert.Equal(1, charModel.FreeTipCnt);
+        Assert.Equal(gold, charModel.gold);
+
+        f.Tap(tips);
+        f.Wait(8);
+        Assert.Equal(stops[9], w.Ball);
+        Assert.Equal(gold - MazeTipFace.COST, charModel.gold);
     }
 }

@@ -17,7 +17,7 @@ public abstract class MazeComponent : Component
     protected virtual void OnBound() { }
 
     /// <summary>Makes the package item as its binding class.</summary>
-    protected static T Create<T>(string package, string item) where T : Component =>
+    protected internal static T Create<T>(string package, string item) where T : Component =>
         UIPackage.CreateObject(package, item) as T
         ?? throw new InvalidOperationException($"ui://{package}/{item} is not a {typeof(T).Name}");
 }

@@ -31,6 +31,9 @@ public sealed class MazeDashModel : ModelBase
 
     public bool HasLevel => _levelData != null && _configData != null;
 
+    /// <summary>Forgets the level, as before any was opened (the editor starts so).</summary>
+    public void ClearLevel() => _levelData = null;
+
     /// <summary>1-based mode and level, copied from the level.</summary>
     public int mode, level;
 

@@ -21,5 +21,9 @@ public static class MazeDashBinder
         UIPackage.SetPackageItemExtension(Url("BottomAreaFrame"), () => new UIBottomAreaFrame());
         UIPackage.SetPackageItemExtension(Url("TopArea"), () => new MazeTopArea());
         UIPackage.SetPackageItemExtension(Url("StuckGuide"), () => new UIMazeDashStuckGuide());
+        UIPackage.SetPackageItemExtension(Url("MazeDashEditorFrame"), () => new UIMazeDashEditorFrame());
+        UIPackage.SetPackageItemExtension(Url("MazeDashEditorMapRender"), () => new UIMazeDashEditorMapRender());
+        UIPackage.SetPackageItemExtension(Url("MazeDashEditorPlayerRender"), () => new UIMazeDashEditorPlayerRender());
+        UIPackage.SetPackageItemExtension(Url("MazeDashEditorItemEntry"), () => new UIMazeDashEditorItemEntry());
     }
 }

@@ -20,6 +20,8 @@ public static class MoonieBinder
         Bind("FinishShine", () => new UIFinishEffectFrame());
         Bind("StuckGuide", () => new UIMoonieStuckGuide());
         Bind("GuideFinger", () => new UICommonGuideFrame());
+        Bind("MoonieEditor", () => new UIMoonieEditor());
+        Bind("Mapl", () => new UIMapl());
     }
 
     static void Bind(string item, Func<Component> make) => UIPackage.SetPackageItemExtension("ui://" + PACKAGE + "/" + item, make);
