@@ -139,6 +139,9 @@ public sealed class SudokuFixture : IDisposable
     public void Dispose()
     {
         DialogStandIn.Open.Clear();
+        // The stand-ins go with the test, so a later one finds the game's own boxes.
+        foreach (var id in new[] { WindowId.ASK, WindowId.CONFIRM, WindowId.FINISH, WindowId.BRAIN_ADD_EFFECT })
+            WindowManager.Unregister(id);
         // The entry points the step names at the language; the solver's own tests run without one.
         Ponder.Game.Puzzles.Sudoku.SudokuLib.StepNames.Translate = text => text;
         // The outline lives across scenes; the home view ends it, and the next test has a stage of its own.
@@ -148,7 +151,7 @@ public sealed class SudokuFixture : IDisposable
 }
 
 /// <summary>Plain ask and confirm boxes for the tests: they remember their text and answer when told.</summary>
-public sealed class DialogStandIn : WindowExtend, IAskWindow
+public class DialogStandIn : WindowExtend, IAskWindow
 {
     public static readonly List<DialogStandIn> Open = [];
     readonly Action? _confirm;
@@ -169,8 +172,10 @@ public sealed class DialogStandIn : WindowExtend, IAskWindow
 
     public static void Register()
     {
-        if (!WindowManager.IsRegistered(WindowId.ASK)) WindowManager.Register(WindowId.ASK, "Sudoku", null, null, typeof(DialogStandIn), true);
-        if (!WindowManager.IsRegistered(WindowId.CONFIRM)) WindowManager.Register(WindowId.CONFIRM, "Sudoku", null, null, typeof(DialogStandIn), true);
+        WindowManager.Unregister(WindowId.ASK);
+        WindowManager.Register(WindowId.ASK, "Sudoku", null, null, typeof(AskStandIn), true);
+        WindowManager.Unregister(WindowId.CONFIRM);
+        WindowManager.Register(WindowId.CONFIRM, "Sudoku", null, null, typeof(DialogStandIn), true);
     }
 
     public void Answer(bool confirm)
@@ -185,3 +190,9 @@ public sealed class DialogStandIn : WindowExtend, IAskWindow
         else onCancel?.Invoke();
     }
 }
+
+/// <summary>
+/// The ask box's own class: a window finds its registration by its class, so the ask and confirm boxes
+/// need one each, or an ask box could take the confirm box's id.
+/// </summary>
+public sealed class AskStandIn(string text) : DialogStandIn(text);

@@ -12,8 +12,10 @@ public sealed class FinishStandIn : WindowExtend
 
     public static void Register()
     {
-        if (!WindowManager.IsRegistered(WindowId.FINISH)) WindowManager.Register(WindowId.FINISH, "Sudoku", null, null, typeof(FinishStandIn), true);
-        if (!WindowManager.IsRegistered(WindowId.BRAIN_ADD_EFFECT)) WindowManager.Register(WindowId.BRAIN_ADD_EFFECT, "Sudoku", null, null, typeof(BrainStandIn), true);
+        WindowManager.Unregister(WindowId.FINISH);
+        WindowManager.Register(WindowId.FINISH, "Sudoku", null, null, typeof(FinishStandIn), true);
+        WindowManager.Unregister(WindowId.BRAIN_ADD_EFFECT);
+        WindowManager.Register(WindowId.BRAIN_ADD_EFFECT, "Sudoku", null, null, typeof(BrainStandIn), true);
         Opened.Clear();
         BrainStandIn.Opened.Clear();
     }
