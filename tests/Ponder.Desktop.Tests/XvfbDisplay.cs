@@ -16,7 +16,7 @@ public sealed class XvfbDisplay : IDisposable
         if (XvfbFactAttribute.Missing != null) return;
         for (int n = FirstNumber; n < FirstNumber + Tries; n++)
         {
-            if (File.Exists($"/tmp/.X{n}-lock") || File.Exists($"/tmp/.X11-unix/X{n}")) continue;
+            if (!ClearIfStale(n)) continue;
             var start = new ProcessStartInfo("Xvfb") { UseShellExecute = false, RedirectStandardError = true, RedirectStandardOutput = true };
             foreach (var a in new[] { $":{n}", "-screen", "0", $"{Width}x{Height}x24", "-nolisten", "tcp" }) start.ArgumentList.Add(a);
             var server = Process.Start(start)!;
@@ -34,6 +34,31 @@ public sealed class XvfbDisplay : IDisposable
             return;
         }
         throw new InvalidOperationException("No free display number for Xvfb.");
+    }
+
+    /// <summary>
+    /// Whether display n is free: a lock left by a server that no longer runs (one that was killed) is removed,
+    /// with its socket, so that dead servers do not use up the numbers.
+    /// </summary>
+    static bool ClearIfStale(int n)
+    {
+        string lockFile = $"/tmp/.X{n}-lock", socket = $"/tmp/.X11-unix/X{n}";
+        if (!File.Exists(lockFile)) return !File.Exists(socket);
+        try
+        {
+            if (int.TryParse(File.ReadAllText(lockFile).Trim(), out int pid) && Directory.Exists($"/proc/{pid}")) return false;
+            File.Delete(lockFile);
+            if (File.Exists(socket)) File.Delete(socket);
+            return true;
+        }
+        catch (IOException)
+        {
+            return false;
+        }
+        catch (UnauthorizedAccessException)
+        {
+            return false;
+        }
     }
 
     /// <summary>The value for DISPLAY.</summary>
