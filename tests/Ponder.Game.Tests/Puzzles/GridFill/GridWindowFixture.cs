@@ -12,10 +12,8 @@ using SkiaSharp;
 namespace Ponder.Game.Tests.Puzzles.GridFill;
 
 /// <summary>A stage on the real assets with the grid games' windows registered, stepped frame by frame.</summary>
-sealed class GridWindowFixture : IDisposable
+sealed class GridWindowFixture : WindowStageDriver, IDisposable
 {
-    public const double FRAME = 1 / 60.0;
-
 
     public GridWindowFixture(string theme = "NORMAL")
     {
@@ -40,7 +38,9 @@ sealed class GridWindowFixture : IDisposable
         }
     }
 
-    public Stage Stage { get; }
+    protected override string PictureFolder => "ponder-gridfill";
+
+    public override Stage Stage { get; }
 
     /// <summary>Loads the common package, so that windows get the real top bar and hint button.</summary>
     public void LoadCommon()
@@ -63,40 +63,6 @@ sealed class GridWindowFixture : IDisposable
     /// <summary>This fixture's own data folder (editor files go below it).</summary>
     public string DataFolder { get; }
 
-    public void Frames(int count)
-    {
-        for (int i = 0; i < count; i++)
-        {
-            Stage.BeginFrame(FRAME);
-            Stage.EndFrame();
-        }
-    }
-
-    public void Wait(double seconds) => Frames((int)Math.Ceiling(seconds / FRAME));
-
-    public void Press(Vector2 at)
-    {
-        Stage.Input.PointerMove(at);
-        Stage.Input.PointerDown(at);
-        Frames(1);
-    }
-
-    public void MoveTo(Vector2 at, int steps = 4)
-    {
-        var from = Stage.Input.PointerPosition;
-        for (int i = 1; i <= steps; i++)
-        {
-            Stage.Input.PointerMove(Vector2.Lerp(from, at, i / (float)steps));
-            Frames(1);
-        }
-    }
-
-    public void Release()
-    {
-        Stage.Input.PointerUp(Stage.Input.PointerPosition);
-        Frames(1);
-    }
-
     /// <summary>Presses on the first point, moves through the others and lets go.</summary>
     public void Trace(IEnumerable<Vector2> points)
     {
@@ -108,20 +74,6 @@ sealed class GridWindowFixture : IDisposable
             first = false;
         }
         Release();
-    }
-
-    public static Vector2 CentreOf(Node n) => n.LocalToGlobal(new Vector2(n.Width / 2, n.Height / 2));
-
-    /// <summary>Writes the screen to /tmp for a look.</summary>
-    public string Snapshot(string name)
-    {
-        Frames(1);
-        var file = Path.Combine(Path.GetTempPath(), "ponder-gridfill", name + ".png");
-        Directory.CreateDirectory(Path.GetDirectoryName(file)!);
-        using var bitmap = Stage.Snapshot();
-        using var data = bitmap.Encode(SKEncodedImageFormat.Png, 90);
-        File.WriteAllBytes(file, data.ToArray());
-        return file;
     }
 
     public void Dispose()

@@ -16,9 +16,8 @@ namespace Ponder.Game.Tests.Puzzles.Shapes;
 /// A stage on the real assets with the shape games' windows and entries registered, stepped frame by frame, and a
 /// pointer that presses, moves and lets go as a player's finger does.
 /// </summary>
-sealed class ShapeWindowFixture : IDisposable
+sealed class ShapeWindowFixture : WindowStageDriver, IDisposable
 {
-    public const double FRAME = 1 / 60.0;
 
     readonly Node _core;
 
@@ -42,7 +41,9 @@ sealed class ShapeWindowFixture : IDisposable
         foreach (var (entry, games) in ShapesGames.Entries()) GameManager.inst.Register(entry, games);
     }
 
-    public Stage Stage { get; }
+    protected override string PictureFolder => "ponder-shapes";
+
+    public override Stage Stage { get; }
 
     /// <summary>Enters a level through the game's entry, as the lobby does, and lets its window come up.</summary>
     public void Enter(GameName game, GameMode mode, int level)
@@ -57,66 +58,8 @@ sealed class ShapeWindowFixture : IDisposable
     public T Window<T>(WindowId id) where T : WindowExtend =>
         WindowManager.GetWindow(id) as T ?? throw new InvalidOperationException($"{id} is not open");
 
-    public void Frames(int count)
-    {
-        for (int i = 0; i < count; i++)
-        {
-            Stage.BeginFrame(FRAME);
-            Stage.EndFrame();
-        }
-    }
-
-    public void Wait(double seconds) => Frames((int)Math.Ceiling(seconds / FRAME));
-
-    public void Press(Vector2 at)
-    {
-        Stage.Input.PointerMove(at);
-        Stage.Input.PointerDown(at);
-        Frames(1);
-    }
-
-    public void MoveTo(Vector2 at, int steps = 4)
-    {
-        var from = Stage.Input.PointerPosition;
-        for (int i = 1; i <= steps; i++)
-        {
-            Stage.Input.PointerMove(Vector2.Lerp(from, at, i / (float)steps));
-            Frames(1);
-        }
-    }
-
-    public void Release()
-    {
-        Stage.Input.PointerUp(Stage.Input.PointerPosition);
-        Frames(1);
-    }
-
-    public void Drag(Vector2 from, Vector2 to, int steps = 6)
-    {
-        Press(from);
-        MoveTo(to, steps);
-        Release();
-    }
-
-    public void Tap(Node node)
-    {
-        Press(CentreOf(node));
-        Release();
-    }
-
-    public static Vector2 CentreOf(Node n) => n.LocalToGlobal(new Vector2(n.Width / 2, n.Height / 2));
-
-    /// <summary>Writes the screen to the temporary folder for a look.</summary>
-    public string Snapshot(string name)
-    {
-        Frames(1);
-        var file = Path.Combine(Path.GetTempPath(), "ponder-shapes", name + ".png");
-        Directory.CreateDirectory(Path.GetDirectoryName(file)!);
-        using var bitmap = Stage.Snapshot();
-        using var data = bitmap.Encode(SKEncodedImageFormat.Png, 90);
-        File.WriteAllBytes(file, data.ToArray());
-        return file;
-    }
+    /// <summary>Shape drags take a few more steps, so that snapping sees the piece on its way.</summary>
+    public new void Drag(Vector2 from, Vector2 to, int steps = 6) => base.Drag(from, to, steps);
 
     public void Dispose()
     {

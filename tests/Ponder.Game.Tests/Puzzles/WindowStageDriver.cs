@@ -1,0 +1,80 @@
+using System.Numerics;
+using Ponder.Engine.Scene;
+using SkiaSharp;
+
+namespace Ponder.Game.Tests.Puzzles;
+
+/// <summary>
+/// What every game-window fixture does with its stage: run frames, press, move and let go as a finger would,
+/// and write the screen to a picture for a look.
+/// </summary>
+abstract class WindowStageDriver
+{
+    public const double FRAME = 1 / 60.0;
+
+    public abstract Stage Stage { get; }
+
+    /// <summary>The folder under the system's temporary folder where this family's pictures go.</summary>
+    protected abstract string PictureFolder { get; }
+
+    public void Frames(int count)
+    {
+        for (int i = 0; i < count; i++)
+        {
+            Stage.BeginFrame(FRAME);
+            Stage.EndFrame();
+        }
+    }
+
+    public void Wait(double seconds) => Frames((int)Math.Ceiling(seconds / FRAME));
+
+    public void Press(Vector2 at)
+    {
+        Stage.Input.PointerMove(at);
+        Stage.Input.PointerDown(at);
+        Frames(1);
+    }
+
+    public void MoveTo(Vector2 at, int steps = 4)
+    {
+        var from = Stage.Input.PointerPosition;
+        for (int i = 1; i <= steps; i++)
+        {
+            Stage.Input.PointerMove(Vector2.Lerp(from, at, i / (float)steps));
+            Frames(1);
+        }
+    }
+
+    public void Release()
+    {
+        Stage.Input.PointerUp(Stage.Input.PointerPosition);
+        Frames(1);
+    }
+
+    public void Drag(Vector2 from, Vector2 to, int steps = 4)
+    {
+        Press(from);
+        MoveTo(to, steps);
+        Release();
+    }
+
+    public void Tap(Node node)
+    {
+        Press(CentreOf(node));
+        Release();
+    }
+
+    public static Vector2 CentreOf(Node n) => n.LocalToGlobal(new Vector2(n.Width / 2, n.Height / 2));
+
+    /// <summary>Writes the screen to the family's picture folder; returns the file.</summary>
+    public string Snapshot(string name)
+    {
+        Frames(1);
+        var file = Path.Combine(Path.GetTempPath(), PictureFolder, name + ".png");
+        Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+        using var bitmap = Stage.Snapshot();
+        using var data = bitmap.Encode(SKEncodedImageFormat.Png, 90);
+        File.WriteAllBytes(file, data.ToArray());
+        return file;
+    }
+}
