@@ -16,6 +16,7 @@ using Ponder.Game.Progress.Char;
 using Ponder.Game.Services;
 using Ponder.Game.Shell.Catalogue;
 using Ponder.Game.Shell.Records;
+using Ponder.Game.Framework.Texts;
 
 namespace Ponder.Game.Lobby.Cells;
 
@@ -63,7 +64,7 @@ public sealed class MonoHomeGameModeCell : AbsCell
             widget_lock.Visible = false;
             widget_game.Visible = false;
             _background.Picture = Home.GameModeBackgroundDic.GetValueOrDefault(MonoFakeUI_ViewMain.COMING_SOON);
-            text_game_name.Text = "COMING\r\nSOON".Replace("\r", "", StringComparison.Ordinal);
+            text_game_name.Text = GameText._("COMING\r\nSOON").Replace("\r", "", StringComparison.Ordinal);
             return;
         }
         var game = gameBrief.name;

@@ -6,6 +6,7 @@ using Ponder.Game.Lobby.FakeUI;
 using Ponder.Game.Lobby.Views;
 using Ponder.Game.Framework.Themes;
 using Ponder.Game.Progress.Char;
+using Ponder.Game.Framework.Texts;
 
 namespace Ponder.Game.Lobby.Cells;
 
@@ -43,7 +44,7 @@ public sealed class MonoThemeCell : AbsCell
             button_use_theme.OnClick.Add(_ => OnClickUseTheme());
         }
         var about = MyThemeManager.Instance.SoAboutTheme;
-        text_theme_title.Text = about.GameThemeENGNameDic.TryGetValue(selfTheme, out var name) ? name : "ERROR=>" + selfTheme;
+        text_theme_title.Text = about.GameThemeENGNameDic.TryGetValue(selfTheme, out var name) ? GameText._(name) : "ERROR=>" + selfTheme;
         if (about.GameThemeShowImageDic.TryGetValue(selfTheme, out var path) && Picture.Get(path) is { } picture) _image.Picture = picture;
         RefreshCell();
     }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Ponder.Engine.Layouts;
 using Ponder.Game.Framework.Events;
 using Ponder.Game.Framework.Texts;
 using Ponder.Game.Framework.Windows;
@@ -56,7 +57,7 @@ public sealed class GameModeUnlockWindow : LobbyWindowBase
             : WindowManager.IsOpened(WindowId.LB_GAME_MODE) ? FrameState.ShowTry : FrameState.OnlyCoinUnlock;
         _frmUnlock.ctrlFrameState.SelectedIndex = (int)page;
         _frmUnlock.btnFreeUnlock.ctrlType.SelectedIndex = page == FrameState.ShowTry ? 2 : 1;
-        _frmUnlock.btnFreeUnlock.txtUnlockDesc.Text = page == FrameState.ShowTry ? "Try it" : "Try by video";
+        _frmUnlock.btnFreeUnlock.txtUnlockDesc.Text = UIStrings.Translate(page == FrameState.ShowTry ? "Try it" : "Try by video");
         _frmUnlock.t0.Play();
         RefreshVideo();
         Listen(MsgType.AD_VIDEO_STATE_CHANGE, _ => RefreshVideo());
