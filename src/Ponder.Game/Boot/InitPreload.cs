@@ -4,15 +4,14 @@ using Ponder.Game.Framework.Windows;
 
 namespace Ponder.Game.Boot;
 
-/// <summary>Loads the texts once and opens the preload window on its first frame.</summary>
+/// <summary>
+/// Loads the texts and opens the preload window on its first frame. Each start-up loads them, a restart too:
+/// the language list restarts the game to show its choice.
+/// </summary>
 public sealed class InitPreload : Behaviour
 {
-    static bool initlized;
-
     protected override void Awake()
     {
-        if (initlized) return;
-        initlized = true;
         LangueModel.inst.LoadLangueText();
         LangueModel.inst.LoadUIText();
     }

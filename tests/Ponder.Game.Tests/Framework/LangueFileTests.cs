@@ -67,7 +67,7 @@ public sealed partial class LangueFileTests : IDisposable
             var shown = GameText.Sources.Where(s => !s.Key.StartsWith("LANGUE_", StringComparison.Ordinal)).Select(s => s.Value)
                 .Concat(stepNames)
                 .Where(text => Letters().IsMatch(text));
-            Assert.Empty(shown.Distinct().Where(text => !english.ContainsKey(text)));
+            Assert.DoesNotContain(shown.Distinct(), text => !english.ContainsKey(text));
         }
         finally
         {
