@@ -80,7 +80,8 @@ public sealed partial class LangueFileTests : IDisposable
     {
         var english = ReadClean("en_US_ui");
         var missing = new SortedSet<string>(StringComparer.Ordinal);
-        foreach (var file in Directory.EnumerateFiles(Path.Combine(_assets, "UI"), "*.xml", SearchOption.AllDirectories))
+        var layouts = new[] { "UI", "prefabs", "Prefabs" }.SelectMany(dir => Directory.EnumerateFiles(Path.Combine(_assets, dir), "*.xml", SearchOption.AllDirectories));
+        foreach (var file in layouts)
         {
             foreach (Match m in LayoutText().Matches(File.ReadAllText(file)))
             {

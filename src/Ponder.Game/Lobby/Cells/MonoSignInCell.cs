@@ -3,6 +3,7 @@ using Ponder.Engine.Drawing;
 using Ponder.Engine.Scene;
 using Ponder.Engine.Text;
 using Ponder.Engine.Widgets;
+using Ponder.Game.Framework.Texts;
 using Ponder.Game.Lobby.FakeUI;
 using Ponder.Game.Lobby.Views;
 using Ponder.Game.Progress.Char;
@@ -41,7 +42,7 @@ public sealed class MonoSignInCell : AbsCell
     public override void DrawCell()
     {
         rewardCount = GlobalData.DAY_REWARD[selfDay - 1];
-        text_day.Text = string.Format(CultureInfo.InvariantCulture, "Day {0}", selfDay);
+        text_day.Text = string.Format(CultureInfo.InvariantCulture, GameText._("Day {0}"), selfDay);
         text_reward.Text = string.Format(CultureInfo.InvariantCulture, "+ {0}", rewardCount);
         image_out_line.Visible = false;
         allowGet = false;

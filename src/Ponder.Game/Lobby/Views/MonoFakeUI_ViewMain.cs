@@ -11,6 +11,7 @@ using Ponder.Engine.Scene;
 using Ponder.Engine.Text;
 using Ponder.Engine.Widgets;
 using Ponder.Game.Framework.Events;
+using Ponder.Game.Framework.Texts;
 using Ponder.Game.Framework.Timing;
 using Ponder.Game.Lobby.Cells;
 using Ponder.Game.Lobby.FakeUI;
@@ -195,7 +196,7 @@ public sealed class MonoFakeUI_ViewMain : AbsFakeUIBase
         {
             SoundTool.inst.PlaySoundEffect(SWITCH_PAGE_SOUND);
             MyUploadManager.Instance.DoEvent(UpLoadEventEnum.home, ACTION, action);
-            SetTitle(title, size);
+            SetTitle(title.Length == 0 ? "" : GameText._(title), size);
         });
 
     protected override void OnDestroy()
@@ -229,7 +230,8 @@ public sealed class MonoFakeUI_ViewMain : AbsFakeUIBase
 
     public void RefreshPage()
     {
-        text_brain_value.Text = string.Format(CultureInfo.InvariantCulture, "Brain Value:  [color=#03F8DE][size=50]{0}[/size][/color]", BrainModel.inst.totalBrainValue);
+        text_brain_value.Text = string.Format(CultureInfo.InvariantCulture, GameText.COMMON_20, GameText.BRAIN_1,
+            " [color=#03F8DE][size=50]" + BrainModel.inst.totalBrainValue.ToString(CultureInfo.InvariantCulture) + "[/size][/color]");
         var player = CharModel.inst;
         text_level.Text = player.level.ToString(CultureInfo.InvariantCulture);
         ShowGold(player.gold);
