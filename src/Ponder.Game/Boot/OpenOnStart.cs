@@ -13,9 +13,10 @@ public static class OpenOnStart
 
     public static void Reset() => _done = false;
 
-    public static void OpenRequested()
+    /// <summary>Opens the named window (a window id's name, any case) unless one was opened already.</summary>
+    public static void OpenRequested(string? name)
     {
-        if (_done || GameOptions.Current.OpenWindow is not { Length: > 0 } name) return;
+        if (_done || string.IsNullOrEmpty(name)) return;
         _done = true;
         if (!Enum.TryParse<WindowId>(name, true, out var id) || !WindowManager.IsRegistered(id))
         {

@@ -69,7 +69,7 @@ public sealed class PreloadWindow : WindowExtend
         ReleaseControl();
         Close();
         Message.Send(MsgType.PRELOAD_FINISH);
-        OpenOnStart.OpenRequested();
+        OpenOnStart.OpenRequested(GameOptions.Current.OpenWindow);
     }
 
     public override void Dispose()
