@@ -64,16 +64,23 @@ public sealed class DailyRewardTests
         lobby.SaveLastPlayMode(GameMode.NORMAL);
         lobby.SetLastPlayComplete(false);
 
-        Ponder.Game.Shell.Notifications.NotificationCenter.CheckEnterLastPlayGame();
-        game.Seconds(0.5);
+        try
+        {
+            Ponder.Game.Shell.Notifications.NotificationCenter.CheckEnterLastPlayGame();
+            game.Seconds(0.5);
+        }
+        finally { LobbyViews.OpenContinue = null; }
 
         Assert.Equal(1, offers);
         var window = Assert.IsType<ContinueGameWindow>(WindowManager.GetWindow(WindowId.LB_CONTINUE_GAME));
         Assert.False(window.Visible);
         Assert.Equal((int)GameName.COLOR_FILL, ((UIContinueGameFrame)window.ContentPane!).imgGame.ctrlGame.SelectedIndex);
 
+        WindowManager.CloseAllWindow();
+        game.Seconds(0.5);
         Ponder.Game.Shell.Notifications.NotificationCenter.CheckEnterLastPlayGame();
-        Assert.Equal(1, offers);
+        game.Seconds(0.5);
+        Assert.False(WindowManager.IsOpened(WindowId.LB_CONTINUE_GAME));
     }
 
     [Theory]
