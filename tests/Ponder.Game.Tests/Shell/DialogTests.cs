@@ -191,4 +191,17 @@ public sealed class DialogTests
         Assert.Equal("fr", PreferenceStore.GetString(LangueModel.PREFS_KEY_LANGUE, ""));
         LangueModel.inst.ChangeLangue(LangueCode.en_US);
     }
+
+    [Fact]
+    public void The_start_after_a_language_change_loads_the_new_language_and_a_plain_restart_does_not()
+    {
+        using var game = new ShellFixture();
+        Ponder.Game.Boot.InitPreload.LoadTexts();
+        Assert.False(Ponder.Game.Boot.InitPreload.LoadTexts());
+
+        LangueModel.inst.ChangeLangue(LangueCode.fr);
+        Assert.True(Ponder.Game.Boot.InitPreload.LoadTexts());
+        Assert.False(Ponder.Game.Boot.InitPreload.LoadTexts());
+        LangueModel.inst.ChangeLangue(LangueCode.en_US);
+    }
 }
