@@ -74,3 +74,44 @@ public sealed class CommonBindingTests
         ui.RemoveChildren(true);
     }
 }
+
+[Collection(ShellCollection.Name)]
+public sealed class GameBackgroundTests
+{
+    [Fact]
+    public void The_background_covers_the_camera_view_and_follows_the_theme_loading_each_picture_once()
+    {
+        using var game = new ShellFixture();
+        var cameraNode = new Ponder.Engine.Scene.Node("camera");
+        game.Stage.Root.AddChild(cameraNode);
+        var camera = cameraNode.AddBehaviour<Ponder.Engine.Scene.Camera>();
+        camera.IsMain = true;
+        camera.OrthographicSize = 5;
+        var quad = Ponder.Game.Shell.CommonUI.CommonGameBgBehaviour.Create(camera);
+        var layer = new Ponder.Engine.Scene.Node("layer");
+        game.Stage.UI.AddChild(layer);
+        layer.AddChild(quad);
+        game.Frames(2);
+        var bg = quad.GetBehaviour<Ponder.Game.Shell.CommonUI.CommonGameBgBehaviour>()!;
+        Assert.Equal(Ponder.Engine.Scene.Camera.Aspect * 10, quad.ScaleX, 3);
+        Assert.Equal(10, quad.ScaleY, 3);
+        var normal = quad.Picture;
+        Assert.NotNull(normal);
+
+        var model = Ponder.Game.Progress.Char.CharModel.inst;
+        model.gameTheme = Ponder.Game.Progress.Char.GameTheme.NIGHT;
+        var night = quad.Picture;
+        model.gameTheme = Ponder.Game.Progress.Char.GameTheme.CHRISTMAS;
+        Assert.Same(normal, quad.Picture);
+        model.gameTheme = Ponder.Game.Progress.Char.GameTheme.NIGHT;
+        Assert.Same(night, quad.Picture);
+        Assert.NotSame(normal, night);
+        Assert.Equal(2, bg.loadCount);
+
+        bg.Enabled = false;
+        model.gameTheme = Ponder.Game.Progress.Char.GameTheme.WASTELAND;
+        Assert.Same(night, quad.Picture);
+        bg.Enabled = true;
+        camera.IsMain = false;
+    }
+}
