@@ -204,4 +204,27 @@ public sealed class DialogTests
         Assert.False(Ponder.Game.Boot.InitPreload.LoadTexts());
         LangueModel.inst.ChangeLangue(LangueCode.en_US);
     }
+
+    [Fact]
+    public void The_lobby_window_shows_nothing_of_its_own_says_that_the_lobby_shows_and_counts_as_the_lobby()
+    {
+        using var game = new ShellFixture();
+        int shown = 0;
+        void Count(object? p) => shown++;
+        Message.AddListener(MsgType.LOBBY_SHOW, Count);
+        Ponder.Game.Shell.Road.LobbyWindow window;
+        try { window = (Ponder.Game.Shell.Road.LobbyWindow)ShellScreens.Open(game, WindowId.LOBBY); }
+        finally { Message.RemoveListener(MsgType.LOBBY_SHOW, Count); }
+
+        Assert.Equal(1, shown);
+        Assert.False(window.Visible);
+        Assert.True(LobbyUtils.IsInLobby());
+        Message.Send(MsgType.LB_PLAY_GAME_FADE_OUT);
+        Assert.False(window.uiPanel!.Touchable);
+
+        window.Close();
+        game.Seconds(0.5);
+        Assert.Null(window.uiPanel);
+        Assert.False(LobbyUtils.IsInLobby());
+    }
 }
