@@ -3,7 +3,7 @@ using Ponder.Playtest.Driver;
 
 namespace Ponder.Playtest;
 
-/// <summary>The command line: run, levels, screens, monkey, bench.</summary>
+/// <summary>The command line: run, levels, screens, monkey, fuzz, bench.</summary>
 public static class Commands
 {
     const string Usage = """
@@ -12,6 +12,7 @@ public static class Commands
           screens DIR [--theme T] [--language L]   writes a PNG of every screen
           levels [FOLDER ...]             wins each shipped level by pointer and by hints
           monkey --seed S --steps N       random taps, drags and keys
+          fuzz [FOLDER ...] [--seed S] [--per N]   opens damaged levels of each game and plays at them
           bench                           frame cost per screen against a bare reference scene
         """;
 
@@ -39,6 +40,8 @@ public static class Commands
                 return Levels.LevelsCommand.Run(rest, assets);
             case "monkey":
                 return Monkey.MonkeyCommand.Run(rest, assets);
+            case "fuzz":
+                return Fuzz.FuzzCommand.Run(rest, assets);
             case "bench":
                 return Bench.BenchCommand.Run(rest, assets);
             default:
