@@ -33,6 +33,8 @@ public static class Commands
         assets ??= AssetLocator.FindAssetsRoot();
         switch (args[0])
         {
+            case "run":
+                return Script.ScriptCommand.Run(rest, assets);
             case "screens":
                 return Screens(rest, assets);
             case "levels":
