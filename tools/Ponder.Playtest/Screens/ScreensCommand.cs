@@ -28,6 +28,7 @@ public static class ScreensCommand
     const double START_SECONDS = 15;
     const double HOME_SETTLE_SECONDS = 2.5;
     const double SETTLE_SECONDS = 1.2;
+    const double DIALOG_SECONDS = 2.5;
     const double HINT_SECONDS = 1.5;
     const int HINT_COINS = 1000;
     const string HINT_BUTTON = "comAdTips";
@@ -285,7 +286,7 @@ public static class ScreensCommand
                     camera.Miss(shot, "it did not open");
                     return;
                 }
-                camera.Wait(SETTLE_SECONDS);
+                camera.Wait(DIALOG_SECONDS);
                 camera.Take(shot);
             }
             finally
