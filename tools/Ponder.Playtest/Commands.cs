@@ -34,8 +34,10 @@ public static class Commands
         assets ??= AssetLocator.FindAssetsRoot();
         switch (args[0])
         {
+            case "run":
+                return Script.ScriptCommand.Run(rest, assets);
             case "screens":
-                return Screens(rest, assets);
+                return Screens.ScreensCommand.Run(rest, assets);
             case "levels":
                 return Levels.LevelsCommand.Run(rest, assets);
             case "monkey":
@@ -49,21 +51,5 @@ public static class Commands
                 Console.Error.WriteLine(Usage);
                 return 2;
         }
-    }
-
-    static int Screens(List<string> args, string assets)
-    {
-        if (args.Count == 0)
-        {
-            Console.Error.WriteLine("screens needs a folder to write to");
-            return 2;
-        }
-        var dir = Path.GetFullPath(args[0]);
-        Directory.CreateDirectory(dir);
-        using var game = Playthrough.Start(assets: assets);
-        game.Wait(3);
-        game.Screenshot(Path.Combine(dir, "start.png"));
-        Console.WriteLine($"wrote {dir}");
-        return 0;
     }
 }
