@@ -1,9 +1,12 @@
 using Ponder.Game.Framework.Windows;
 using Ponder.Game.Puzzles.Lines.OneLine.Entry;
 using Ponder.Game.Puzzles.Lines.OneLine.Window;
+using Ponder.Game.Puzzles.Lines.WeaveLine.Entry;
+using Ponder.Game.Puzzles.Lines.WeaveLine.Window;
 using Ponder.Game.Shell.Catalogue;
 using Ponder.Game.Shell.Road;
 using UI.OneLine;
+using UI.WeaveLine;
 
 namespace Ponder.Game.Puzzles.Lines;
 
@@ -16,6 +19,10 @@ public static class LineWindows
         [
             new(WindowId.OL_PLAY, typeof(UIPlayFrame), typeof(PlayWindow)),
         ]);
+        yield return (typeof(WeaveLineBinder), WeaveLineBinder.PACKAGE,
+        [
+            new(WindowId.WEAVE_LINE, typeof(UIWeaveLineFrame), typeof(WeaveLineWindow)),
+        ]);
     }
 
     /// <summary>Registers the entry of each line game with the game manager.</summary>
@@ -24,5 +31,6 @@ public static class LineWindows
         var oneLine = new GameEntryPoint(() => new OneLineManager(), o => ((OneLineManager)o).Start(), _ => { });
         manager.Register(oneLine, GameName.ONE_LINE);
         manager.Register(oneLine, GameName.ONE_LINE_EXTEND);
+        manager.Register(new GameEntryPoint(() => new WeaveLineManager(), o => ((WeaveLineManager)o).Init(), o => ((WeaveLineManager)o).Dispose()), GameName.WEAVE_LINE);
     }
 }
