@@ -12,25 +12,8 @@ public sealed class CommonBindingTests
     {
         using var game = new ShellFixture();
         ShellScreens.Prepare();
-        var bindings = typeof(CommonBinder).Assembly.GetTypes()
-            .Where(t => t.Namespace == "UI.Common" && typeof(Component).IsAssignableFrom(t) && t.GetField("URL") is { } f && f.GetValue(null) is string url && url.StartsWith("ui://Common/", StringComparison.Ordinal))
-            .ToList();
-        var failures = new List<string>();
-        foreach (var type in bindings)
-        {
-            var url = (string)type.GetField("URL")!.GetValue(null)!;
-            try
-            {
-                var made = UIPackage.CreateObjectFromUrl(url);
-                if (made?.GetType() != type) failures.Add($"{url} made {made?.GetType().Name ?? "nothing"}");
-                made?.Dispose();
-            }
-            catch (MissingPartException e)
-            {
-                failures.Add(e.Message);
-            }
-        }
-        Assert.Empty(failures);
+        var bindings = BoundItems.Of("UI.Common").Where(t => ((string)t.GetField("URL")!.GetValue(null)!).StartsWith("ui://Common/", StringComparison.Ordinal)).ToList();
+        Assert.Empty(BoundItems.Failures(bindings));
         Assert.True(bindings.Count >= 83, $"only {bindings.Count} bindings");
     }
 
