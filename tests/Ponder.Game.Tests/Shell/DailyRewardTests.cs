@@ -27,6 +27,7 @@ public sealed class DailyRewardTests
         int shownDay = dayCount >= 7 ? 0 : dayCount;
         Assert.Equal(Enumerable.Range(0, 7).Select(i => i <= shownDay ? "received" : "unreceived"), Days(frame).Select(d => d.rewardState.SelectedPage));
         Assert.Equal("+100", frame.btnDay7.txtRewardNum.Text);
+        Assert.NotNull(frame.GetChild("maskHost")?.GetChild("MaskBtn"));
 
         game.Tap(frame.btnDouble);
         game.Seconds(0.5);

@@ -56,7 +56,8 @@ public sealed class SevenRewardWindow : WindowExtend
         var host = new Ponder.Engine.Widgets.Shape("maskHost") { Touchable = false };
         host.SetPosition(_frame.btnDouble.X, _frame.btnDouble.Y);
         host.AddChild(_mask);
-        _frame.frame.AddChild(host);
+        // Over the button, which lies above the dialog's frame.
+        _frame.AddChild(host);
     }
 
     /// <summary>Pays today's coins, moves the cycle on (back to day one after the seventh) and closes.</summary>

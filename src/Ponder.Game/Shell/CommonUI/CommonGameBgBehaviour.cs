@@ -2,6 +2,7 @@ using Ponder.Engine.Drawing;
 using Ponder.Engine.Scene;
 using Ponder.Engine.Widgets;
 using Ponder.Game.Framework.Helpers;
+using Ponder.Game.Framework.Loading;
 using Ponder.Game.Progress.Char;
 
 namespace Ponder.Game.Shell.CommonUI;
@@ -63,10 +64,13 @@ public sealed class CommonGameBgBehaviour : Behaviour
             ChangeGameBgMat(loaded);
             return;
         }
-        if (Picture.Get(DIC_GAME_BG_MAT[theme]) is not { } material) return;
-        loadCount++;
-        _dicGameBgMat[theme] = material;
-        ChangeGameBgMat(material);
+        AssetManager.LoadResource<Picture>(DIC_GAME_BG_MAT[theme], material =>
+        {
+            if (material == null || _dicGameBgMat == null) return;
+            loadCount++;
+            _dicGameBgMat[theme] = material;
+            ChangeGameBgMat(material);
+        }, false);
     }
 
     public void ChangeGameBgMat(Picture material)
