@@ -1,9 +1,12 @@
 using Ponder.Game.Framework.Windows;
 using Ponder.Game.Puzzles.Lines.OneLine.Entry;
 using Ponder.Game.Puzzles.Lines.OneLine.Window;
+using Ponder.Game.Puzzles.Lines.OneLineCurve.Entry;
+using Ponder.Game.Puzzles.Lines.OneLineCurve.Window;
 using Ponder.Game.Shell.Catalogue;
 using Ponder.Game.Shell.Road;
 using UI.OneLine;
+using UI.OneLineCurve;
 
 namespace Ponder.Game.Puzzles.Lines;
 
@@ -16,6 +19,10 @@ public static class LineWindows
         [
             new(WindowId.OL_PLAY, typeof(UIPlayFrame), typeof(PlayWindow)),
         ]);
+        yield return (typeof(OneLineCurveBinder), OneLineCurveBinder.PACKAGE,
+        [
+            new(WindowId.ONE_LINE_CURVE, typeof(UIOneLineCurveFrame), typeof(OneLineCurveWindow)),
+        ]);
     }
 
     /// <summary>Registers the entry of each line game with the game manager.</summary>
@@ -24,5 +31,7 @@ public static class LineWindows
         var oneLine = new GameEntryPoint(() => new OneLineManager(), o => ((OneLineManager)o).Start(), _ => { });
         manager.Register(oneLine, GameName.ONE_LINE);
         manager.Register(oneLine, GameName.ONE_LINE_EXTEND);
+        manager.Register(new GameEntryPoint(() => new OneLineCurveManager(), o => ((OneLineCurveManager)o).Init(), o => ((OneLineCurveManager)o).Dispose()),
+            GameName.ONE_LINE_CURVE);
     }
 }
