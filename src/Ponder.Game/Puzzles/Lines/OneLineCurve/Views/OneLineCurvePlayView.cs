@@ -273,20 +273,20 @@ public sealed partial class OneLineCurvePlayView : Behaviour
 
     // Touches, in graph units.
 
-    public void OnPlayViewTouchBegin(Vector2 touchPos)
+    public void OnPlayViewTouchBegin(Point2 touchPos)
     {
-        if (IsLocked || !_stroke.TouchBegin(new Point2(touchPos.X, touchPos.Y))) return;
+        if (IsLocked || !_stroke.TouchBegin(touchPos)) return;
         ShowStrokeWhileDrawing();
     }
 
-    public void OnPlayViewTouchMove(Vector2 touchPos)
+    public void OnPlayViewTouchMove(Point2 touchPos)
     {
         if (IsLocked || _modelOneLineCurve.currStartPoint == -1) return;
-        _stroke.TouchMove(new Point2(touchPos.X, touchPos.Y));
+        _stroke.TouchMove(touchPos);
         ShowStrokeWhileDrawing();
     }
 
-    public void OnPlayViewTouchEnd(Vector2 touchPos)
+    public void OnPlayViewTouchEnd(Point2 touchPos)
     {
         if (IsLocked) return;
         _stroke.TouchEnd();

@@ -72,7 +72,7 @@ public sealed partial class OneLineCurveWindow
         if (_frmGuide == null) return;
         var p = _modelOneLineCurve.GetPosition(curveIndex, t);
         var holder = _frmOneLineCurve.grpPlayHolder;
-        _frmGuide.SetPosition(holder.X + (float)p.X * UNIT_PIXELS + HAND_OFFSET_X, holder.Y - (float)p.Y * UNIT_PIXELS + HAND_OFFSET_Y);
+        _frmGuide.SetPosition(holder.X + (float)p.X * _pixelsPerUnit + HAND_OFFSET_X, holder.Y - (float)p.Y * _pixelsPerUnit + HAND_OFFSET_Y);
     }
 
     void KillGuide()

@@ -18,13 +18,16 @@ namespace Ponder.Game.Puzzles.Lines.OneLineCurve.Window;
 
 /// <summary>
 /// OneLineCurve on screen: the frame with its bars and guides around the curve board, which lies in the board's
-/// holder at 100 pixels a unit with y up. Touches on the background reach the board in graph units.
+/// holder at up to 100 pixels a unit with y up. Touches on the background reach the board in graph units.
 /// </summary>
 public sealed partial class OneLineCurveWindow : WindowExtend
 {
     const float TOP_OFFSET = 59.19997f;
     const float UNIT_PIXELS = 100;
     const float BOARD_DEPTH = 1000;
+    const float BOARD_MARGIN = 24;
+    /// <summary>What a drawing reaches beyond the curves themselves: half a point, in graph units.</summary>
+    const float DRAWING_REACH = 0.25f;
 
     OneLineCurveModel _modelOneLineCurve = null!;
     UIOneLineCurveFrame _frmOneLineCurve = null!;
@@ -32,6 +35,7 @@ public sealed partial class OneLineCurveWindow : WindowExtend
     OneLineCurvePlayView? _viewPlay;
     OneLineCurveController? _controllerOneLineCurve;
     bool _controlBound;
+    float _pixelsPerUnit = UNIT_PIXELS;
 
     public OneLineCurveWindow()
     {
@@ -64,8 +68,9 @@ public sealed partial class OneLineCurveWindow : WindowExtend
     {
         _frmOneLineCurve = (UIOneLineCurveFrame)ContentPane!;
         _boardObject = new Node("OneLineCurvePlayView") { Touchable = false };
-        // One graph unit is 100 pixels, and the graph's y points up. The depth is kept for the drawing order only.
-        _boardObject.SetScale(UNIT_PIXELS, -UNIT_PIXELS);
+        // A graph unit is 100 pixels where the figure fits, and the graph's y points up. The depth orders drawing only.
+        FitBoard();
+        _boardObject.SetScale(_pixelsPerUnit, -_pixelsPerUnit);
         _boardObject.SortingOrder = (int)BOARD_DEPTH;
         _frmOneLineCurve.grpPlayHolder.AddChild(_boardObject);
         _viewPlay = _boardObject.AddBehaviour<OneLineCurvePlayView>();
@@ -123,19 +128,47 @@ public sealed partial class OneLineCurveWindow : WindowExtend
         if (_viewPlay != null) _viewPlay.Completed -= OnCompleted;
     }
 
-    /// <summary>A screen position in graph units: from the board holder, 100 pixels a unit, y up.</summary>
-    public Vector2 ToGraph(Vector2 screen)
+    /// <summary>
+    /// Centres the figure on its card, and draws it smaller than 100 pixels a unit when it would not fit at that
+    /// size; touches are measured in graph units all the same.
+    /// </summary>
+    void FitBoard()
+    {
+        var samples = _modelOneLineCurve.lstCurveModel.SelectMany(CurveSamples).ToList();
+        if (samples.Count == 0) return;
+        double minX = samples.Min(p => p.X) - DRAWING_REACH, maxX = samples.Max(p => p.X) + DRAWING_REACH;
+        double minY = samples.Min(p => p.Y) - DRAWING_REACH, maxY = samples.Max(p => p.Y) + DRAWING_REACH;
+        var card = _frmOneLineCurve.imgBoard;
+        double fit = Math.Min((card.Width - 2 * BOARD_MARGIN) / (maxX - minX), (card.Height - 2 * BOARD_MARGIN) / (maxY - minY));
+        _pixelsPerUnit = (float)Math.Min(UNIT_PIXELS, fit);
+        _frmOneLineCurve.grpPlayHolder.SetPosition(
+            card.X + card.Width / 2 - (float)(minX + maxX) / 2 * _pixelsPerUnit,
+            card.Y + card.Height / 2 + (float)(minY + maxY) / 2 * _pixelsPerUnit);
+    }
+
+    static IEnumerable<Point2> CurveSamples(OneLineCurveCurveModel m)
+    {
+        if (m.segment is { } seg) return [seg.P0, seg.P1];
+        int n = m.bezier!.SampleCount(OneLineCurveDefine.SMOOTHNESS);
+        return Enumerable.Range(0, n + 1).Select(i => m.bezier.PointAt((double)i / n));
+    }
+
+    /// <summary>
+    /// A screen position in graph units: from the board holder, y up. The pixels are rounded to a
+    /// hundredth first, so that a touch a whole number of pixels away measures as exactly that far.
+    /// </summary>
+    public Point2 ToGraph(Vector2 screen)
     {
         var local = _frmOneLineCurve.GlobalToLocal(screen);
         var holder = _frmOneLineCurve.grpPlayHolder;
-        return new Vector2((local.X - holder.X) / UNIT_PIXELS, -(local.Y - holder.Y) / UNIT_PIXELS);
+        return new Point2(Math.Round(local.X - holder.X, 2) / _pixelsPerUnit, -Math.Round(local.Y - holder.Y, 2) / _pixelsPerUnit);
     }
 
     /// <summary>The screen position of a graph position.</summary>
     public Vector2 ToScreen(Vector2 graph)
     {
         var holder = _frmOneLineCurve.grpPlayHolder;
-        return _frmOneLineCurve.LocalToGlobal(new Vector2(holder.X + graph.X * UNIT_PIXELS, holder.Y - graph.Y * UNIT_PIXELS));
+        return _frmOneLineCurve.LocalToGlobal(new Vector2(holder.X + graph.X * _pixelsPerUnit, holder.Y - graph.Y * _pixelsPerUnit));
     }
 
     void OnBgTouchBegin(EventContext context)
