@@ -15,5 +15,7 @@ public static class LevelPlayers
         new MazeDashLevelPlayer(),
         new MoonieLevelPlayer(),
         new EscapeLevelPlayer(),
+        new OneLineLevelPlayer(),
+        new OneLineCurveLevelPlayer(),
     ];
 }
