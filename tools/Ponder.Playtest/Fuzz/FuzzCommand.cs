@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Numerics;
 using System.Text.Json;
 using Ponder.Engine.Logging;
+using Ponder.Game.Framework.Windows;
 using Ponder.Game.Shell.Catalogue;
 using Ponder.Game.Shell.Road;
 using Ponder.Playtest.Driver;
@@ -91,7 +92,8 @@ public static class FuzzCommand
                     else
                     {
                         failed++;
-                        Console.WriteLine($"FAIL {_current}: {error}");
+                        var open = string.Join(", ", Enum.GetValues<WindowId>().Where(WindowManager.IsOpened));
+                        Console.WriteLine($"FAIL {_current}, windows open: {open}: {error}");
                     }
                 }
             }

@@ -16,5 +16,7 @@ public static class LevelPlayers
         new MoonieLevelPlayer(),
         new EscapeLevelPlayer(),
         new WeaveLineLevelPlayer(),
+        new OneLineLevelPlayer(),
+        new OneLineCurveLevelPlayer(),
     ];
 }
