@@ -3,6 +3,7 @@ using Ponder.Engine.Scene;
 using Ponder.Engine.Widgets;
 using Ponder.Game.Boot;
 using Ponder.Game.Framework.Events;
+using Ponder.Game.Framework.Loading;
 using Ponder.Game.Framework.Texts;
 using Ponder.Game.Progress.Char;
 using Ponder.Game.Shell.Catalogue;
@@ -17,6 +18,8 @@ public sealed class LangueRestartTests : IDisposable
 
     public void Dispose()
     {
+        // The game's packages go with it, so that later fixtures load their own.
+        foreach (var package in UITool.LoadedPackages.ToList()) UITool.RemovePackage(package);
         ProcessReset.All();
         try { Directory.Delete(_data, true); } catch (IOException) { }
     }
