@@ -1,8 +1,11 @@
 using Ponder.Game.Framework.Windows;
+using Ponder.Game.Puzzles.Lines.Flow.Entry;
+using Ponder.Game.Puzzles.Lines.Flow.Window;
 using Ponder.Game.Puzzles.Lines.OneLine.Entry;
 using Ponder.Game.Puzzles.Lines.OneLine.Window;
 using Ponder.Game.Shell.Catalogue;
 using Ponder.Game.Shell.Road;
+using UI.Flow;
 using UI.OneLine;
 
 namespace Ponder.Game.Puzzles.Lines;
@@ -16,6 +19,11 @@ public static class LineWindows
         [
             new(WindowId.OL_PLAY, typeof(UIPlayFrame), typeof(PlayWindow)),
         ]);
+        yield return (typeof(FlowBinder), FlowBinder.PACKAGE,
+        [
+            new(WindowId.FLOW_RECT, typeof(UIFlowFrame), typeof(FlowRectWindow)),
+            new(WindowId.FLOW_HEXES, typeof(UIFlowFrame), typeof(FlowHexesWindow)),
+        ]);
     }
 
     /// <summary>Registers the entry of each line game with the game manager.</summary>
@@ -24,5 +32,8 @@ public static class LineWindows
         var oneLine = new GameEntryPoint(() => new OneLineManager(), o => ((OneLineManager)o).Start(), _ => { });
         manager.Register(oneLine, GameName.ONE_LINE);
         manager.Register(oneLine, GameName.ONE_LINE_EXTEND);
+        var flow = new GameEntryPoint(() => new FlowManager(), o => ((FlowManager)o).Init(), o => ((FlowManager)o).Dispose());
+        manager.Register(flow, GameName.FLOW);
+        manager.Register(flow, GameName.FLOW_EXTEND);
     }
 }
