@@ -1,7 +1,7 @@
 #!/usr/bin/env python3
-"""Draws Flow's pictures: the card behind each board size that ships (square and hexagonal), the well of a cell,
-the bridge's railings, the horizontal pass over a bridge and the hint's mark. Pictures are white where the game
-tints them with the theme's or the line's colour."""
+"""Draws Flow's pictures: the card behind each board size that ships (square and hexagonal), the bridge's
+railings, the horizontal pass over a bridge and the hint's mark. Pictures are white where the game tints them with
+the theme's or the line's colour."""
 import json, math, os
 
 ROOT = os.path.join(os.path.dirname(os.path.abspath(__file__)), "..", "assets")
@@ -57,15 +57,7 @@ def hex_board(w, h):
     write(f"Textures/Flow/flow_hexes_bg_{w}x{h}", width, card_height + drop, body)
 
 
-def hexagon(cx, cy, r):
-    return " ".join(f"{cx + r * math.cos(math.radians(60 * k)):.2f},{cy + r * math.sin(math.radians(60 * k)):.2f}" for k in range(6))
-
-
 def cells():
-    write("art/flow/cell_rect", 112, 112, '<rect x="5" y="5" width="102" height="102" rx="22" fill="#FFF"/>')
-    # A flat-topped hexagon: neighbours lie up, down and on the four slants.
-    write("art/flow/cell_hex", HEX_W, HEX_H,
-          f'<polygon points="{hexagon(68, 60, 59)}" fill="#FFF" stroke="#FFF" stroke-width="8" stroke-linejoin="round"/>')
     # Railings above and below the horizontal pass, with posts at the ends; the vertical line runs under them.
     rails = "".join(f'<rect x="10" y="{y}" width="92" height="8" rx="4" fill="#FFF"/>' for y in (22, 82))
     posts = "".join(f'<rect x="{x}" y="16" width="10" height="80" rx="5" fill="#FFF"/>' for x in (6, 96))

@@ -15,5 +15,6 @@ public static class LevelPlayers
         new MazeDashLevelPlayer(),
         new MoonieLevelPlayer(),
         new EscapeLevelPlayer(),
+        new FlowLevelPlayer(),
     ];
 }

@@ -21,6 +21,8 @@ public sealed class UIFlowGridFrame : Component
     public Loader imgBridge = null!;
     public UIFlowLineFrame frmLine2 = null!;
     public Image imgTip = null!;
+    public Shape imgWell = null!;
+    public Shape imgWellHex = null!;
     public Transition tInit = null!;
     public Transition tComplete = null!;
 
@@ -33,6 +35,21 @@ public sealed class UIFlowGridFrame : Component
     {
         base.ConstructFromXML();
         PartBinder.Bind(this);
+        FitWells();
+    }
+
+    protected override void OnSizeChanged(float dw, float dh)
+    {
+        base.OnSizeChanged(dw, dh);
+        FitWells();
+    }
+
+    void FitWells()
+    {
+        if (imgWell == null) return;
+        FlowCellShape.Fit(imgWell, Width, Height, false);
+        FlowCellShape.Fit(imgWellHex, Width, Height, true);
+        imgTip.SetPosition((Width - imgTip.Width) / 2, (Height - imgTip.Height) / 2);
     }
 
     /// <summary>

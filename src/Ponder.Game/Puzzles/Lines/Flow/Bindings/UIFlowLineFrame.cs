@@ -26,7 +26,7 @@ public sealed class UIFlowLineFrame : Component
 
     public Controller ctrlColor = null!;
     public Controller ctrlLineType = null!;
-    public Loader imgLineBg = null!;
+    public Shape imgLineBg = null!;
     public Shape imgCircleShadow = null!;
     public Loader imgBgShadow = null!;
     public Shape imgLine1Shadow = null!;
@@ -96,7 +96,7 @@ public sealed class UIFlowLineFrame : Component
         Arm(imgLine2, band, h / 2);
         Arm(imgLine1Shadow, band * SHADOW_BAND, h / 2);
         Arm(imgLine2Shadow, band * SHADOW_BAND, h / 2);
-        imgLineBg.Url = type == FlowLineType.HexesBg ? "art/flow/cell_hex" : "art/flow/cell_rect";
+        FlowCellShape.Fit(imgLineBg, w, h, type == FlowLineType.HexesBg);
         Paint();
     }
 
@@ -122,7 +122,7 @@ public sealed class UIFlowLineFrame : Component
         imgLine1Shadow.FillColor = colour.WithAlpha(SHADOW_ALPHA);
         imgLine2Shadow.FillColor = colour.WithAlpha(SHADOW_ALPHA);
         imgCircleShadow.FillColor = colour.WithAlpha(LineType == FlowLineType.Select ? SELECT_ALPHA : HALO_ALPHA);
-        imgLineBg.Color = colour.WithAlpha(BG_ALPHA);
+        imgLineBg.FillColor = colour.WithAlpha(BG_ALPHA);
         imgBg.Color = colour;
         imgBgShadow.Color = colour;
     }
