@@ -270,4 +270,59 @@ public class FlowWindowTests
         Assert.False(again.imgTip.Visible || again.imgBridge.Visible);
         Assert.Equal((1f, 1f, 1f, 0f), (again.Alpha, again.ScaleX, again.ScaleY, again.frmLine.imgLine1.Rotation));
     }
+
+    /// <summary>
+    /// Random drags, taps, hints and resets on the largest boards of each kind. After every move each line starts at
+    /// one of its endpoints, runs through neighbouring cells and holds no cell twice, and no two lines share a layer
+    /// of a cell; the board never counts as won while a pair is open.
+    /// </summary>
+    [Theory]
+    [InlineData(GameName.FLOW, GameMode.ELITE, 1)]
+    [InlineData(GameName.FLOW_EXTEND, GameMode.NORMAL, 1)]
+    [InlineData(GameName.FLOW_EXTEND, GameMode.HARD, 40)]
+    public void Random_play_keeps_the_lines_sound(GameName game, GameMode mode, int level)
+    {
+        using var f = new LineWindowFixture(profile: () => CharModel.inst.AddGold(5000));
+        var w = Enter(f, game, mode, level);
+        var random = new Random(level * 31 + (int)mode);
+        var cells = w.Cells.Keys.ToList();
+        int withLines = 0;
+        for (int step = 0; step < 300 && !w.IsComplete; step++)
+        {
+            int roll = random.Next(100);
+            if (roll < 3) w.OnTipHandle();
+            else if (roll < 6) w.OnResetClick();
+            else
+            {
+                f.Press(Screen(w, cells[random.Next(cells.Count)]) + new Vector2(random.Next(-20, 21), random.Next(-20, 21)));
+                for (int m = random.Next(1, 6); m > 0; m--) f.MoveTo(Screen(w, cells[random.Next(cells.Count)]), random.Next(1, 5));
+                f.Release();
+            }
+            AssertSound(w);
+            if (w.Rules.Paths.Sum(p => p.Count) > w.Level.lstAnswer.Count) withLines++;
+        }
+        Assert.True(withLines > 100, $"only {withLines} moves left lines on the board");
+    }
+
+    static void AssertSound(FlowWindow w)
+    {
+        var rules = w.Rules;
+        var grid = rules.Grid;
+        var taken = new Dictionary<(int cell, bool horizontal), int>();
+        for (int k = 0; k < rules.Paths.Count; k++)
+        {
+            var path = rules.Paths[k];
+            if (path.Count == 0) continue;
+            var answer = w.Level.lstAnswer[k].lstGridIndex;
+            Assert.True(path[0] == answer[0] || path[0] == answer[^1], $"colour {k} starts off its endpoints");
+            Assert.Equal(path.Count, path.Distinct().Count());
+            for (int i = 0; i < path.Count; i++)
+            {
+                if (i > 0) Assert.Contains(path[i], grid.GetAroundGridList(path[i - 1]));
+                bool horizontal = grid.IsBridge(path[i]) && i > 0 && grid.IsHorizontal(path[i - 1], path[i]);
+                Assert.True(taken.TryAdd((path[i], horizontal), k), $"colours {taken.GetValueOrDefault((path[i], horizontal))} and {k} share cell {path[i]}");
+            }
+        }
+        if (w.IsComplete) Assert.Equal(-1, rules.GetNotLinkCompleteColor());
+    }
 }

@@ -24,9 +24,12 @@ public sealed class UIBottomAreaFrame : Component
     {
         base.ConstructFromXML();
         PartBinder.Bind(this);
-        btnReset.SetSizeTimes(BUTTON_TIMES);
-        btnHome.SetSizeTimes(BUTTON_TIMES);
-        comPlay.SetSizeTimes(BUTTON_TIMES);
+        // Enlarged about their centres, as they sink about them when pressed.
+        foreach (var button in new[] { btnReset, btnHome, comPlay })
+        {
+            button.SetPivot(0.5f, 0.5f, false);
+            button.SetSizeTimes(BUTTON_TIMES);
+        }
         float s = Stage.ScreenHeight / DESIGN_HEIGHT;
         btnHome.SetPosition(46, 12 * s);
         btnReset.SetPosition(194, 14.3f * s);

@@ -19,6 +19,8 @@ public sealed class UIFlowLineFrame : Component
     const float HEAD_DOT = 0.54f;
     const float HALO = 0.80f;
     const float SHADOW_BAND = 1.35f;
+    /// <summary>Arms reach this far past the cell's edge, so that the arms of neighbouring cells overlap without a seam.</summary>
+    const float ARM_OVERLAP = 1.5f;
     const byte HALO_ALPHA = 64;
     const byte SHADOW_ALPHA = 60;
     const byte BG_ALPHA = 70;
@@ -92,10 +94,11 @@ public sealed class UIFlowLineFrame : Component
         float halo = type is FlowLineType.Select or FlowLineType.LinkComplete ? side : side * HALO;
         Centre(imgCircle, dot);
         Centre(imgCircleShadow, halo);
-        Arm(imgLine1, band, h / 2);
-        Arm(imgLine2, band, h / 2);
-        Arm(imgLine1Shadow, band * SHADOW_BAND, h / 2);
-        Arm(imgLine2Shadow, band * SHADOW_BAND, h / 2);
+        float arm = h / 2 + ARM_OVERLAP;
+        Arm(imgLine1, band, arm);
+        Arm(imgLine2, band, arm);
+        Arm(imgLine1Shadow, band * SHADOW_BAND, arm);
+        Arm(imgLine2Shadow, band * SHADOW_BAND, arm);
         FlowCellShape.Fit(imgLineBg, w, h, type == FlowLineType.HexesBg);
         Paint();
     }
