@@ -16,5 +16,6 @@ public static class LevelPlayers
         new MoonieLevelPlayer(),
         new EscapeLevelPlayer(),
         new FlowLevelPlayer(),
+        new WeaveLineLevelPlayer(),
     ];
 }

@@ -3,10 +3,13 @@ using Ponder.Game.Puzzles.Lines.Flow.Entry;
 using Ponder.Game.Puzzles.Lines.Flow.Window;
 using Ponder.Game.Puzzles.Lines.OneLine.Entry;
 using Ponder.Game.Puzzles.Lines.OneLine.Window;
+using Ponder.Game.Puzzles.Lines.WeaveLine.Entry;
+using Ponder.Game.Puzzles.Lines.WeaveLine.Window;
 using Ponder.Game.Shell.Catalogue;
 using Ponder.Game.Shell.Road;
 using UI.Flow;
 using UI.OneLine;
+using UI.WeaveLine;
 
 namespace Ponder.Game.Puzzles.Lines;
 
@@ -24,6 +27,10 @@ public static class LineWindows
             new(WindowId.FLOW_RECT, typeof(UIFlowFrame), typeof(FlowRectWindow)),
             new(WindowId.FLOW_HEXES, typeof(UIFlowFrame), typeof(FlowHexesWindow)),
         ]);
+        yield return (typeof(WeaveLineBinder), WeaveLineBinder.PACKAGE,
+        [
+            new(WindowId.WEAVE_LINE, typeof(UIWeaveLineFrame), typeof(WeaveLineWindow)),
+        ]);
     }
 
     /// <summary>Registers the entry of each line game with the game manager.</summary>
@@ -35,5 +42,6 @@ public static class LineWindows
         var flow = new GameEntryPoint(() => new FlowManager(), o => ((FlowManager)o).Init(), o => ((FlowManager)o).Dispose());
         manager.Register(flow, GameName.FLOW);
         manager.Register(flow, GameName.FLOW_EXTEND);
+        manager.Register(new GameEntryPoint(() => new WeaveLineManager(), o => ((WeaveLineManager)o).Init(), o => ((WeaveLineManager)o).Dispose()), GameName.WEAVE_LINE);
     }
 }
