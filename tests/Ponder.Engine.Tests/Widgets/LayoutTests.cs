@@ -61,6 +61,25 @@ public class LayoutTests
     }
 
     [Fact]
+    public void A_button_shown_larger_sinks_from_its_own_scale_and_comes_back_to_it()
+    {
+        using var f = new LayoutFixture();
+        f.Write("UI/Test/Button.xml", ButtonLayout);
+        UIPackage.AddPackage("UI/Test");
+        var button = UIPackage.CreateObject("Test", "Button")!;
+        button.SetPivot(0.5f, 0.5f, false);
+        button.SetScale(1.2f, 1.2f);
+        f.Stage.UI.AddChild(button);
+
+        f.Stage.Input.PointerDown(new(50, 30));
+        f.Frames(1);
+        Assert.Equal(1.2f * 0.95f, button.ScaleX, 3);
+        f.Stage.Input.PointerUp(new(50, 30));
+        f.Frames(1);
+        Assert.Equal((1.2f, 1.2f), (button.ScaleX, button.ScaleY));
+    }
+
+    [Fact]
     public void A_faulty_element_is_reported_with_its_file_and_the_rest_is_built()
     {
         using var f = new LayoutFixture();
