@@ -67,16 +67,26 @@ public static class LevelsCommand
         try
         {
             game.TopUpCoins(10_000);
+            bool firstPass = LobbyModel.Instance.GetPassStageNum(name, mode) < stage;
             if (!game.Enter(name, mode, stage)) return "the level's window did not open";
             if (byHints) player.WinByHints(game);
             else player.WinByPointer(game);
             if (!game.WaitUntil(() => WindowManager.IsOpened(WindowId.FINISH), 10)) return "no finish window after the win";
             if (LobbyModel.Instance.GetPassStageNum(name, mode) < stage) return "the pass was not recorded";
-            return null;
+            bool modeDone = stage >= (LobbyModel.Instance.GetLevelInfo(mode, name)?.stageNum ?? int.MaxValue);
+            return firstPass && modeDone ? AwaitCelebration(game) : null;
         }
         catch (Exception e)
         {
             return $"{e.GetType().Name}: {e.Message}";
         }
     }
+
+    /// <summary>
+    /// The first pass of a mode's last level brings the mode's celebration a second later, under the finish window,
+    /// whose buttons answer only after its own fade; a player cannot leave before it comes, so neither does the run.
+    /// The next level's road closes both, as it closes every window.
+    /// </summary>
+    static string? AwaitCelebration(Playthrough game) =>
+        game.WaitUntil(() => WindowManager.IsOpened(WindowId.LB_GAME_MODE_ALL_PASS), 3) ? null : "no celebration after the mode's last level";
 }
