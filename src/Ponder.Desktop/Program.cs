@@ -1,6 +1,9 @@
 using Ponder.Desktop;
 using Ponder.Engine.Logging;
+using Ponder.Engine.Host;
 using Ponder.Engine.Storage;
+
+StartupWarmUp.Begin();
 
 var parsed = CommandLine.Parse(args, CommandLine.DefaultDataFolder());
 if (parsed.Help)

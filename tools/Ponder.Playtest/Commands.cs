@@ -3,7 +3,7 @@ using Ponder.Playtest.Driver;
 
 namespace Ponder.Playtest;
 
-/// <summary>The command line: run, levels, screens, monkey, bench.</summary>
+/// <summary>The command line: run, levels, screens, monkey, fuzz, bench.</summary>
 public static class Commands
 {
     const string Usage = """
@@ -12,6 +12,7 @@ public static class Commands
           screens DIR [--theme T] [--language L]   writes a PNG of every screen
           levels [--jobs N] [FOLDER[:MODE] ...]   wins each shipped level by pointer and by hints (N processes side by side)
           monkey --seed S --steps N       random taps, drags and keys
+          fuzz [FOLDER ...] [--seed S] [--per N]   opens damaged levels of each game and plays at them
           bench                           frame cost per screen against a bare reference scene
         """;
 
@@ -33,12 +34,16 @@ public static class Commands
         assets ??= AssetLocator.FindAssetsRoot();
         switch (args[0])
         {
+            case "run":
+                return Script.ScriptCommand.Run(rest, assets);
             case "screens":
-                return Screens(rest, assets);
+                return Screens.ScreensCommand.Run(rest, assets);
             case "levels":
                 return Levels.LevelsCommand.Run(rest, assets);
             case "monkey":
                 return Monkey.MonkeyCommand.Run(rest, assets);
+            case "fuzz":
+                return Fuzz.FuzzCommand.Run(rest, assets);
             case "bench":
                 return Bench.BenchCommand.Run(rest, assets);
             default:
@@ -46,21 +51,5 @@ public static class Commands
                 Console.Error.WriteLine(Usage);
                 return 2;
         }
-    }
-
-    static int Screens(List<string> args, string assets)
-    {
-        if (args.Count == 0)
-        {
-            Console.Error.WriteLine("screens needs a folder to write to");
-            return 2;
-        }
-        var dir = Path.GetFullPath(args[0]);
-        Directory.CreateDirectory(dir);
-        using var game = Playthrough.Start(assets: assets);
-        game.Wait(3);
-        game.Screenshot(Path.Combine(dir, "start.png"));
-        Console.WriteLine($"wrote {dir}");
-        return 0;
     }
 }

@@ -76,6 +76,10 @@ public sealed class Picture : IDisposable
         return new Picture(name, recorder.EndRecording(), null, width, height);
     }
 
+    /// <summary>What a node and its subtree draw now, recorded in its parent's pixels (a board frozen for an effect).</summary>
+    public static Picture FromNode(Ponder.Engine.Scene.Node node, float width, float height) =>
+        FromRecording(node.Name, width, height, canvas => node.Draw(new Painter(canvas)));
+
     /// <summary>Draws the picture stretched into the rectangle.</summary>
     public void Draw(SKCanvas canvas, Rect dest, SKPaint paint)
     {

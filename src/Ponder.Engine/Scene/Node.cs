@@ -228,6 +228,17 @@ public partial class Node : IDisposable
         set => _touchable = value;
     }
 
+    /// <summary>Takes touches and shows in colour; a disabled node is grey and lets touches through.</summary>
+    public bool Enabled
+    {
+        get => Touchable && !Grayed;
+        set
+        {
+            Touchable = value;
+            Grayed = !value;
+        }
+    }
+
     /// <summary>Hit on its whole rectangle even where it draws nothing.</summary>
     public bool Opaque { get; set; }
 

@@ -101,15 +101,38 @@ public class Window : Component
     void Initialise()
     {
         _inited = true;
-        OnInit();
-        if (IsShowing) DoShowAnimation();
+        try
+        {
+            OnInit();
+            if (IsShowing) DoShowAnimation();
+        }
+        catch (Exception e)
+        {
+            OnFailedToOpen(e);
+        }
     }
 
     internal void Added()
     {
         if (!_inited) Init();
-        else DoShowAnimation();
+        else
+        {
+            try
+            {
+                DoShowAnimation();
+            }
+            catch (Exception e)
+            {
+                OnFailedToOpen(e);
+            }
+        }
     }
+
+    /// <summary>
+    /// The window threw while it was built or shown, now or after its sources loaded. The base passes the exception
+    /// on; a window manager takes the half-made window away instead.
+    /// </summary>
+    protected virtual void OnFailedToOpen(Exception e) => System.Runtime.ExceptionServices.ExceptionDispatchInfo.Throw(e);
 
     internal void Removed() => OnHide();
 

@@ -49,6 +49,8 @@ public sealed class GameInit : Behaviour
         GameEntries.Register();
         WinTool.Table = WindowTable.Rows;
         WinTool.RegisteWindows();
+        WindowManager.OpenFailed -= OnWindowOpenFailed;
+        WindowManager.OpenFailed += OnWindowOpenFailed;
         DailyDataModel.inst.Init();
         if (!PreferenceStore.HasKey(PrefsDef.FIRST_AWAKE_TIME))
         {
@@ -72,6 +74,9 @@ public sealed class GameInit : Behaviour
     }
 
     static void CloseModalWait(object? param) => WindowRoot.CloseModalWait();
+
+    /// <summary>A window that could not be shown (most often a level that breaks its board) leaves the player at home.</summary>
+    static void OnWindowOpenFailed(WindowId windowId) => LobbyUtils.ReturnToLobbyAfterFailedEntry();
 
     public static void LoadGlobalAssets() => GlobalAssets.inst ??= GlobalAssets.Load();
 

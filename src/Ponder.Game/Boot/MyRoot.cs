@@ -25,23 +25,29 @@ public sealed class MyRoot : Behaviour
 
     protected override void Awake()
     {
+        noNetwork = new Node("noNetwork") { Visible = false };
+        Stage.Current.UI.AddChild(noNetwork);
+        KestroSdk.Instance.Build();
+        if (MyAdsManager.Instance.isTestMode || KestroSdk.Instance.HasGameCounsel()) ShowCounsel();
+        else JumpToLogoScene();
+    }
+
+    /// <summary>The advice over a white screen; its picture is read only when it is shown.</summary>
+    void ShowCounsel()
+    {
         image_white_background = new Shape("image_white_background");
         image_white_background.SetSize(Stage.ScreenWidth, Stage.ScreenHeight);
         image_white_background.DrawRect(0, ColorRef.None, SKColors.White);
         image_white_background.Alpha = 0;
         image_consel = new Image { Name = "image_consel", Picture = Picture.Get(ADVICE_PICTURE), Alpha = 0 };
-        noNetwork = new Node("noNetwork") { Visible = false };
-        var ui = Stage.Current.UI;
-        ui.AddChild(image_white_background);
-        ui.AddChild(image_consel);
-        ui.AddChild(noNetwork);
-        KestroSdk.Instance.Build();
         float width = Stage.ScreenWidth * ADVICE_SHARE;
         float aspect = image_consel.Picture is { } p && p.Width > 0 ? p.Height / p.Width : 1;
         image_consel.SetSize(width, width * aspect);
         image_consel.SetPosition((Stage.ScreenWidth - width) / 2, (Stage.ScreenHeight - width * aspect) / 2);
-        if (MyAdsManager.Instance.isTestMode || KestroSdk.Instance.HasGameCounsel()) FadeIn();
-        else JumpToLogoScene();
+        var ui = Stage.Current.UI;
+        ui.AddChild(image_white_background);
+        ui.AddChild(image_consel);
+        FadeIn();
     }
 
     void FadeIn()

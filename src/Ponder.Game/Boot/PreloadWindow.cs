@@ -69,6 +69,7 @@ public sealed class PreloadWindow : WindowExtend
         ReleaseControl();
         Close();
         Message.Send(MsgType.PRELOAD_FINISH);
+        OpenOnStart.OpenRequested(GameOptions.Current.OpenWindow);
     }
 
     public override void Dispose()

@@ -49,6 +49,7 @@ public static class ProcessReset
         RouletteModel.Reset();
         GameManager.Reset();
         Shell.Road.Game.Reset();
+        OpenOnStart.Reset();
         GameSltInfo.Reset();
         ServiceHooks.Reset();
         RemoteSaveManager.inst.Reset();

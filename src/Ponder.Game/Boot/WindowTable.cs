@@ -1,6 +1,8 @@
 using Ponder.Game.Framework.Windows;
 using Ponder.Game.Progress.Brain;
 using Ponder.Game.Progress.Coins;
+using Ponder.Game.Progress.Daily;
+using Ponder.Game.Shell.Road;
 using Ponder.Game.Progress.Dialogs;
 using Ponder.Game.Progress.Missions;
 using Ponder.Game.Progress.Wheels;
@@ -33,6 +35,12 @@ public static class WindowTable
             new(WindowId.USE_TIP_EFFECT, typeof(UIUseTipEffectFrame), typeof(UseTipEffectWindow)),
             new(WindowId.CONFIRM, typeof(UIConfirmWindow), typeof(ConfirmWindow)),
             new(WindowId.ASK, typeof(UIAskWindow), typeof(AskWindow)),
+            new(WindowId.SCORE, typeof(UIScoreWindow), typeof(ScoreWindow)),
+            new(WindowId.RATE_US, typeof(UIRateUsFrame), typeof(RateUsWindow)),
+            new(WindowId.CONTACT_US, typeof(UIContactUsFrame), typeof(ContactUsWindow)),
+            new(WindowId.SETTING, typeof(UISettingWindow), typeof(SettingWindow)),
+            new(WindowId.LANGUE, typeof(UILangueWindow), typeof(LangueWindow)),
+            new(WindowId.SIGN_IN, typeof(UISignInFrame), typeof(SignInWindow)),
         ]);
         yield return (typeof(LobbyRewardBinder), UIPackageName.LOBBY,
         [
@@ -40,6 +48,9 @@ public static class WindowTable
             new(WindowId.ROULETTE2, typeof(UIRoulette2Frame), typeof(Roulette2Window)),
             new(WindowId.ROULETTE3, typeof(UIRoulette3Frame), typeof(Roulette3Window)),
             new(WindowId.ROULETTE_REWARD, typeof(UIRouletteRewardFrame), typeof(RouletteRewardWindow)),
+            new(WindowId.LB_SEVENT_REWARD, typeof(UISevenDayReward), typeof(SevenRewardWindow)),
+            new(WindowId.LB_CONTINUE_GAME, typeof(UIContinueGameFrame), typeof(ContinueGameWindow)),
+            new(WindowId.LOBBY, typeof(UIGameLobbyFrame), typeof(LobbyWindow)),
         ]);
         yield return (typeof(MissionBinder), MissionPackage.NAME,
         [

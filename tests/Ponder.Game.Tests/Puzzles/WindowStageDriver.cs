@@ -26,6 +26,13 @@ abstract class WindowStageDriver
         }
     }
 
+    /// <summary>Loads the common package, so that windows get the real top bar and hint button.</summary>
+    public void LoadCommon()
+    {
+        UI.Common.CommonBinder.BindAll();
+        Ponder.Game.Framework.Loading.UITool.LoadUIPackage(UI.Common.CommonPackage.NAME, null, true, "");
+    }
+
     public void Wait(double seconds) => Frames((int)Math.Ceiling(seconds / FRAME));
 
     public void Press(Vector2 at)

@@ -26,14 +26,7 @@ public sealed class HintButtonTests
         return button;
     }
 
-    static void Click(ShellFixture game, Node button)
-    {
-        var centre = button.LocalToGlobal(new(button.Width / 2, button.Height / 2));
-        game.Stage.Input.PointerDown(centre);
-        game.Frames(1);
-        game.Stage.Input.PointerUp(centre);
-        game.Frames(1);
-    }
+    static void Click(ShellFixture game, Node button) => game.Tap(button);
 
     [Fact]
     public void The_first_hint_is_free_and_the_next_costs_fifty_coins()

@@ -109,6 +109,26 @@ public sealed class ShellFixture : IDisposable
         }
     }
 
+    /// <summary>The links the game asked the host to open.</summary>
+    public List<string> OpenedUrls => ((TestHost)HostServices.Current).Opened;
+
+    /// <summary>A press and release on the middle of a node.</summary>
+    public void Tap(Ponder.Engine.Scene.Node node)
+    {
+        var centre = node.LocalToGlobal(new(node.Width / 2, node.Height / 2));
+        Stage.Input.PointerDown(centre);
+        Frames(1);
+        Stage.Input.PointerUp(centre);
+        Frames(1);
+    }
+
+    /// <summary>The pointer moves onto the middle of a node, nothing pressed.</summary>
+    public void Hover(Ponder.Engine.Scene.Node node)
+    {
+        Stage.Input.PointerMove(node.LocalToGlobal(new(node.Width / 2, node.Height / 2)));
+        Frames(1);
+    }
+
     public void Seconds(double seconds, double step = 0.05)
     {
         for (double t = 0; t < seconds; t += step) Frames(1, step);

@@ -23,6 +23,13 @@ public sealed class ShellWindowPictures
         { "wheel3", WindowId.ROULETTE3, 1.8, [] },
         { "wheel-prize", WindowId.ROULETTE_REWARD, 0.6, [1] },
         { "use-tip", WindowId.USE_TIP_EFFECT, 0.3, [null] },
+        { "score", WindowId.SCORE, 0.6, [false] },
+        { "rate", WindowId.RATE_US, 0.6, [false] },
+        { "contact", WindowId.CONTACT_US, 0.6, [] },
+        { "setting", WindowId.SETTING, 0.6, [] },
+        { "langue", WindowId.LANGUE, 0.6, [] },
+        { "sign-in", WindowId.SIGN_IN, 0.6, [] },
+        { "seven-day", WindowId.LB_SEVENT_REWARD, 0.6, [] },
     };
 
     [Theory]

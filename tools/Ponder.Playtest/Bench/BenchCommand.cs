@@ -1,5 +1,8 @@
 using System.Diagnostics;
 using System.Numerics;
+using System.Text.Json;
+using Ponder.Game.Framework.Windows;
+using Ponder.Game.Puzzles.Maze.Escape.Level;
 using Ponder.Engine.Scene;
 using Ponder.Game.Shell.Catalogue;
 using Ponder.Game.Shell.Road;
@@ -60,7 +63,37 @@ public static class BenchCommand
                 // Entering counts its frames' work, not the waits between them.
                 Console.WriteLine($"{"",-20} entering took {watch.Elapsed.TotalMilliseconds:0} ms of real time over its frames ({watch.Elapsed.TotalMilliseconds * 1000 / refMicros:0} reference frames)");
             }
+        EscapeSolverFigure(assets);
         return 0;
+    }
+
+    const int SOLVER_RUNS = 3;
+
+    /// <summary>
+    /// The Escape solver's time on its hardest shipped board: every board is solved once on the game's model,
+    /// and the slowest is solved again for the median of a few runs.
+    /// </summary>
+    static void EscapeSolverFigure(string assets)
+    {
+        if (!GameManager.inst.HasEntry(GameName.ESCAPE)) return;
+        var dir = Path.Combine(assets, "GameLevelData", LobbyUtils.GetGameLevelDataFolderName(GameName.ESCAPE));
+        if (!Directory.Exists(dir)) return;
+        WindowManager.CloseAllWindow();
+        var boards = Directory.GetFiles(dir, "*.json")
+            .SelectMany(file => JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllText(file))!)
+            .Select(level => (key: level.Key, map: EscapeMap.FromJson(level.Value)))
+            .ToList();
+        var (key, map) = boards.MaxBy(b => TimeSolver(b.map));
+        var runs = Enumerable.Range(0, SOLVER_RUNS).Select(_ => TimeSolver(map)).Order().ToArray();
+        Console.WriteLine($"{"Escape solver " + key,-20} {runs[SOLVER_RUNS / 2],8:0} ms to solve its hardest of {boards.Count} boards ({map.minMove} moves; median of {SOLVER_RUNS}, {runs[0]:0} to {runs[^1]:0} ms)");
+    }
+
+    static double TimeSolver(EscapeMap map)
+    {
+        EscapeModel.inst.InitEscapeData(map, 0, 0);
+        var watch = Stopwatch.StartNew();
+        EscapeLevelPlayer.Solve();
+        return watch.Elapsed.TotalMilliseconds;
     }
 
     static void Report(string what, double micros, double reference, double? drag = null)

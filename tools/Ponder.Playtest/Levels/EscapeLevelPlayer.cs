@@ -30,7 +30,7 @@ public sealed class EscapeLevelPlayer : ILevelPlayer
         AwaitSolver(game, w);
         if (w.CurrentStep != null) FollowGuide(game, w);
         else
-            foreach (var step in Solve(game)) DragStep(game, w, step);
+            foreach (var step in Solve()) DragStep(game, w, step);
         DriveOut(game, w);
     }
 
@@ -114,8 +114,8 @@ public sealed class EscapeLevelPlayer : ILevelPlayer
         return parent.LocalToGlobal(unit) - parent.LocalToGlobal(Vector2.Zero);
     }
 
-    /// <summary>A shortest answer from the board as it is, worked out by the game's own solver.</summary>
-    static List<SolveStep> Solve(Playthrough game)
+    /// <summary>A shortest answer from the model's board as it is, worked out by the game's own solver.</summary>
+    internal static List<SolveStep> Solve()
     {
         var model = EscapeModel.inst;
         using var solver = new EscapeSolver(model.GetMapInfo(), model.map!);

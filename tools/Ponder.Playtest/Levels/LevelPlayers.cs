@@ -15,5 +15,8 @@ public static class LevelPlayers
         new MazeDashLevelPlayer(),
         new MoonieLevelPlayer(),
         new EscapeLevelPlayer(),
+        new WeaveLineLevelPlayer(),
+        new OneLineLevelPlayer(),
+        new OneLineCurveLevelPlayer(),
     ];
 }

@@ -83,6 +83,8 @@ public abstract class WindowExtend : Window
         InitWindowBaseFrame();
     }
 
+    protected override void OnFailedToOpen(Exception e) => WindowManager.Discard(this, e);
+
     Component? CreateContent()
     {
         var create = windowInfo?.skinType?.GetMethod("CreateInstance", System.Reflection.BindingFlags.Public | System.Reflection.BindingFlags.Static);

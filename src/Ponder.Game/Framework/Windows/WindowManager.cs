@@ -99,6 +99,31 @@ public static class WindowManager
         }
     }
 
+    /// <summary>A window that threw while it was built or shown; it has been taken away.</summary>
+    public static event Action<WindowId>? OpenFailed;
+
+    /// <summary>
+    /// A window that failed while it was built or shown would stay half made, opening for ever, over the screen and
+    /// closed by nothing: it goes, and whoever wants to know is told.
+    /// </summary>
+    internal static void Discard(WindowExtend win, Exception e)
+    {
+        Log.Error($"@WindowManager {win.windowId} failed to open: {e.GetType().Name}: {e.Message}\n{e.StackTrace}");
+        win.ClearOnOpened();
+        _lstOpeningWindow.Remove(win.windowId);
+        _lstOpenedWindow.Remove(win.windowId);
+        _dicInstancedWindow.Remove(win.uuid);
+        try
+        {
+            win.Dispose();
+        }
+        catch (Exception disposing)
+        {
+            Log.Error($"@WindowManager {win.windowId} failed to go: {disposing.Message}");
+        }
+        OpenFailed?.Invoke(win.windowId);
+    }
+
     public static void Close(string uuid, bool onlyHideWhenClose)
     {
         // A uuid that names no live window is ignored.

@@ -2,10 +2,10 @@ namespace UI.Lobby;
 
 public partial class UISevenDayReward
 {
-    /// <summary>The double button reads "领取" and loses its extra label.</summary>
+    /// <summary>The double button reads "领取" (in the player's language) and loses its extra label.</summary>
     partial void OnBound()
     {
-        if (btnDouble.GetChildOfContent("title") is Ponder.Engine.Widgets.IHasText title) title.Text = "领取";
+        if (btnDouble.GetChildOfContent("title") is Ponder.Engine.Widgets.IHasText title) title.Text = Ponder.Game.Framework.Texts.LangueModel.inst.Translation("领取");
         btnDouble.GetChildOfContent("n23")?.Dispose();
     }
 }

@@ -1,9 +1,15 @@
 using Ponder.Game.Framework.Windows;
 using Ponder.Game.Puzzles.Lines.OneLine.Entry;
 using Ponder.Game.Puzzles.Lines.OneLine.Window;
+using Ponder.Game.Puzzles.Lines.OneLineCurve.Entry;
+using Ponder.Game.Puzzles.Lines.OneLineCurve.Window;
+using Ponder.Game.Puzzles.Lines.WeaveLine.Entry;
+using Ponder.Game.Puzzles.Lines.WeaveLine.Window;
 using Ponder.Game.Shell.Catalogue;
 using Ponder.Game.Shell.Road;
 using UI.OneLine;
+using UI.OneLineCurve;
+using UI.WeaveLine;
 
 namespace Ponder.Game.Puzzles.Lines;
 
@@ -16,6 +22,14 @@ public static class LineWindows
         [
             new(WindowId.OL_PLAY, typeof(UIPlayFrame), typeof(PlayWindow)),
         ]);
+        yield return (typeof(WeaveLineBinder), WeaveLineBinder.PACKAGE,
+        [
+            new(WindowId.WEAVE_LINE, typeof(UIWeaveLineFrame), typeof(WeaveLineWindow)),
+        ]);
+        yield return (typeof(OneLineCurveBinder), OneLineCurveBinder.PACKAGE,
+        [
+            new(WindowId.ONE_LINE_CURVE, typeof(UIOneLineCurveFrame), typeof(OneLineCurveWindow)),
+        ]);
     }
 
     /// <summary>Registers the entry of each line game with the game manager.</summary>
@@ -24,5 +38,8 @@ public static class LineWindows
         var oneLine = new GameEntryPoint(() => new OneLineManager(), o => ((OneLineManager)o).Start(), _ => { });
         manager.Register(oneLine, GameName.ONE_LINE);
         manager.Register(oneLine, GameName.ONE_LINE_EXTEND);
+        manager.Register(new GameEntryPoint(() => new WeaveLineManager(), o => ((WeaveLineManager)o).Init(), o => ((WeaveLineManager)o).Dispose()), GameName.WEAVE_LINE);
+        manager.Register(new GameEntryPoint(() => new OneLineCurveManager(), o => ((OneLineCurveManager)o).Init(), o => ((OneLineCurveManager)o).Dispose()),
+            GameName.ONE_LINE_CURVE);
     }
 }

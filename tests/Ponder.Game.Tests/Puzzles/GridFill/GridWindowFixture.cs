@@ -42,13 +42,6 @@ sealed class GridWindowFixture : WindowStageDriver, IDisposable
 
     public override Stage Stage { get; }
 
-    /// <summary>Loads the common package, so that windows get the real top bar and hint button.</summary>
-    public void LoadCommon()
-    {
-        UI.Common.CommonBinder.BindAll();
-        Ponder.Game.Framework.Loading.UITool.LoadUIPackage(UI.Common.CommonPackage.NAME, null, true, "");
-    }
-
     /// <summary>
     /// Ends the frame drivers that earlier stages left running: the frame loop keeps every live behaviour, so a
     /// fixture that forgets its driver would make timers here run twice a frame.

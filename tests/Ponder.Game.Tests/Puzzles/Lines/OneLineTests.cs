@@ -78,6 +78,18 @@ public class OneLineTests
     }
 
     [Fact]
+    public void A_drag_into_a_transfer_point_stops_at_the_jump_and_takes_no_point_between_the_partner_and_the_finger()
+    {
+        // Point 3 lies on the line from the partner 2 back to the finger on 1, and 2-3 is a legal step.
+        var data = Parse("0,1,3", ",\"transferPoints\":\"[1,2]\"", Point(0, -2, 1, "1"), Point(1, -1, 1), Point(2, 1, 1, "3"), Point(3, 0, 1));
+        var stroke = new OneLineStroke(data, new OneLineModel());
+        stroke.SelectStart(0);
+        stroke.Sweep(stroke.UiPosition(1));
+        Assert.Equal([0, 1, 2], stroke.PassIndices);
+        Assert.False(stroke.IsComplete);
+    }
+
+    [Fact]
     public void A_stroke_ending_on_a_transfer_point_completes_once()
     {
         var data = Parse("0,1", ",\"transferPoints\":\"[1,2]\"", Point(0, -2, 1, "1"), Point(1, -1, 1), Point(2, 1, 1));

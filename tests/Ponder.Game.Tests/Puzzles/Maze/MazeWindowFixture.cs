@@ -36,6 +36,7 @@ sealed class MazeWindowFixture : WindowStageDriver, IDisposable
             foreach (var (binder, package, rows) in MazeWindows.Packages()) WinTool.InitWindowPackage(binder, package, rows);
         }
         MazeWindows.RegisterEntries(GameManager.inst);
+        LoadCommon();
     }
 
     protected override string PictureFolder => "ponder-maze";
@@ -57,6 +58,7 @@ sealed class MazeWindowFixture : WindowStageDriver, IDisposable
         WindowManager.CloseAllWindow();
         Frames(1);
         WindowRoot.Reset();
+        Ponder.Game.Framework.Loading.UITool.RemovePackage(UI.Common.CommonPackage.NAME);
         Core.inst = null;
         _shell.Dispose();
     }

@@ -115,6 +115,6 @@ public class MoonieWindowTests
         f.Tap(tips);
         f.Wait(8);
         Assert.Equal(stops[9], w.Ball);
-        Assert.Equal(gold - MazeTipFace.COST, charModel.gold);
+        Assert.Equal(gold - GlobalData.GAME_TIPS_COST, charModel.gold);
     }
 }

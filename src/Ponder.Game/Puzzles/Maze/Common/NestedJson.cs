@@ -25,6 +25,10 @@ public static class NestedJson
         return JsonNode.Parse(value.GetValue<string>()) ?? throw new JsonException($"empty value of \"{key}\"");
     }
 
+    /// <summary>The whole number of a key; a missing key or another kind of value throws.</summary>
+    public static int Int(JsonObject obj, string key) =>
+        (obj[key] ?? throw new JsonException($"missing key \"{key}\"")).GetValue<int>();
+
     public static JsonObject Object(string text) =>
         JsonNode.Parse(text) as JsonObject ?? throw new JsonException("a JSON object was expected");
 

@@ -21,25 +21,3 @@ public static class ZephSetting
 
     public static ZephAddress Address => Development ? DevelopmentAddress : ReleaseAddress;
 }
-
-/// <summary>The platform's test user for development access: the setting, or one made once from the device and the time.</summary>
-public static class SdkPreference
-{
-    static string _zephApiUserName = "";
-
-    public static string GetZephApiUserName()
-    {
-        if (_zephApiUserName.Length == 0) _zephApiUserName = ServiceSettings.Current.TestUserName;
-        if (_zephApiUserName.Length == 0) _zephApiUserName = ZephApiNewTestUser();
-        return _zephApiUserName;
-    }
-
-    /// <summary>"test_dev_", the device's identifier, "_" and the UTC time as fourteen digits.</summary>
-    public static string ZephApiNewTestUser()
-    {
-        var device = Ponder.Engine.Host.HostServices.HasHost ? Ponder.Engine.Host.HostServices.Current.Device.DeviceId : "";
-        return "test_dev_" + device + "_" + ServiceClock.UtcNow.ToString("yyyyMMddHHmmss", System.Globalization.CultureInfo.InvariantCulture);
-    }
-
-    public static void Reset() => _zephApiUserName = "";
-}

@@ -169,6 +169,7 @@ public sealed class OneLineStroke
     /// <summary>
     /// A drag from the stroke's end to the touch (UI pixels of the play area) passes every legal point whose centre
     /// lies within <see cref="OneLineDefine.MOVING_RADIUS"/> of the drag's segment, nearest first along the scan.
+    /// The sweep ends at a transfer point's jump.
     /// </summary>
     public void Sweep(Vector2 touch)
     {
@@ -190,6 +191,8 @@ public sealed class OneLineStroke
                 break;
             }
             if (passed < 0 || !TryPassPoint(passed)) return;
+            // After a jump the line from the partner to the finger is no drag: the finger never went that way.
+            if (BeginPtIndex != passed) return;
         }
     }
 

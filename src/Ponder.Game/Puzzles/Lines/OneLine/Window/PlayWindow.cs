@@ -7,6 +7,7 @@ using Ponder.Game.Framework.Helpers;
 using Ponder.Game.Framework.Sound;
 using Ponder.Game.Framework.Windows;
 using Ponder.Game.Progress.Wheels;
+using Ponder.Game.Puzzles.Lines.Common;
 using Ponder.Game.Puzzles.Lines.OneLine.Level;
 using Ponder.Game.Puzzles.Lines.OneLine.Rules;
 using Ponder.Game.Puzzles.Lines.OneLine.Views;
@@ -392,19 +393,9 @@ public sealed partial class PlayWindow : WindowExtend
         RefreshTipPointColor();
     }
 
-    void OnHomeClick(EventContext context)
-    {
-        MyUploadManager.Instance.InGameUpload_HomeClick();
-        WindowManager.CloseAllWindow();
-        LobbyUtils.GoToLobby();
-        AdLabor.ShowInterAd("scn_insert_game_exit", true);
-    }
+    void OnHomeClick(EventContext context) => LineShell.GoHome();
 
-    void OnBackMenuClick(object? param)
-    {
-        WindowManager.CloseAllWindow();
-        LobbyUtils.OpenGameStage(GameMode.DEF, GameName.DEF);
-    }
+    void OnBackMenuClick(object? param) => LineShell.OpenStageList();
 
     void AddRouletteTryCount()
     {

@@ -72,19 +72,29 @@ public sealed class OneLineCurveStroke(OneLineCurveModel model)
     /// <summary>The hint's drawing without animation: the solution strokes up to the model's tip step.</summary>
     public void DrawTip()
     {
-        if (IsComplete || model.levelData == null || model.levelData.lstTip.Count == 0) return;
+        if (!BeginTip()) return;
+        for (int step = model.tipDrawCount; step < model.tipStep && !IsComplete; step++) AddTipStroke(step);
+        model.UpdateDrawingCurve(-1, -1, false);
+    }
+
+    /// <summary>Before the hint draws: a stroke not yet under way starts where the solution does. False when there is nothing to draw.</summary>
+    public bool BeginTip()
+    {
+        if (IsComplete || model.levelData == null || model.levelData.lstTip.Count == 0) return false;
         if (model.currStartPoint == -1)
         {
             var first = model.levelData.lstTip[0];
             model.currStartPoint = model.StartOf(first.curveIndex, first.isReverse);
         }
-        for (int step = model.tipDrawCount; step < model.tipStep; step++)
-        {
-            var tip = model.levelData.lstTip[step];
-            model.AddDrawCurve(tip.curveIndex, tip.isReverse, true);
-            model.currStartPoint = model.FarEnd(tip.curveIndex, tip.isReverse);
-        }
-        model.UpdateDrawingCurve(-1, -1, false);
+        return true;
+    }
+
+    /// <summary>Records solution stroke <paramref name="step"/> as drawn by the hint and goes on from its far end.</summary>
+    public void AddTipStroke(int step)
+    {
+        var tip = model.levelData!.lstTip[step];
+        model.AddDrawCurve(tip.curveIndex, tip.isReverse, true);
+        model.currStartPoint = model.FarEnd(tip.curveIndex, tip.isReverse);
         if (!model.CheckComplete()) return;
         IsComplete = true;
         model.currStartPoint = -1;

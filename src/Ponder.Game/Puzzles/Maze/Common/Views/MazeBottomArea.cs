@@ -1,6 +1,7 @@
 using Ponder.Engine.Layouts;
 using Ponder.Engine.Scene;
 using Ponder.Engine.Widgets;
+using UI.Common;
 
 namespace Ponder.Game.Puzzles.Maze.Common.Views;
 
@@ -22,12 +23,10 @@ public abstract class MazeBottomArea : MazeComponent
     public Button btnHome = null!;
     public Button comPlay = null!;
 
-    /// <summary>The hint button: the common one when its package has it, else the maze games' own face.</summary>
-    [NotAPart] public Node comAdTips = null!;
+    public UIAdGameTipsCom comAdTips = null!;
 
     protected override void OnBound()
     {
-        comAdTips = GetChildOfContent("comAdTips") ?? AddContent(new MazeTipFace { Name = "comAdTips" });
         float s = Stage.ScreenHeight / 1136f;
         btnHome.SetPosition(46, _rows[0] * s);
         btnReset.SetPosition(194, _rows[1] * s);

@@ -34,7 +34,7 @@ public sealed class EscapeManager
         {
             map = EscapeMap.FromJson(text);
         }
-        catch (JsonException e)
+        catch (Exception e) when (e is JsonException or FormatException)
         {
             Log.Error($"Escape level {GameLevelDataTool.MemberName(GameSltInfo.mode, GameSltInfo.num)} cannot be read: {e.Message}");
             LobbyUtils.ReturnToLobbyAfterFailedEntry();

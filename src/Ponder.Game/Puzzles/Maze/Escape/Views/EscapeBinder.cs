@@ -22,7 +22,6 @@ public static class EscapeBinder
         Bind("EscapeFrame", () => new UIEscapeFrame());
         Bind("EscapeBlock", () => new UIEscapeBlock());
         Bind("EscapeRoom", () => new UIEscapeRoom());
-        Bind("TopArea", () => new MazeTopArea());
     }
 
     static void Bind(string item, Func<Ponder.Engine.Widgets.Component> make) =>

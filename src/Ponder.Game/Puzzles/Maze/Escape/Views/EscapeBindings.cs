@@ -1,3 +1,4 @@
+using UI.Common;
 using Ponder.Engine.Animation;
 using Ponder.Engine.Scene;
 using Ponder.Engine.Widgets;
@@ -73,7 +74,7 @@ public sealed class UIEscapeFrame : MazeComponent
 {
     public Shape imgBG = null!;
     public UIEscapePlayFrame frmPlay = null!;
-    public MazeTopArea frmTop = null!;
+    public UITopAreaFrame frmTop = null!;
     public UIEscapeButtons frmButtons = null!;
     public UIEscapeGuideArrow comArrow = null!;
     public UIEscapeSolving frmSolving = null!;

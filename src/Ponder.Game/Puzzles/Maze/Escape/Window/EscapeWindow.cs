@@ -1,3 +1,4 @@
+using UI.Common;
 using System.Numerics;
 using Abroad_Common;
 using Ponder.Engine.Animation;
@@ -66,7 +67,7 @@ public sealed partial class EscapeWindow : WindowExtend
 
     public bool IsCompleted => _completed;
 
-    MazeTipFace? Tips => _uiPanel.frmButtons.comAdTips as MazeTipFace;
+    UIAdGameTipsCom? Tips => _uiPanel?.frmButtons?.comAdTips;
 
     protected override void OnInit()
     {
@@ -139,7 +140,7 @@ public sealed partial class EscapeWindow : WindowExtend
 
     void InitControl()
     {
-        if (Tips is { } tips) tips.calleeDelayInvoke = OnTipClick;
+        Tips?.calleeDelayInvoke = OnTipClick;
         _uiPanel.frmButtons.btnHome.OnClick.Add(_ => OnHomeClick());
         _uiPanel.frmButtons.btnReset.OnClick.Add(_ => OnResetClick());
         Message.AddListener(MsgType.BACK_MENU_CLICK, OnBackMenuClick);
@@ -148,7 +149,7 @@ public sealed partial class EscapeWindow : WindowExtend
 
     void ReleaseControl()
     {
-        if (Tips is { } tips) tips.calleeDelayInvoke = null;
+        Tips?.calleeDelayInvoke = null;
         Message.RemoveListener(MsgType.BACK_MENU_CLICK, OnBackMenuClick);
         TimeManager.Remove(this);
     }
@@ -161,7 +162,7 @@ public sealed partial class EscapeWindow : WindowExtend
     void RefreshButtons()
     {
         bool pending = _lstSolveStep is { Count: > 0 } && _curSolveStep != null;
-        if (Tips is { } tips) tips.enabled = !pending && !_model.CanEscape() && !_completed;
+        Tips?.Enabled = !pending && !_model.CanEscape() && !_completed;
         _uiPanel.frmButtons.btnReset.Touchable = !pending;
         _uiPanel.frmButtons.btnReset.Grayed = pending;
     }

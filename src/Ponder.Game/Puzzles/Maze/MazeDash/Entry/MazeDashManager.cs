@@ -56,15 +56,17 @@ public sealed class MazeDashManager
         {
             MazeDashIOTool.OnLoadLevelDataComplete(text);
         }
-        catch (Exception e) when (e is FormatException or System.Text.Json.JsonException or InvalidOperationException or KeyNotFoundException)
+        catch (Exception e) when (e is FormatException or System.Text.Json.JsonException or InvalidOperationException or KeyNotFoundException or ArgumentException)
         {
             Log.Error($"MazeDash level {GameLevelDataTool.MemberName(GameSltInfo.mode, GameSltInfo.num)} cannot be read: {e.Message}");
             LobbyUtils.ReturnToLobbyAfterFailedEntry();
         }
     }
 
+    /// <remarks>Runs inside <see cref="OnLevelText"/>, so a level that fails its check counts as unreadable.</remarks>
     void OnLevelDataLoaded(MazeDashLevelData level)
     {
+        level.Check(_modelMazeDash.configData);
         _modelMazeDash.levelData = level;
         _modelMazeDash.Init();
         LoadEffects();

@@ -60,31 +60,75 @@ public sealed class MazeDashLevelData
         var root = NestedJson.Object(strData);
         var data = new MazeDashLevelData
         {
-            mode = root["mode"]!.GetValue<int>(),
-            level = root["level"]!.GetValue<int>(),
-            rowCount = root["rowCount"]!.GetValue<int>(),
-            colCount = root["colCount"]!.GetValue<int>(),
-            playerColorIndex = root["playerColorIndex"]!.GetValue<int>(),
+            mode = NestedJson.Int(root, "mode"),
+            level = NestedJson.Int(root, "level"),
+            rowCount = NestedJson.Int(root, "rowCount"),
+            colCount = NestedJson.Int(root, "colCount"),
+            playerColorIndex = NestedJson.Int(root, "playerColorIndex"),
             lstDecoration = Inner<List<MazeDashLevelDecorationData>>(root, "lstDecoration"),
             lstMapData = [.. Inner<List<int>>(root, "lstMapData").Select(v => (MazeDashMapState)v)],
             lstPlayerData = Inner<List<MazeDashLevelPlayerData>>(root, "lstPlayerData"),
         };
         foreach (var (key, value) in NestedJson.Inner(root, "dicItemData").AsObject())
         {
-            data.dicItemData[NestedJson.Key(key)] =
-                JsonSerializer.Deserialize<MazeDashLevelItemData>(value!.GetValue<string>(), NestedJson.Options)
+            var cell = NestedJson.Key(key);
+            data.dicItemData[cell] =
+                JsonSerializer.Deserialize<MazeDashLevelItemData>(StringOf(value, key), NestedJson.Options)
                 ?? throw new JsonException($"empty item at {key}");
         }
         foreach (var (key, value) in NestedJson.Inner(root, "dicPosRelation").AsObject())
         {
             data.dicPosRelation[NestedJson.Key(key)] =
-                JsonSerializer.Deserialize<List<int>>(value!.GetValue<string>(), NestedJson.Options) ?? [];
+                JsonSerializer.Deserialize<List<int>>(StringOf(value, key), NestedJson.Options) ?? [];
         }
         var answer = Inner<List<int>>(root, "lstAnswer");
         answer.Reverse();
         data.staAnswer = new Stack<MazeDashDirection>(answer.Select(v => (MazeDashDirection)v));
         return data;
     }
+
+    /// <summary>
+    /// Throws <see cref="FormatException"/> unless every cell, item, relation, player and move is on the board, and
+    /// every item is one the configuration knows, with a parameter list for each of its effects.
+    /// </summary>
+    public void Check(MazeDashConfigData? config = null)
+    {
+        LevelCheck.RequireSides(colCount, rowCount);
+        LevelCheck.Require(lstMapData.Count == CellCount, $"{lstMapData.Count} map cells on a board of {CellCount}");
+        foreach (var state in lstMapData) LevelCheck.RequireDefined(state, "map state");
+        foreach (var (cell, item) in dicItemData)
+        {
+            LevelCheck.RequireCell(cell, CellCount, "an item");
+            LevelCheck.Require(item.lstItemEffectParam is not null, $"an item at cell {cell} without its parameters");
+            if (config != null) CheckItem(cell, item, config);
+        }
+        foreach (var (cell, related) in dicPosRelation)
+        {
+            LevelCheck.RequireCell(cell, CellCount, "a relation");
+            foreach (var other in related) LevelCheck.RequireCell(other, CellCount, "a related item");
+        }
+        LevelCheck.Require(lstPlayerData.Count > 0, "no player");
+        foreach (var player in lstPlayerData) LevelCheck.RequireCell(player.initIndex, CellCount, "a player");
+        foreach (var move in staAnswer) LevelCheck.RequireDefined(move, "an answer move");
+    }
+
+    static void CheckItem(int cell, MazeDashLevelItemData item, MazeDashConfigData config)
+    {
+        LevelCheck.Require(config.dicItemData.TryGetValue(item.itemId, out var type), $"an unknown item {item.itemId} at cell {cell}");
+        var effects = type!.lstItemEffectData;
+        LevelCheck.Require(item.lstItemEffectParam.Count >= effects.Count, $"the item at cell {cell} lacks parameters");
+        for (int i = 0; i < effects.Count; i++)
+        {
+            var param = item.lstItemEffectParam[i];
+            LevelCheck.Require(param is not null, $"the item at cell {cell} lacks parameters");
+            if (effects[i].itemEffect != MazeDashItemEffect.CHANGE_DIRECTION) continue;
+            LevelCheck.Require(param!.Count > 0, $"the item at cell {cell} turns to no direction");
+            LevelCheck.RequireDefined((MazeDashDirection)(param[0] % 90), "a turn");
+        }
+    }
+
+    static string StringOf(JsonNode? value, string key) =>
+        (value ?? throw new JsonException($"empty value at {key}")).GetValue<string>();
 
     static T Inner<T>(JsonObject root, string key) =>
         NestedJson.Inner(root, key).Deserialize<T>(NestedJson.Options) ?? throw new JsonException($"empty \"{key}\"");

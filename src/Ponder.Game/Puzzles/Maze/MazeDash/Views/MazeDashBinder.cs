@@ -19,7 +19,6 @@ public static class MazeDashBinder
         UIPackage.SetPackageItemExtension(Url("MazeDashItemRender"), () => new UIMazeDashItemRender());
         UIPackage.SetPackageItemExtension(Url("MazeDashPlayerBody"), () => new UIMazeDashPlayerBody());
         UIPackage.SetPackageItemExtension(Url("BottomAreaFrame"), () => new UIBottomAreaFrame());
-        UIPackage.SetPackageItemExtension(Url("TopArea"), () => new MazeTopArea());
         UIPackage.SetPackageItemExtension(Url("StuckGuide"), () => new UIMazeDashStuckGuide());
         UIPackage.SetPackageItemExtension(Url("MazeDashEditorFrame"), () => new UIMazeDashEditorFrame());
         UIPackage.SetPackageItemExtension(Url("MazeDashEditorMapRender"), () => new UIMazeDashEditorMapRender());

@@ -1,3 +1,4 @@
+using UI.Common;
 using Ponder.Engine.Animation;
 using Ponder.Engine.Layouts;
 using Ponder.Engine.Scene;
@@ -16,7 +17,7 @@ public sealed class UIMazeDashFrame : MazeComponent
     public UIMazeDashGameContentFrame frmContent = null!;
     public Node finishEffect1 = null!;
     public Node finishEffect2 = null!;
-    public MazeTopArea frmTop = null!;
+    public UITopAreaFrame frmTop = null!;
     public Loader imgHand = null!;
     public UIBottomAreaFrame frmBottom = null!;
     public Label txtGuide1 = null!;

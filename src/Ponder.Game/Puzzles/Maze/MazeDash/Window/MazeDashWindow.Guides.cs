@@ -84,7 +84,7 @@ public sealed partial class MazeDashWindow
         MazeDashModelTool.ResetModel(model);
         ResetModel();
         RefreshView();
-        if (Tips is { } tips) tips.enabled = model.tipStepCount <= 0;
+        Tips?.Enabled = model.tipStepCount <= 0;
         TryAutoInput();
         MazeSound.Play(MazeDashDefine.MAZE_DASH_SOUND + "use_tip");
         return true;
@@ -99,7 +99,7 @@ public sealed partial class MazeDashWindow
         MazeDashModelTool.BackUpModel(model);
         ResetModel();
         RefreshView();
-        if (Tips is { } tips) tips.enabled = true;
+        Tips?.Enabled = true;
         GamePlayMonitor.ResetOnce();
         _frmMazeDash.chongzhi.Play();
         StopGuides();

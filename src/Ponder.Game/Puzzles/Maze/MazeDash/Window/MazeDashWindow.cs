@@ -1,3 +1,4 @@
+using UI.Common;
 using Abroad_Common;
 using Ponder.Engine.Scene;
 using Ponder.Game.Framework.Events;
@@ -51,7 +52,7 @@ public sealed partial class MazeDashWindow : WindowExtend
     /// <summary>Whether a move is being animated (swipes are ignored meanwhile).</summary>
     public bool IsMoving => !AllMoveComplete();
 
-    MazeTipFace? Tips => _frmMazeDash.frmBottom.comAdTips as MazeTipFace;
+    UIAdGameTipsCom? Tips => _frmMazeDash?.frmBottom?.comAdTips;
 
     protected override void OnInit()
     {
@@ -79,11 +80,8 @@ public sealed partial class MazeDashWindow : WindowExtend
         _swipeGesture.onAction += OnSwipeGesture;
         _frmMazeDash.frmBottom.btnHome.OnClick.Add(_ => OnHomeClick());
         _frmMazeDash.frmBottom.btnReset.OnClick.Add(_ => OnResetClick());
-        if (Tips is { } tips)
-        {
-            tips.calleeInvokeTip = OnTipHandle;
-            tips.OnClick.Add(_ => OnTipBtnClick());
-        }
+        Tips?.calleeInvokeTip = OnTipHandle;
+        Tips?.OnClick.Add(_ => OnTipBtnClick());
         Message.AddListener(MsgType.BACK_MENU_CLICK, OnBackMenuClick);
         TimeManager.Add(FRAME_TIMER, OnGameUpdate, true, this);
         if (MyAdsManager.Instance.IsOppoSpecial) _frmMazeDash.frmBottom.Y -= UIMazeDashFrame.SPECIAL_LAYOUT_RISE;
@@ -93,7 +91,7 @@ public sealed partial class MazeDashWindow : WindowExtend
     {
         _swipeGesture?.Dispose();
         _swipeGesture = null;
-        if (Tips is { } tips) tips.calleeInvokeTip = null;
+        Tips?.calleeInvokeTip = null;
         Message.RemoveListener(MsgType.BACK_MENU_CLICK, OnBackMenuClick);
         TimeManager.Remove(this);
     }
@@ -167,7 +165,7 @@ public sealed partial class MazeDashWindow : WindowExtend
             _frmMazeDash.GetTransition(LST_SHAKE_TRANSITION_NAME[(int)model.listPlayerModel[0].direction])?.Play();
         if (end) OnSuccess();
         if (model.tipStepCount > 0) model.tipStepCount--;
-        if (model.tipStepCount < 1 && Tips is { } tips) tips.enabled = true;
+        if (model.tipStepCount < 1) Tips?.Enabled = true;
         if (_operationCount == model.standardOperationCount && model.answerStack.Count > 0 && model.answerStack.Peek() == _currOperation)
         {
             model.standardOperationCount++;

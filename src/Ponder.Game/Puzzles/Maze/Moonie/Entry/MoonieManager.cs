@@ -49,7 +49,7 @@ public sealed class MoonieManager
         try
         {
             var level = MoonieLevelData.FromJson(text);
-            MoonieBoard.Decode(level.levelData);
+            level.Check();
             _moonieModel!.levelData = level;
         }
         catch (Exception e) when (e is JsonException or FormatException)

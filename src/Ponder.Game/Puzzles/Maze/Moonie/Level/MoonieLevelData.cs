@@ -18,5 +18,21 @@ public sealed class MoonieLevelData
     public static MoonieLevelData FromJson(string text) =>
         JsonSerializer.Deserialize<MoonieLevelData>(text, NestedJson.Options) ?? throw new JsonException("@MoonieLevelData empty level");
 
+    /// <summary>
+    /// Throws <see cref="FormatException"/> unless the board decodes with one start cell and the stored path stays on it.
+    /// </summary>
+    public MoonieBoard Check()
+    {
+        LevelCheck.Require(levelData is { Count: >= 2 }, "no board");
+        int width = levelData[^1];
+        LevelCheck.RequireSides(width, width > 0 ? (levelData.Count - 1) / width : 0);
+        var board = MoonieBoard.Decode(levelData);
+        int starts = levelData.Take(levelData.Count - 1).Count(v => v == (int)LatticeType.PLAYER_POS);
+        LevelCheck.Require(starts == 1, $"{starts} start cells");
+        LevelCheck.Require(pathInfo is not null, "no stored path");
+        foreach (var step in pathInfo!) LevelCheck.Require(board.InBoard(step.X, step.Y), $"a path step at {step.X}, {step.Y} off the board");
+        return board;
+    }
+
     public string ToJson() => JsonSerializer.Serialize(this, NestedJson.Options);
 }

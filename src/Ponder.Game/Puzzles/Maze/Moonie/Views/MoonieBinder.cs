@@ -16,7 +16,6 @@ public static class MoonieBinder
         Bind("imaPlayer", () => new UIimaPlayer());
         Bind("EscapeSolving", () => new UIEscapeSolving());
         Bind("BottomAreaFrame", () => new UIBottomAreaFrame());
-        Bind("TopArea", () => new MazeTopArea());
         Bind("FinishShine", () => new UIFinishEffectFrame());
         Bind("StuckGuide", () => new UIMoonieStuckGuide());
         Bind("GuideFinger", () => new UICommonGuideFrame());

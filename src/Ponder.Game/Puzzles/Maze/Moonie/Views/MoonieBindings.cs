@@ -1,3 +1,4 @@
+using UI.Common;
 using Ponder.Engine.Animation;
 using Ponder.Engine.Scene;
 using Ponder.Engine.Text;
@@ -9,7 +10,7 @@ namespace UI.Moonie;
 public sealed class UIMooniePlayFrame : MazeComponent
 {
     public Shape imgBG = null!;
-    public MazeTopArea frmTop = null!;
+    public UITopAreaFrame frmTop = null!;
     public UIBottomAreaFrame frmBottomArea = null!;
     public Node frmPlayArea = null!;
     public UIFinishEffectFrame frmFinish = null!;

@@ -1,3 +1,4 @@
+using UI.Common;
 using System.Collections;
 using System.Numerics;
 using Abroad_Common;
@@ -77,7 +78,7 @@ public sealed partial class MooniePlayWindow : WindowExtend
 
     public int HintCellCount => _lisHintPath.Count;
 
-    MazeTipFace? Tips => _frmMooniePlay.frmBottomArea.comAdTips as MazeTipFace;
+    UIAdGameTipsCom? Tips => _frmMooniePlay?.frmBottomArea?.comAdTips;
 
     /// <summary>The screen point at the centre of a cell.</summary>
     public Vector2 CellCentre(int x, int y) =>
@@ -224,7 +225,7 @@ public sealed partial class MooniePlayWindow : WindowExtend
         };
         _frmMooniePlay.frmBottomArea.btnHome.OnClick.Add(_ => OnClickHome());
         _frmMooniePlay.frmBottomArea.btnReset.OnClick.Add(_ => OnClickAgain());
-        if (Tips is { } tips) tips.calleeInvokeTip = OnClickHint;
+        Tips?.calleeInvokeTip = OnClickHint;
         _frmMooniePlay.tReset.SetHook("small", ResetSmallCallBack);
         _frmMooniePlay.tReset.SetHook("max", ResetMaxCallBack);
         Message.AddListener(MsgType.BACK_MENU_CLICK, OnBackMenuClick);
@@ -349,7 +350,7 @@ public sealed partial class MooniePlayWindow : WindowExtend
         Message.RemoveListener(MsgType.BACK_MENU_CLICK, OnBackMenuClick);
         _swipeGesture?.Dispose();
         _swipeGesture = null;
-        if (Tips is { } tips) tips.calleeInvokeTip = null;
+        Tips?.calleeInvokeTip = null;
         ReleaseFinger();
         base.Dispose();
     }

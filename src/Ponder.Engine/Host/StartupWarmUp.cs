@@ -1,0 +1,66 @@
+using System.Text.Json;
+using System.Xml.Linq;
+using HarfBuzzSharp;
+using Ponder.Engine.Logging;
+using SkiaSharp;
+using SkiaSharp.HarfBuzz;
+using Svg.Skia;
+
+namespace Ponder.Engine.Host;
+
+/// <summary>
+/// Compiles the heavy first uses of the libraries (vector art, shaping, layouts, JSON) on a worker thread while the
+/// program opens its window, so the first scenes do not pay for them on the main thread. It touches no shared state
+/// of the engine: every object it makes is its own and is dropped.
+/// </summary>
+public static class StartupWarmUp
+{
+    const string Svg =
+        "<svg xmlns='http://www.w3.org/2000/svg' width='16' height='16'><defs><linearGradient id='g'><stop offset='0' stop-color='#fff'/>" +
+        "<stop offset='1' stop-color='#000'/></linearGradient></defs><rect x='1' y='1' width='14' height='14' rx='3' fill='url(#g)' " +
+        "stroke='#123456' stroke-width='1'/><path d='M2 8 C4 2 12 2 14 8 Z' fill='#abc' opacity='0.5'/><circle cx='8' cy='8' r='3'/>" +
+        "<g transform='translate(1 1) scale(0.5)'><polygon points='0,0 4,0 2,3'/><text x='1' y='10' font-size='4'>a</text></g></svg>";
+
+    public static void Begin() => Task.Run(() =>
+    {
+        try
+        {
+            Run();
+        }
+        catch (Exception e)
+        {
+            Log.Warning("Start-up warm-up stopped: " + e.Message);
+        }
+    });
+
+    static void Run()
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(32, 32));
+        var canvas = surface.Canvas;
+
+        using (var svg = new SKSvg())
+        {
+            using var stream = new MemoryStream(System.Text.Encoding.UTF8.GetBytes(Svg));
+            if (svg.Load(stream) is { } picture) canvas.DrawPicture(picture);
+        }
+
+        using var typeface = SKFontManager.Default.MatchFamily("Noto Sans") ?? SKTypeface.Default;
+        using var font = new SKFont(typeface, 12);
+        using var paint = new SKPaint { IsAntialias = true, Color = SKColors.Black };
+        canvas.DrawText("Ponder 123", 1, 12, SKTextAlign.Left, font, paint);
+        using (var blob = typeface.OpenStream(out int index).ToHarfBuzzBlob())
+        using (var face = new Face(blob, (uint)index))
+        using (var shaper = new HarfBuzzSharp.Font(face))
+        using (var buffer = new HarfBuzzSharp.Buffer())
+        {
+            shaper.SetFunctionsOpenType();
+            buffer.AddUtf16("Ponder 123");
+            buffer.GuessSegmentProperties();
+            shaper.Shape(buffer);
+        }
+
+        XDocument.Parse("<component size='1,1'><displayList><text name='t' xy='0,0' text='a'/></displayList></component>");
+        using (JsonDocument.Parse("{\"a\":[1,2.5,\"x\",{\"b\":true}]}")) { }
+        JsonSerializer.Deserialize<Dictionary<string, List<int>>>("{\"a\":[1,2]}");
+    }
+}

@@ -1,0 +1,36 @@
+using Ponder.Engine.Logging;
+using Ponder.Game.Framework.Windows;
+
+namespace Ponder.Game.Boot;
+
+/// <summary>
+/// Opens the window that the command line names, once per run, when the home screen first shows. A window
+/// that wants values gets the plain ones (no delay, no game, no amount).
+/// </summary>
+public static class OpenOnStart
+{
+    static bool _done;
+
+    public static void Reset() => _done = false;
+
+    /// <summary>Opens the named window (a window id's name, any case) unless one was opened already.</summary>
+    public static void OpenRequested(string? name)
+    {
+        if (_done || string.IsNullOrEmpty(name)) return;
+        _done = true;
+        if (!Enum.TryParse<WindowId>(name, true, out var id) || !WindowManager.IsRegistered(id))
+        {
+            Log.Warning($"There is no window '{name}' to open");
+            return;
+        }
+        WindowManager.Open(id, PlainValues(WindowManager.GetWindowInfo(id)!.windowType));
+    }
+
+    /// <summary>Default values for the window's shortest constructor.</summary>
+    static object?[] PlainValues(Type windowType)
+    {
+        var constructor = windowType.GetConstructors().OrderBy(c => c.GetParameters().Length).FirstOrDefault();
+        if (constructor == null) return [];
+        return [.. constructor.GetParameters().Select(p => p.ParameterType.IsValueType ? Activator.CreateInstance(p.ParameterType) : null)];
+    }
+}

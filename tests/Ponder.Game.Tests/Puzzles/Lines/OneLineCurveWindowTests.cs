@@ -1,0 +1,264 @@
+using System.Numerics;
+using Ponder.Game.Framework.Windows;
+using Ponder.Game.Puzzles.Lines.Common;
+using Ponder.Game.Puzzles.Lines.OneLineCurve.Level;
+using Ponder.Game.Puzzles.Lines.OneLineCurve.Rules;
+using Ponder.Game.Puzzles.Lines.OneLineCurve.Views;
+using Ponder.Game.Puzzles.Lines.OneLineCurve.Window;
+using Ponder.Game.Shell.Catalogue;
+using Ponder.Game.Tests.Shell;
+
+namespace Ponder.Game.Tests.Puzzles.Lines;
+
+[Collection(ShellCollection.Name)]
+public class OneLineCurveWindowTests
+{
+    static OneLineCurveWindow Enter(LineWindowFixture f, GameMode mode, int level) =>
+        f.Enter<OneLineCurveWindow>(GameName.ONE_LINE_CURVE, mode, level, WindowId.ONE_LINE_CURVE);
+
+    static Vector2 Screen(OneLineCurveWindow w, double x, double y) => w.ToScreen(new Vector2((float)x, (float)y));
+
+    static Vector2 PointOnScreen(OneLineCurveWindow w, int point) => Screen(w, w.Model.lstAllPoint[point].X, w.Model.lstAllPoint[point].Y);
+
+    static Vector2 OnCurve(OneLineCurveWindow w, int curve, double t)
+    {
+        var p = w.Model.GetPosition(curve, t);
+        return Screen(w, p.X, p.Y);
+    }
+
+    /// <summary>Presses at the start of the solution and slides along its first <paramref name="count"/> strokes.</summary>
+    static void TraceSolution(LineWindowFixture f, OneLineCurveWindow w, int count, bool release = true)
+    {
+        var tips = w.Model.levelData!.lstTip;
+        f.Press(PointOnScreen(w, w.Model.StartOf(tips[0].curveIndex, tips[0].isReverse)));
+        foreach (var tip in tips.Take(count))
+            for (int k = 1; k <= 10; k++) f.MoveTo(OnCurve(w, tip.curveIndex, tip.isReverse ? 1 - k / 10.0 : k / 10.0), 1);
+        if (release) f.Release();
+    }
+
+    [Theory]
+    [InlineData("NORMAL")]
+    [InlineData("NIGHT")]
+    [InlineData("CHRISTMAS")]
+    [InlineData("WASTELAND")]
+    public void Screens(string theme)
+    {
+        using var f = new LineWindowFixture(theme);
+        var w = Enter(f, GameMode.ELITE, 1);
+        f.Snapshot($"curve-4_1-{theme}");
+        TraceSolution(f, w, 3, release: false);
+        var tip = w.Model.levelData!.lstTip[3];
+        f.MoveTo(OnCurve(w, tip.curveIndex, tip.isReverse ? 0.6 : 0.4));
+        f.Snapshot($"curve-4_1-drawing-{theme}");
+        f.Release();
+    }
+
+    [Theory]
+    [InlineData(50, true)]
+    [InlineData(51, false)]
+    public void A_touch_50_pixels_from_a_point_starts_and_51_does_not(float pixels, bool starts)
+    {
+        using var f = new LineWindowFixture();
+        var w = Enter(f, GameMode.EASY, 6);
+        // Straight above the top point, away from every other point.
+        int top = w.Model.lstAllPoint.IndexOf(new Point2(0, 1.75));
+        f.Press(PointOnScreen(w, top) - new Vector2(0, pixels));
+        Assert.Equal(starts ? top : -1, w.Model.currStartPoint);
+        Assert.Equal(starts, w.Board.DrawingCurve.Visible || w.Model.currDrawingCurve.curveIndex != -1);
+        f.Release();
+    }
+
+    [Theory]
+    [InlineData(GameMode.NORMAL, 1)]
+    [InlineData(GameMode.ELITE2, 40)]
+    public void A_large_figure_is_drawn_smaller_to_fit_its_card(GameMode mode, int level)
+    {
+        using var f = new LineWindowFixture();
+        var w = Enter(f, mode, level);
+        var card = w.View.imgBoard;
+        var topLeft = card.LocalToGlobal(Vector2.Zero);
+        var bottomRight = card.LocalToGlobal(new Vector2(card.Width, card.Height));
+        foreach (var curve in w.Board.Curves)
+        {
+            var r = curve.GetBehaviour<CurveRenderer>()!;
+            Assert.All(r.Positions, p =>
+            {
+                var at = w.ToScreen(p);
+                Assert.InRange(at.X, topLeft.X, bottomRight.X);
+                Assert.InRange(at.Y, topLeft.Y, bottomRight.Y);
+            });
+        }
+    }
+
+    [Fact]
+    public void A_curve_completes_at_80_percent_and_a_lift_after_a_stroke_keeps_the_half_drawn_curve()
+    {
+        using var f = new LineWindowFixture();
+        var w = Enter(f, GameMode.NORMAL, 1);
+        int top = w.Model.lstAllPoint.IndexOf(new Point2(0, 2.887));
+        f.Press(PointOnScreen(w, top));
+        f.MoveTo(OnCurve(w, 0, 0.78));
+        Assert.Empty(w.Model.lstDrawModel);
+        Assert.Equal("Curve" + (w.Model.mainColor + 1), w.Board.SpriteOf(w.Board.DrawingCurve));
+        f.MoveTo(OnCurve(w, 0, 0.82));
+        Assert.Equal(new OneLineCurveCurveDrawModel(0, false), Assert.Single(w.Model.lstDrawModel));
+        Assert.Equal("Curve" + (w.Model.mainColor + 1), w.Board.SpriteOf(w.Board.Curves[0]));
+        // Half of the next curve, then a lift: the next touch, wherever it is, goes on along that curve.
+        f.MoveTo(OnCurve(w, 2, 0.5));
+        f.Release();
+        Assert.Equal(2, w.Model.currDrawingCurve.curveIndex);
+        f.Press(Screen(w, 2.4, -2.5));
+        f.MoveTo(OnCurve(w, 2, 0.9));
+        Assert.Equal(new OneLineCurveCurveDrawModel(2, false), w.Model.lstDrawModel[^1]);
+        f.Release();
+    }
+
+    [Fact]
+    public void After_reset_a_half_drawn_curve_is_not_continued_from_another_start()
+    {
+        using var f = new LineWindowFixture();
+        var w = Enter(f, GameMode.NORMAL, 1);
+        int top = w.Model.lstAllPoint.IndexOf(new Point2(0, 2.887));
+        f.Press(PointOnScreen(w, top));
+        f.MoveTo(OnCurve(w, 0, 0.82));
+        f.MoveTo(OnCurve(w, 2, 0.5));
+        f.Release();
+        f.Tap(w.View.frmBottom.btnReset);
+        Assert.Empty(w.Model.lstDrawModel);
+        Assert.Equal(-1, w.Model.currDrawingCurve.curveIndex);
+        // From the right-hand point, along curve 1 back to the top.
+        int right = w.Model.lstAllPoint.IndexOf(new Point2(2.5, 1.443));
+        f.Press(PointOnScreen(w, right));
+        f.MoveTo(OnCurve(w, 1, 0.1));
+        f.MoveTo(OnCurve(w, 1, 0.1));
+        Assert.Equal(new OneLineCurveCurveDrawModel(1, true), Assert.Single(w.Model.lstDrawModel));
+        f.Release();
+    }
+
+    [Fact]
+    public void The_first_draw_ignores_the_colour_before_the_first_pick_and_every_reset_changes_it()
+    {
+        using var f = new LineWindowFixture();
+        var sheet = OneLineCurveSheet.Load(OneLineCurveDefine.ONE_LINE_CURVE_TEXTURE);
+        Assert.False(sheet.Has("Point0"));
+        Assert.False(sheet.Has("Curve0"));
+        var w = Enter(f, GameMode.NORMAL, 1);
+        for (int i = 0; i < 12; i++)
+        {
+            int colour = w.Model.mainColor;
+            Assert.All(w.Board.Points, p => Assert.Equal("Point" + (colour + 1), w.Board.SpriteOf(p)));
+            f.Tap(w.View.frmBottom.btnReset);
+            Assert.NotEqual(colour, w.Model.mainColor);
+            Assert.Equal(w.Board.Points.Count, w.Board.ResetEffects.Count);
+        }
+        f.Wait(1.1);
+        Assert.Empty(w.Board.ResetEffects);
+    }
+
+    [Fact]
+    public void A_hint_draws_three_strokes_half_a_second_each_and_undo_and_reset_keep_them()
+    {
+        using var f = new LineWindowFixture(profile: () => Ponder.Game.Progress.Char.CharModel.inst.AddGold(500));
+        var w = Enter(f, GameMode.NORMAL, 1);
+        TraceSolution(f, w, 1);
+        Assert.Single(w.Model.lstDrawModel);
+        f.Tap(w.View.frmBottom.comAdTips);
+        Assert.True(w.Board.IsTipDrawing);
+        Assert.True(w.Board.IsLocked);
+        // The player's own stroke went first; the hint then draws from the solution's start.
+        Assert.Empty(w.Model.lstDrawModel);
+        f.Wait(0.52);
+        Assert.Single(w.Model.lstDrawModel);
+        f.Wait(1.0);
+        Assert.Equal(3, w.Model.lstDrawModel.Count);
+        Assert.False(w.Board.IsLocked);
+        Assert.Equal(3, w.Model.tipDrawCount);
+        var hinted = w.Model.lstDrawModel.ToList();
+        f.Tap(w.View.frmBottom.btnUndo);
+        Assert.Equal(hinted, w.Model.lstDrawModel);
+        int colour = w.Model.mainColor;
+        f.Tap(w.View.frmBottom.btnReset);
+        Assert.Equal(hinted, w.Model.lstDrawModel);
+        Assert.NotEqual(colour, w.Model.mainColor);
+    }
+
+    [Fact]
+    public void Undo_runs_the_stroke_back_with_input_locked()
+    {
+        using var f = new LineWindowFixture();
+        var w = Enter(f, GameMode.NORMAL, 1);
+        TraceSolution(f, w, 2);
+        Assert.Equal(2, w.Model.lstDrawModel.Count);
+        f.Tap(w.View.frmBottom.btnUndo);
+        Assert.Single(w.Model.lstDrawModel);
+        Assert.True(w.Board.IsLocked && w.Board.DrawingCurve.Visible);
+        f.Wait(0.55);
+        Assert.False(w.Board.IsLocked || w.Board.DrawingCurve.Visible);
+    }
+
+    [Fact]
+    public void The_guided_level_takes_only_the_solution_shows_the_hand_and_wins_into_the_finish_window_once()
+    {
+        using var f = new LineWindowFixture();
+        var w = Enter(f, GameMode.EASY, 1);
+        Assert.True(w.Model.isGuideLevel);
+        Assert.True(w.ShowsGuideHand);
+        var tips = w.Model.levelData!.lstTip;
+        int start = w.Model.StartOf(tips[0].curveIndex, tips[0].isReverse);
+        int other = Enumerable.Range(0, w.Model.lstAllPoint.Count).First(i => i != start);
+        f.Press(PointOnScreen(w, other));
+        Assert.Equal(-1, w.Model.currStartPoint);
+        f.Release();
+        TraceSolution(f, w, tips.Count);
+        Assert.True(w.IsComplete);
+        Assert.False(w.ShowsGuideHand);
+        Assert.True(w.Board.IsLocked);
+        Assert.False(w.OnTipHandle());
+        f.Wait(1.0);
+        Assert.False(WindowManager.IsOpened(WindowId.FINISH));
+        f.Wait(0.3);
+        Assert.True(WindowManager.IsOpened(WindowId.FINISH));
+        f.Snapshot("curve-1_1-won");
+    }
+
+    [Fact]
+    public void A_dead_end_shows_its_effect_and_the_reset_guide()
+    {
+        using var f = new LineWindowFixture();
+        var w = Enter(f, GameMode.NORMAL, 1);
+        // A stroke that ends at a point whose every curve is drawn: walk the solution but leave the middle out.
+        var m = w.Model;
+        int top = m.lstAllPoint.IndexOf(new Point2(0, 2.887));
+        f.Press(PointOnScreen(w, top));
+        f.MoveTo(OnCurve(w, 0, 0.9));
+        f.MoveTo(OnCurve(w, 2, 0.9));
+        f.MoveTo(PointOnScreen(w, top) + new Vector2(0, 1));
+        for (int guard = 0; guard < 20 && m.GetLinkedCanDrawCurveList(m.currStartPoint).Count > 0; guard++)
+        {
+            var next = m.GetLinkedCanDrawCurveList(m.currStartPoint)[0];
+            f.MoveTo(OnCurve(w, next.curveIndex, next.isReverse ? 0.05 : 0.95));
+        }
+        f.Release();
+        Assert.False(w.IsComplete);
+        Assert.NotNull(w.Board.FailPointEffect);
+        Assert.True(w.ShowsFailGuide);
+        f.Snapshot("curve-2_1-dead-end");
+        f.Tap(w.View.frmBottom.btnReset);
+        Assert.False(w.ShowsFailGuide);
+        Assert.Null(w.Board.FailPointEffect);
+    }
+
+    [Fact]
+    public void A_bezier_shorter_than_one_sample_is_drawn_between_its_ends()
+    {
+        var node = new Ponder.Engine.Widgets.Component();
+        node.AddChild(new Ponder.Engine.Widgets.Shape("line"));
+        var renderer = node.AddBehaviour<CurveRenderer>();
+        renderer.smoothness = OneLineCurveDefine.SMOOTHNESS;
+        var tiny = new Bezier3(new Point2(0, 0), new Point2(0.02, 0.01), new Point2(0.04, 0.01), new Point2(0.06, 0));
+        renderer.SetBezierCurve2d(tiny);
+        Assert.Equal([Vector2.Zero, new Vector2(0.06f, 0)], renderer.Positions);
+        renderer.SetBezierCurve2d(tiny, 0.5, true);
+        Assert.Equal([new Vector2(0.06f, 0)], renderer.Positions);
+    }
+}
