@@ -36,7 +36,7 @@ GAMES = [
 # The base games that have a play screen, in the order of the home view.
 PLAYABLE = [2, 13, 3, 1, 12, 9, 4, 14, 18, 15, 16, 5, 6, 10, 22]
 # The games whose play window is built; a game joins the show order once it has one and its bundles ship.
-HAS_WINDOW = {1, 2, 3, 4, 5, 6, 7, 8, 10, 12, 13, 14, 15, 16, 18, 22}
+HAS_WINDOW = {1, 2, 3, 4, 5, 6, 7, 8, 9, 10, 11, 12, 13, 14, 15, 16, 18, 22}
 # Games that open by themselves at a player level, or earlier for coins.
 LOCKED = {4: (3, 300), 14: (5, 500)}
 RECOMMEND = {2: (13, 20, 5)}

@@ -10,7 +10,7 @@ public static class Commands
         usage: Ponder.Playtest COMMAND [--assets DIR] ...
           run SCRIPT                      plays a text script
           screens DIR [--theme T] [--language L]   writes a PNG of every screen
-          levels [FOLDER ...]             wins each shipped level by pointer and by hints
+          levels [--jobs N] [FOLDER[:MODE] ...]   wins each shipped level by pointer and by hints (N processes side by side)
           monkey --seed S --steps N       random taps, drags and keys
           fuzz [FOLDER ...] [--seed S] [--per N]   opens damaged levels of each game and plays at them
           bench                           frame cost per screen against a bare reference scene

@@ -87,7 +87,8 @@ public sealed class Picture : IDisposable
         var raster = RasterFor(canvas, dest);
         if (raster != null)
         {
-            canvas.DrawImage(raster, Painter.ToSk(dest), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear), paint);
+            // Made at the drawn pixel size, so there is nothing to shrink.
+            canvas.DrawImage(raster, Painter.ToSk(dest), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.None), paint);
             return;
         }
         if (_bitmap != null)

@@ -200,6 +200,10 @@ public static class LayoutReader
             "xy" => FormattableString.Invariant($"{node.X},{node.Y}"),
             "size" => FormattableString.Invariant($"{node.Width},{node.Height}"),
             "scale" => FormattableString.Invariant($"{node.ScaleX},{node.ScaleY}"),
+            // Numbers have no empty value: a shape's own goes back in.
+            "strokeWidth" when node is Shape s => FormattableString.Invariant($"{s.StrokeWidth}"),
+            "radius" when node is Shape s => FormattableString.Invariant($"{s.CornerRadius}"),
+            "shadowOffset" when node is Shape s => FormattableString.Invariant($"{s.ShadowOffset}"),
             _ => "",
         };
 

@@ -89,6 +89,8 @@ public class Button : LabelComponent
         }
     }
 
+    (float X, float Y) _restScale = (1, 1);
+
     void SetDown(bool down)
     {
         if (_down == down) return;
@@ -96,8 +98,10 @@ public class Button : LabelComponent
         if (SinkWhenPressed)
         {
             if (PivotX != 0.5f || PivotY != 0.5f) SetPivot(0.5f, 0.5f, PivotAsAnchor);
+            // A button shown larger or mirrored sinks from its own scale and comes back to it.
+            if (down) _restScale = (ScaleX == 0 ? 1 : ScaleX, ScaleY == 0 ? 1 : ScaleY);
             float s = down ? PressedScale : 1;
-            SetScale(s * MathF.Sign(ScaleX == 0 ? 1 : ScaleX), s * MathF.Sign(ScaleY == 0 ? 1 : ScaleY));
+            SetScale(s * _restScale.X, s * _restScale.Y);
         }
         UpdateState();
     }

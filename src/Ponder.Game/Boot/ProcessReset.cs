@@ -47,6 +47,7 @@ public static class ProcessReset
         NpcModel.Reset();
         DailyDataModel.Reset();
         RouletteModel.Reset();
+        Puzzles.Lines.Flow.Views.FlowFrameObjectPool.Reset();
         GameManager.Reset();
         Shell.Road.Game.Reset();
         OpenOnStart.Reset();

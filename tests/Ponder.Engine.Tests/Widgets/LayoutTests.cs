@@ -42,6 +42,43 @@ public class LayoutTests
     }
 
     [Fact]
+    public void A_page_without_a_shapes_number_gives_back_the_layouts_own_without_an_error()
+    {
+        using var f = new LayoutFixture();
+        var messages = new List<string>();
+        Logging.LogListener listen = (m, _, _) => messages.Add(m);
+        Logging.Log.MessageReceived += listen;
+        try
+        {
+            f.Write("UI/Test/Ring.xml", """
+                <component size="20,20">
+                  <controller name="ctrlTip" pages="none,key" selected="none"/>
+                  <graph name="ring" size="20,20" type="rect" radius="6" fill="none">
+                    <gear controller="ctrlTip">
+                      <page name="key" stroke="accent" strokeWidth="2.5" radius="3" shadowOffset="2"/>
+                    </gear>
+                  </graph>
+                </component>
+                """);
+            UIPackage.AddPackage("UI/Test");
+            var c = UIPackage.CreateObject("Test", "Ring")!;
+            var ring = (Shape)c.GetChild("ring")!;
+            var tip = c.GetController("ctrlTip")!;
+
+            tip.SelectedPage = "key";
+            Assert.Equal((2.5f, 3f, 2f), (ring.StrokeWidth, ring.CornerRadius, ring.ShadowOffset));
+            tip.SelectedPage = "none";
+
+            Assert.Equal((0f, 6f, 0f), (ring.StrokeWidth, ring.CornerRadius, ring.ShadowOffset));
+            Assert.Empty(messages);
+        }
+        finally
+        {
+            Logging.Log.MessageReceived -= listen;
+        }
+    }
+
+    [Fact]
     public void A_tap_on_a_button_clicks_it_and_a_drag_does_not()
     {
         using var f = new LayoutFixture();
@@ -58,6 +95,25 @@ public class LayoutTests
 
         f.Tap(5, 190);
         Assert.Equal(1, clicks);
+    }
+
+    [Fact]
+    public void A_button_shown_larger_sinks_from_its_own_scale_and_comes_back_to_it()
+    {
+        using var f = new LayoutFixture();
+        f.Write("UI/Test/Button.xml", ButtonLayout);
+        UIPackage.AddPackage("UI/Test");
+        var button = UIPackage.CreateObject("Test", "Button")!;
+        button.SetPivot(0.5f, 0.5f, false);
+        button.SetScale(1.2f, 1.2f);
+        f.Stage.UI.AddChild(button);
+
+        f.Stage.Input.PointerDown(new(50, 30));
+        f.Frames(1);
+        Assert.Equal(1.2f * 0.95f, button.ScaleX, 3);
+        f.Stage.Input.PointerUp(new(50, 30));
+        f.Frames(1);
+        Assert.Equal((1.2f, 1.2f), (button.ScaleX, button.ScaleY));
     }
 
     [Fact]

@@ -15,6 +15,7 @@ public static class LevelPlayers
         new MazeDashLevelPlayer(),
         new MoonieLevelPlayer(),
         new EscapeLevelPlayer(),
+        new FlowLevelPlayer(),
         new WeaveLineLevelPlayer(),
         new OneLineLevelPlayer(),
         new OneLineCurveLevelPlayer(),

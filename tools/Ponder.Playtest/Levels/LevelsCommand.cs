@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using System.Text.Json;
 using Ponder.Engine.Resources;
 using Ponder.Game.Framework.Windows;
@@ -9,13 +10,36 @@ namespace Ponder.Playtest.Levels;
 
 /// <summary>
 /// Wins every shipped level twice through its window, by pointer and by hints, in one session of the real
-/// game as a player who plays them all would, and ends with "N passed, N failed".
+/// game as a player who plays them all would, and ends with "N passed, N failed". Games may be named, or one
+/// mode of a game as "Sudoku:3"; with "--jobs N" the named games' modes are spread over N such sessions side
+/// by side, one process each.
 /// </summary>
 public static class LevelsCommand
 {
     public static int Run(IReadOnlyList<string> args, string assets)
     {
-        var only = args.Count == 0 ? null : new HashSet<string>(args, StringComparer.OrdinalIgnoreCase);
+        var names = args.ToList();
+        int at = names.IndexOf("--jobs");
+        if (at >= 0)
+        {
+            if (at + 1 >= names.Count || !int.TryParse(names[at + 1], NumberStyles.None, CultureInfo.InvariantCulture, out int jobs) || jobs < 1)
+            {
+                Console.Error.WriteLine("--jobs needs a whole number of processes, at least 1");
+                return 2;
+            }
+            names.RemoveRange(at, 2);
+            return LevelJobs.Run(names, assets, jobs);
+        }
+        List<LevelSelection>? only;
+        try
+        {
+            only = names.Count == 0 ? null : [.. names.Select(LevelSelection.Parse)];
+        }
+        catch (ArgumentException e)
+        {
+            Console.Error.WriteLine(e.Message);
+            return 2;
+        }
         int passed = 0, failed = 0;
         var watch = Stopwatch.StartNew();
         using var game = Playthrough.Start(assets: assets);
@@ -29,8 +53,10 @@ public static class LevelsCommand
             foreach (var name in player.Games)
             {
                 var folder = LobbyUtils.GetGameLevelDataFolderName(name);
-                if (only != null && !only.Contains(folder)) continue;
+                if (only != null && !only.Any(o => o.Takes(folder))) continue;
                 foreach (var (mode, stage) in ShippedLevels(assets, folder))
+                {
+                    if (only != null && !only.Any(o => o.Takes(folder, mode))) continue;
                     foreach (var byHints in new[] { false, true })
                     {
                         var what = $"{folder} {(int)mode + 1}_{stage} by {(byHints ? "hints" : "pointer")}";
@@ -42,6 +68,7 @@ public static class LevelsCommand
                             Console.WriteLine($"FAIL {what}: {error}");
                         }
                     }
+                }
             }
         Console.WriteLine($"levels took {watch.Elapsed.TotalSeconds:0} s");
         Console.WriteLine($"{passed} passed, {failed} failed");
@@ -67,16 +94,26 @@ public static class LevelsCommand
         try
         {
             game.TopUpCoins(10_000);
+            bool firstPass = LobbyModel.Instance.GetPassStageNum(name, mode) < stage;
             if (!game.Enter(name, mode, stage)) return "the level's window did not open";
             if (byHints) player.WinByHints(game);
             else player.WinByPointer(game);
             if (!game.WaitUntil(() => WindowManager.IsOpened(WindowId.FINISH), 10)) return "no finish window after the win";
             if (LobbyModel.Instance.GetPassStageNum(name, mode) < stage) return "the pass was not recorded";
-            return null;
+            bool modeDone = stage >= (LobbyModel.Instance.GetLevelInfo(mode, name)?.stageNum ?? int.MaxValue);
+            return firstPass && modeDone ? AwaitCelebration(game) : null;
         }
         catch (Exception e)
         {
             return $"{e.GetType().Name}: {e.Message}";
         }
     }
+
+    /// <summary>
+    /// The first pass of a mode's last level brings the mode's celebration a second later, under the finish window,
+    /// whose buttons answer only after its own fade; a player cannot leave before it comes, so neither does the run.
+    /// The next level's road closes both, as it closes every window.
+    /// </summary>
+    static string? AwaitCelebration(Playthrough game) =>
+        game.WaitUntil(() => WindowManager.IsOpened(WindowId.LB_GAME_MODE_ALL_PASS), 3) ? null : "no celebration after the mode's last level";
 }

@@ -22,8 +22,13 @@ public static class UITool
     {
         if (_dicLoadedPackage.ContainsKey(packageName))
         {
-            onComplete?.Invoke();
-            return;
+            // A package removed below this table (all packages dropped at once) is loaded again.
+            if (UIPackage.GetByName(packageName) is null) _dicLoadedPackage.Remove(packageName);
+            else
+            {
+                onComplete?.Invoke();
+                return;
+            }
         }
         if (_dicLoadingCallBack.TryGetValue(packageName, out var waiting))
         {

@@ -1,4 +1,6 @@
 using Ponder.Game.Framework.Windows;
+using Ponder.Game.Puzzles.Lines.Flow.Entry;
+using Ponder.Game.Puzzles.Lines.Flow.Window;
 using Ponder.Game.Puzzles.Lines.OneLine.Entry;
 using Ponder.Game.Puzzles.Lines.OneLine.Window;
 using Ponder.Game.Puzzles.Lines.OneLineCurve.Entry;
@@ -7,6 +9,7 @@ using Ponder.Game.Puzzles.Lines.WeaveLine.Entry;
 using Ponder.Game.Puzzles.Lines.WeaveLine.Window;
 using Ponder.Game.Shell.Catalogue;
 using Ponder.Game.Shell.Road;
+using UI.Flow;
 using UI.OneLine;
 using UI.OneLineCurve;
 using UI.WeaveLine;
@@ -21,6 +24,11 @@ public static class LineWindows
         yield return (typeof(OneLineBinder), OneLineBinder.PACKAGE,
         [
             new(WindowId.OL_PLAY, typeof(UIPlayFrame), typeof(PlayWindow)),
+        ]);
+        yield return (typeof(FlowBinder), FlowBinder.PACKAGE,
+        [
+            new(WindowId.FLOW_RECT, typeof(UIFlowFrame), typeof(FlowRectWindow)),
+            new(WindowId.FLOW_HEXES, typeof(UIFlowFrame), typeof(FlowHexesWindow)),
         ]);
         yield return (typeof(WeaveLineBinder), WeaveLineBinder.PACKAGE,
         [
@@ -38,6 +46,9 @@ public static class LineWindows
         var oneLine = new GameEntryPoint(() => new OneLineManager(), o => ((OneLineManager)o).Start(), _ => { });
         manager.Register(oneLine, GameName.ONE_LINE);
         manager.Register(oneLine, GameName.ONE_LINE_EXTEND);
+        var flow = new GameEntryPoint(() => new FlowManager(), o => ((FlowManager)o).Init(), o => ((FlowManager)o).Dispose());
+        manager.Register(flow, GameName.FLOW);
+        manager.Register(flow, GameName.FLOW_EXTEND);
         manager.Register(new GameEntryPoint(() => new WeaveLineManager(), o => ((WeaveLineManager)o).Init(), o => ((WeaveLineManager)o).Dispose()), GameName.WEAVE_LINE);
         manager.Register(new GameEntryPoint(() => new OneLineCurveManager(), o => ((OneLineCurveManager)o).Init(), o => ((OneLineCurveManager)o).Dispose()),
             GameName.ONE_LINE_CURVE);

@@ -2,6 +2,7 @@ using System.Numerics;
 using Ponder.Game.Framework.Windows;
 using Ponder.Game.Puzzles.GridFill.Common.Level;
 using Ponder.Game.Puzzles.GridFill.FillOneLine.Rules;
+using Ponder.Game.Puzzles.GridFill.FillOneLine.Views;
 using Ponder.Game.Puzzles.GridFill.FillOneLine.Window;
 using Ponder.Game.Shell.Catalogue;
 
@@ -110,6 +111,47 @@ public class FillOneLineWindowTests
 
         Assert.Equal(timers, Ponder.Game.Framework.Timing.TimeManager.Count);
         Assert.True(w.View.Touchable);
+    }
+
+    [Fact]
+    public void The_outline_tracker_keeps_each_open_cells_corners_in_and_out_of_its_tile()
+    {
+        using var f = new GridWindowFixture();
+        var tracker = MyFillOneLineOutLineTracker.Instance;
+        tracker.Init([], ColorType.BLACK);
+        Assert.Null(tracker.lineRenderer);
+
+        var w = Enter(f, GameMode.HARD, 7);
+        f.Wait(1);
+        tracker.Init(w.GridList, ColorType.BLACK);
+        tracker.Init(w.GridList, ColorType.BLACK);
+
+        Assert.True(tracker.isHangUpdate);
+        Assert.Equal(w.GridList.Count, tracker.TrackerDic.Count);
+        foreach (var (position, data) in tracker.TrackerDic)
+        {
+            Assert.Equal(w.GetChildIndex(data.grid), FillOneLineModel.inst.lstGridPoint[position].idx);
+            var tile = data.grid.frmBg.imgBg;
+            var topLeft = tile.LocalToGlobal(Vector2.Zero);
+            var bottomRight = tile.LocalToGlobal(new Vector2(tile.Width, tile.Height));
+            bool Inside(Vector2 p) => p.X > topLeft.X && p.X < bottomRight.X && p.Y > topLeft.Y && p.Y < bottomRight.Y;
+            Assert.All(data.InSideV3List, p => Assert.True(Inside(p)));
+            Assert.All(data.OutSideV3List, p => Assert.False(Inside(p)));
+            // Lower left first, then clockwise; each corner lies midway between its two points.
+            Assert.Equal(new Vector2(topLeft.X, bottomRight.Y), (data.InSideV3List[0] + data.OutSideV3List[0]) / 2);
+            Assert.Equal(topLeft, (data.InSideV3List[1] + data.OutSideV3List[1]) / 2);
+            Assert.Equal(bottomRight, (data.InSideV3List[3] + data.OutSideV3List[3]) / 2);
+            Assert.Equal((bottomRight.X - topLeft.X) * 0.05f, data.InSideV3List[1].X - topLeft.X, 3);
+        }
+        var line = tracker.lineRenderer!;
+        Assert.Equal(MyFillOneLineOutLineTracker.LINE_NAME, line.Name);
+        Assert.True(line.OnStage);
+
+        tracker.Close();
+
+        Assert.False(tracker.isHangUpdate);
+        Assert.Null(tracker.lineRenderer);
+        Assert.True(line.IsDisposed);
     }
 
     [Theory]

@@ -136,4 +136,45 @@ public class FlowTests
         }
         Assert.Equal(ShippedLevels.ModeCount(folder) * 40, count);
     }
+
+    /// <summary>A 5 × 5 board with one pair along each line, as a level text, changed by the case.</summary>
+    static string RowsText(Action<FlowLevelData> change)
+    {
+        var level = new FlowLevelData
+        {
+            width = 5,
+            height = 5,
+            lstGridData = Enumerable.Repeat(FlowGridState.Normal, 25).ToList(),
+            lstAnswer = Enumerable.Range(0, 5).Select(r => new FlowAnswerData { lstGridIndex = Enumerable.Range(5 * r, 5).ToList() }).ToList(),
+        };
+        change(level);
+        return FlowIOManager.inst.ToJson(level);
+    }
+
+    public static TheoryData<string, string> Unplayable => new()
+    {
+        { RowsText(l => l.width = 0), "board of 0" },
+        { RowsText(l => { l.width = 4; l.height = 4; l.lstGridData = l.lstGridData.Take(16).ToList(); }), "too small" },
+        { RowsText(l => l.lstGridData.RemoveAt(0)), "24 cells listed" },
+        { RowsText(l => l.levelType = (FlowLevelType)7), "unknown board kind" },
+        { RowsText(l => l.lstAnswer.Clear()), "no pairs" },
+        { RowsText(l => l.lstAnswer[0].lstGridIndex = [3]), "has 1 cells" },
+        { RowsText(l => l.lstAnswer[0].lstGridIndex.Add(25)), "not on the board" },
+        { RowsText(l => l.lstGridData[2] = FlowGridState.None), "not on the board" },
+        { RowsText(l => l.lstAnswer[0].lstGridIndex = [0, 2, 3, 4]), "jumps from 0 to 2" },
+        { RowsText(l => l.lstAnswer[1].lstGridIndex = [5, 6, 7, 6, 9]), "passes a cell twice" },
+        { RowsText(l => l.lstAnswer[1].lstGridIndex = [4, 9, 8, 7, 6, 5]), "shares an endpoint" },
+        { RowsText(l => l.lstBridgeIndex = [0]), "is an endpoint" },
+        { RowsText(l => { l.levelType = FlowLevelType.Hexes; l.lstBridgeIndex = [2]; }), "hexagonal board" },
+        { "{\"width\":5,\"height\":5,\"lstGridData\":null}", "a list is missing" },
+        { "{\"width\":5,", "not a Flow level" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Unplayable))]
+    public void A_level_that_cannot_be_played_is_refused_with_the_reason(string text, string reason)
+    {
+        var e = Assert.Throws<FormatException>(() => FlowIOManager.inst.Parse(text));
+        Assert.Contains(reason, e.Message);
+    }
 }

@@ -14,17 +14,20 @@ public sealed class FlowIOManager
     static readonly JsonSerializerOptions Options = new() { WriteIndented = false };
 
     /// <summary>Maps a level text onto the record.</summary>
-    /// <exception cref="FormatException">The text is not a Flow level.</exception>
+    /// <exception cref="FormatException">The text is not a Flow level, or not one that can be played.</exception>
     public FlowLevelData Parse(string text)
     {
+        FlowLevelData level;
         try
         {
-            return JsonSerializer.Deserialize<FlowLevelData>(text, Options) ?? throw new FormatException("the level is empty");
+            level = JsonSerializer.Deserialize<FlowLevelData>(text, Options) ?? throw new FormatException("the level is empty");
         }
         catch (JsonException e)
         {
             throw new FormatException("the level is not a Flow level", e);
         }
+        if (FlowLevelCheck.Problem(level) is { } problem) throw new FormatException("the level cannot be played: " + problem);
+        return level;
     }
 
     /// <summary>
