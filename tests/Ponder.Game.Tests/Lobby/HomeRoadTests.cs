@@ -138,7 +138,7 @@ public class HomeRoadTests
 
         home.Init();
         home.OnPreLoadFinish();
-        lobby.Seconds(3);
+        lobby.Seconds(5); // the staggered slide of every cell, the last ones off the screen included
 
         Assert.Equal(1, home.cellRootComponent.Alpha);
         Assert.All(home.cellList, c => Assert.Equal(MonoFakeUI_ViewMain.CELL_REST_X, c.Node.X, 1));
