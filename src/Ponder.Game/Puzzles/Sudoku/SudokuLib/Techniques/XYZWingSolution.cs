@@ -35,22 +35,9 @@ public sealed class XYZWingSolution() : SolutionBase(SolutionType.XYZ_WING, Step
     bool FindXYZWing(SudokuNode p, SudokuNode w1, SudokuNode w2)
     {
         if (!IsWing(p, w1, w2, out int x, out int y, out int z)) return false;
-        chain = new SolutionChain();
-        var targets = FindZIntersection(p, w1, w2);
-        if (Links.ExcludeFrom(rawSudoku, chain, targets, z) == 0) return false;
-        chain.AddElicitCandidate(x);
-        chain.AddElicitCandidate(y);
-        chain.AddElicitCandidate(z);
-        chain.AddElicitCandidate(p.index, x);
-        chain.AddElicitCandidate(p.index, y);
-        chain.AddElicitCandidate(p.index, z);
-        chain.AddElicitCandidate(w1.index, x);
-        chain.AddElicitCandidate(w1.index, z);
-        chain.AddElicitCandidate(w2.index, y);
-        chain.AddElicitCandidate(w2.index, z);
-        chain.AddKeyCandidate(p.index, z);
-        chain.AddKeyCandidate(w1.index, z);
-        chain.AddKeyCandidate(w2.index, z);
+        var found = WingChain.Exclude(rawSudoku, FindZIntersection(p, w1, w2), p, w1, w2, x, y, z, pivotHoldsZ: true);
+        if (found == null) return false;
+        chain = found;
         return true;
     }
 
