@@ -16,6 +16,13 @@ public abstract class ModelBase : IDisposable
 
     public void SendEvent(Enum modelEvent, object? param = null) => eventDic.Send(modelEvent, param);
 
+    /// <summary>Stores a property's value and publishes its event, also when the value is the same.</summary>
+    protected void SetAndSend<T>(ref T field, T value, Enum modelEvent)
+    {
+        field = value;
+        SendEvent(modelEvent);
+    }
+
     public int ListenerCount(Enum modelEvent) => eventDic.CountOf(modelEvent);
 
     public void ClearAllEventListener() => eventDic.Clear();

@@ -33,11 +33,7 @@ public sealed class BrainModel : ModelBase
     public int currSelectFriendIndex
     {
         get => _currSelectFriendIndex;
-        set
-        {
-            _currSelectFriendIndex = value;
-            SendEvent(BrainEvent.SELECT_FRIEND_UPDATE);
-        }
+        set => SetAndSend(ref _currSelectFriendIndex, value, BrainEvent.SELECT_FRIEND_UPDATE);
     }
 
     public BrainType[] arrBrainType { get; } = Enum.GetValues<BrainType>();

@@ -60,21 +60,13 @@ public sealed class CharModel : ModelBase
     public int level
     {
         get => _level;
-        set
-        {
-            _level = value;
-            SendEvent(CharEvent.LEVEL_UPDATE);
-        }
+        set => SetAndSend(ref _level, value, CharEvent.LEVEL_UPDATE);
     }
 
     public int exp
     {
         get => _exp;
-        set
-        {
-            _exp = value;
-            SendEvent(CharEvent.EXP_UPDATE);
-        }
+        set => SetAndSend(ref _exp, value, CharEvent.EXP_UPDATE);
     }
 
     public GameTheme gameTheme

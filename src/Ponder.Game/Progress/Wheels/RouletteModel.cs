@@ -29,33 +29,21 @@ public sealed class RouletteModel : ModelBase
     public int tryCount
     {
         get => _tryCount;
-        set
-        {
-            _tryCount = value;
-            SendEvent(RouletteEvent.TRY_COUNT_UPDATE);
-        }
+        set => SetAndSend(ref _tryCount, value, RouletteEvent.TRY_COUNT_UPDATE);
     }
 
     /// <summary>The last slot drawn on the second and third wheels.</summary>
     public int rewardIndex
     {
         get => _rewardIndex;
-        set
-        {
-            _rewardIndex = value;
-            SendEvent(RouletteEvent.REWARD_UPDATE);
-        }
+        set => SetAndSend(ref _rewardIndex, value, RouletteEvent.REWARD_UPDATE);
     }
 
     /// <summary>Whether the extra spin has been granted since the wheel window opened.</summary>
     public bool rewardedRouletteCount
     {
         get => _rewardedRouletteCount;
-        set
-        {
-            _rewardedRouletteCount = value;
-            SendEvent(RouletteEvent.REWARD_ROULETTE_COUNT_UPDATE);
-        }
+        set => SetAndSend(ref _rewardedRouletteCount, value, RouletteEvent.REWARD_ROULETTE_COUNT_UPDATE);
     }
 
     /// <summary>How often a prize of the first wheel was taken without a video.</summary>

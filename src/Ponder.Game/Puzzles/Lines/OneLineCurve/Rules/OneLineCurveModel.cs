@@ -43,21 +43,13 @@ public sealed class OneLineCurveModel : ModelBase
     public int mainColor
     {
         get => _mainColor;
-        set
-        {
-            _mainColor = value;
-            SendEvent(OneLineCurveEvent.MAIN_COLOR_CHANGE);
-        }
+        set => SetAndSend(ref _mainColor, value, OneLineCurveEvent.MAIN_COLOR_CHANGE);
     }
 
     public int currStartPoint
     {
         get => _currStartPoint;
-        set
-        {
-            _currStartPoint = value;
-            SendEvent(OneLineCurveEvent.CURR_START_POINT_CHANGE);
-        }
+        set => SetAndSend(ref _currStartPoint, value, OneLineCurveEvent.CURR_START_POINT_CHANGE);
     }
 
     OneLineCurveLevelData Level => levelData ?? throw new InvalidOperationException("no curve level");

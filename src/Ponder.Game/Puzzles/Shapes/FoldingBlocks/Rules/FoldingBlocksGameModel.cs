@@ -34,11 +34,7 @@ public sealed class FoldingBlocksGameModel : ModelBase
     public GameState gameState
     {
         get => _gameState;
-        set
-        {
-            _gameState = value;
-            SendEvent(FoldingBlocksEvent.GAME_STATE_CHANGE);
-        }
+        set => SetAndSend(ref _gameState, value, FoldingBlocksEvent.GAME_STATE_CHANGE);
     }
 
     FoldingBlocksLevelData Level => levelData ?? throw new InvalidOperationException("No FoldingBlocks level is loaded.");

@@ -38,11 +38,7 @@ public sealed class GearGameModel : ModelBase
     public int flexibleCount
     {
         get => _flexibleCount;
-        set
-        {
-            _flexibleCount = value;
-            SendEvent(GearGameEvent.FLEXIBLE_COUNT_UPDATE);
-        }
+        set => SetAndSend(ref _flexibleCount, value, GearGameEvent.FLEXIBLE_COUNT_UPDATE);
     }
 
     /// <summary>One chain per activable gear, as the last <see cref="RefreshLinkState()"/> left them.</summary>

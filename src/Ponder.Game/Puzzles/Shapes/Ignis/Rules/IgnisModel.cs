@@ -28,31 +28,19 @@ public sealed class IgnisModel : ModelBase
     public int numberOfFires
     {
         get => _numberOfFires;
-        set
-        {
-            _numberOfFires = value;
-            SendEvent(IgnisEvent.FIRE_COUNT_UPDATE);
-        }
+        set => SetAndSend(ref _numberOfFires, value, IgnisEvent.FIRE_COUNT_UPDATE);
     }
 
     public GameState gameState
     {
         get => _gameState;
-        set
-        {
-            _gameState = value;
-            SendEvent(IgnisEvent.GAME_STATE_UPDATE);
-        }
+        set => SetAndSend(ref _gameState, value, IgnisEvent.GAME_STATE_UPDATE);
     }
 
     public TipState tipState
     {
         get => _tipState;
-        set
-        {
-            _tipState = value;
-            SendEvent(IgnisEvent.TIP_STATE_UPDATE);
-        }
+        set => SetAndSend(ref _tipState, value, IgnisEvent.TIP_STATE_UPDATE);
     }
 
     public void Init(bool isReset)
