@@ -1,4 +1,3 @@
-using Ponder.Game.Framework.Events;
 using Ponder.Game.Framework.Windows;
 using Ponder.Game.Puzzles.Shapes.Block.Level;
 using Ponder.Game.Puzzles.Shapes.Block.Rules;
@@ -39,14 +38,12 @@ public sealed class BlockManager : ShapeGameEntry<BlockLevelData>
         model.level = GameSltInfo.num;
         model.levelData = levelData;
         model.Init();
-        DropPackageList();
-        WindowManager.Open(levelData.levelType switch
+        OpenPlayWindow(levelData.levelType switch
         {
             BlockLevelType.Triangle => WindowId.BLOCK_TRIANGLE,
             BlockLevelType.Hexes => WindowId.BLOCK_HEXES,
             _ => WindowId.BLOCK_RECT,
         });
-        Message.Send(MsgType.ENTER_GAME);
     }
 
     public override void Dispose()

@@ -1,4 +1,6 @@
 using Ponder.Engine.Logging;
+using Ponder.Game.Framework.Events;
+using Ponder.Game.Framework.Windows;
 using Ponder.Game.Framework.Loading;
 using Ponder.Game.Shell.Catalogue;
 using Ponder.Game.Shell.Road;
@@ -79,6 +81,14 @@ public abstract class ShapeGameEntry<TLevel> where TLevel : class
     {
         _lstResource?.Clear();
         _lstResource = null;
+    }
+
+    /// <summary>Everything is loaded: the package list goes, the play window opens and the entry is announced.</summary>
+    protected void OpenPlayWindow(WindowId window)
+    {
+        DropPackageList();
+        WindowManager.Open(window);
+        Message.Send(MsgType.ENTER_GAME);
     }
 
     public virtual void Dispose() => DropPackageList();

@@ -1,5 +1,4 @@
 using Ponder.Engine.Logging;
-using Ponder.Game.Framework.Events;
 using Ponder.Game.Framework.Windows;
 using Ponder.Game.Puzzles.Shapes.Common.Entry;
 using Ponder.Game.Puzzles.Shapes.FoldingBlocks.Level;
@@ -62,9 +61,7 @@ public sealed class FoldingBlocksManager : ShapeGameEntry<FoldingBlocksLevelData
 
     void AllLoaded()
     {
-        DropPackageList();
-        WindowManager.Open(WindowId.FOLDING_BLOCKS_GAME);
-        Message.Send(MsgType.ENTER_GAME);
+        OpenPlayWindow(WindowId.FOLDING_BLOCKS_GAME);
     }
 
     public override void Dispose()

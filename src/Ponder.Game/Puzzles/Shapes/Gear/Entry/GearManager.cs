@@ -1,4 +1,3 @@
-using Ponder.Game.Framework.Events;
 using Ponder.Game.Framework.Windows;
 using Ponder.Game.Puzzles.Shapes.Common.Entry;
 using Ponder.Game.Puzzles.Shapes.Gear.Level;
@@ -27,9 +26,7 @@ public sealed class GearManager : ShapeGameEntry<GearLevelData>
         model.gameLevel = GameSltInfo.num;
         model.levelData = levelData;
         model.Init();
-        DropPackageList();
-        WindowManager.Open(WindowId.GEAR_GAME);
-        Message.Send(MsgType.ENTER_GAME);
+        OpenPlayWindow(WindowId.GEAR_GAME);
     }
 
     public override void Dispose()

@@ -1,4 +1,3 @@
-using Ponder.Game.Framework.Events;
 using Ponder.Game.Framework.Windows;
 using Ponder.Game.Puzzles.Shapes.Common.Entry;
 using Ponder.Game.Puzzles.Shapes.Ignis.Level;
@@ -35,9 +34,7 @@ public sealed class IgnisManager : ShapeGameEntry<IgnisLevelData>
     /// <summary>What a play view would run once everything is loaded; nothing calls it.</summary>
     public void AllLoaded()
     {
-        DropPackageList();
-        WindowManager.Open(WindowId.IGNIS);
-        Message.Send(MsgType.ENTER_GAME);
+        OpenPlayWindow(WindowId.IGNIS);
     }
 
     public override void Dispose()

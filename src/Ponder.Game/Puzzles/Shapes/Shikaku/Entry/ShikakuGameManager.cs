@@ -1,4 +1,3 @@
-using Ponder.Game.Framework.Events;
 using Ponder.Game.Framework.Loading;
 using Ponder.Game.Framework.Windows;
 using Ponder.Game.Puzzles.Shapes.Common.Entry;
@@ -37,9 +36,7 @@ public sealed class ShikakuGameManager : ShapeGameEntry<ShikakuLevelData>
         model.gameLevel = GameSltInfo.num;
         model.levelData = levelData;
         model.Init();
-        DropPackageList();
-        WindowManager.Open(WindowId.SHIKAKU_GAME);
-        Message.Send(MsgType.ENTER_GAME);
+        OpenPlayWindow(WindowId.SHIKAKU_GAME);
     }
 
     public override void Dispose()

@@ -1,4 +1,3 @@
-using Ponder.Game.Framework.Events;
 using Ponder.Game.Framework.Windows;
 using Ponder.Game.Puzzles.Shapes.Common.Entry;
 using Ponder.Game.Puzzles.Shapes.Tangram.Level;
@@ -37,9 +36,7 @@ public sealed class TangramManager : ShapeGameEntry<TangramLevelData>
 
     void AllLoaded()
     {
-        DropPackageList();
-        WindowManager.Open(WindowId.TANGRAM);
-        Message.Send(MsgType.ENTER_GAME);
+        OpenPlayWindow(WindowId.TANGRAM);
     }
 
     public override void Dispose()
