@@ -81,6 +81,13 @@ public sealed class EventListener
         if (_handlers.Remove(handler)) _changed = true;
     }
 
+    /// <summary>Adds the handler when <paramref name="on"/>, removes it otherwise: one list serves wiring and unwiring.</summary>
+    public void Toggle(EventHandler handler, bool on)
+    {
+        if (on) Add(handler);
+        else Remove(handler);
+    }
+
     /// <summary>Replaces every handler with this one.</summary>
     public void Set(EventHandler? handler)
     {

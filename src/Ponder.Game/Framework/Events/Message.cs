@@ -16,4 +16,11 @@ public static class Message
     public static void AddListener(MsgType type, Listener listener) => _list.Append(type, listener);
 
     public static void RemoveListener(MsgType type, Listener listener) => _list.RemoveLast(type, listener);
+
+    /// <summary>Adds the listener when <paramref name="on"/>, removes it otherwise.</summary>
+    public static void ToggleListener(MsgType type, Listener listener, bool on)
+    {
+        if (on) AddListener(type, listener);
+        else RemoveListener(type, listener);
+    }
 }

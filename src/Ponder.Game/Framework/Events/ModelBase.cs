@@ -14,6 +14,13 @@ public abstract class ModelBase : IDisposable
 
     public void RemoveListener(Enum modelEvent, Listener listener) => eventDic.RemoveLast(modelEvent, listener);
 
+    /// <summary>Adds the listener when <paramref name="on"/>, removes it otherwise.</summary>
+    public void ToggleListener(Enum modelEvent, Listener listener, bool on)
+    {
+        if (on) AddListener(modelEvent, listener);
+        else RemoveListener(modelEvent, listener);
+    }
+
     public void SendEvent(Enum modelEvent, object? param = null) => eventDic.Send(modelEvent, param);
 
     /// <summary>Stores a property's value and publishes its event, also when the value is the same.</summary>

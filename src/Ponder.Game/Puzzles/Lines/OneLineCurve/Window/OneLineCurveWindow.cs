@@ -88,43 +88,35 @@ public sealed partial class OneLineCurveWindow : WindowExtend
         board.parent = _frmOneLineCurve;
         board.SetController(_controllerOneLineCurve);
         board.Completed += OnCompleted;
-        var bottom = _frmOneLineCurve.frmBottom;
-        bottom.btnHome.OnClick.Add(OnHomeClick);
-        bottom.btnUndo.OnClick.Add(OnUndoClick);
-        bottom.btnReset.OnClick.Add(OnResetClick);
-        bottom.comAdTips.calleeInvokeTip = OnTipHandle;
-        bottom.comAdTips.OnClick.Add(OnTipBtnClick);
-        var bg = _frmOneLineCurve.imgBg;
-        bg.OnTouchBegin.Add(OnBgTouchBegin);
-        bg.OnTouchMove.Add(OnBgTouchMove);
-        bg.OnTouchEnd.Add(OnBgTouchEnd);
-        Message.AddListener(MsgType.BACK_MENU_CLICK, OnBackMenuClick);
-        _modelOneLineCurve.AddListener(OneLineCurveEvent.CURR_START_POINT_CHANGE, OnCurrStartPointChange);
-        _modelOneLineCurve.AddListener(OneLineCurveEvent.ADD_CURVE, OnAddCurve);
-        _modelOneLineCurve.AddListener(OneLineCurveEvent.UNDO, OnUndo);
-        _modelOneLineCurve.AddListener(OneLineCurveEvent.RESET, OnReset);
+        Wire(true);
         _controlBound = true;
+    }
+
+    /// <summary>The buttons, the board's touches, the back key and the model's events, on or off.</summary>
+    void Wire(bool on)
+    {
+        var bottom = _frmOneLineCurve.frmBottom;
+        bottom.btnHome.OnClick.Toggle(OnHomeClick, on);
+        bottom.btnUndo.OnClick.Toggle(OnUndoClick, on);
+        bottom.btnReset.OnClick.Toggle(OnResetClick, on);
+        bottom.comAdTips.OnClick.Toggle(OnTipBtnClick, on);
+        bottom.comAdTips.calleeInvokeTip = on ? OnTipHandle : null;
+        var bg = _frmOneLineCurve.imgBg;
+        bg.OnTouchBegin.Toggle(OnBgTouchBegin, on);
+        bg.OnTouchMove.Toggle(OnBgTouchMove, on);
+        bg.OnTouchEnd.Toggle(OnBgTouchEnd, on);
+        Message.ToggleListener(MsgType.BACK_MENU_CLICK, OnBackMenuClick, on);
+        _modelOneLineCurve.ToggleListener(OneLineCurveEvent.CURR_START_POINT_CHANGE, OnCurrStartPointChange, on);
+        _modelOneLineCurve.ToggleListener(OneLineCurveEvent.ADD_CURVE, OnAddCurve, on);
+        _modelOneLineCurve.ToggleListener(OneLineCurveEvent.UNDO, OnUndo, on);
+        _modelOneLineCurve.ToggleListener(OneLineCurveEvent.RESET, OnReset, on);
     }
 
     void ReleaseControl()
     {
         if (!_controlBound) return;
         _controlBound = false;
-        var bottom = _frmOneLineCurve.frmBottom;
-        bottom.btnHome.OnClick.Remove(OnHomeClick);
-        bottom.btnUndo.OnClick.Remove(OnUndoClick);
-        bottom.btnReset.OnClick.Remove(OnResetClick);
-        bottom.comAdTips.calleeInvokeTip = null;
-        bottom.comAdTips.OnClick.Remove(OnTipBtnClick);
-        var bg = _frmOneLineCurve.imgBg;
-        bg.OnTouchBegin.Remove(OnBgTouchBegin);
-        bg.OnTouchMove.Remove(OnBgTouchMove);
-        bg.OnTouchEnd.Remove(OnBgTouchEnd);
-        Message.RemoveListener(MsgType.BACK_MENU_CLICK, OnBackMenuClick);
-        _modelOneLineCurve.RemoveListener(OneLineCurveEvent.CURR_START_POINT_CHANGE, OnCurrStartPointChange);
-        _modelOneLineCurve.RemoveListener(OneLineCurveEvent.ADD_CURVE, OnAddCurve);
-        _modelOneLineCurve.RemoveListener(OneLineCurveEvent.UNDO, OnUndo);
-        _modelOneLineCurve.RemoveListener(OneLineCurveEvent.RESET, OnReset);
+        Wire(false);
         if (_viewPlay != null) _viewPlay.Completed -= OnCompleted;
     }
 
