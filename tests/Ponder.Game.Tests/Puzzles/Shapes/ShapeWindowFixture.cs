@@ -18,7 +18,6 @@ namespace Ponder.Game.Tests.Puzzles.Shapes;
 /// </summary>
 sealed class ShapeWindowFixture : WindowStageDriver, IDisposable
 {
-
     readonly Node _core;
 
     public ShapeWindowFixture(string theme = "NORMAL", string? assets = null)
@@ -35,9 +34,6 @@ sealed class ShapeWindowFixture : WindowStageDriver, IDisposable
         Stage.Root.AddChild(_core);
         _core.AddBehaviour<Core>();
         foreach (var (binder, package, rows) in ShapesWindows.Packages()) WinTool.InitWindowPackage(binder, package, rows);
-        // Another stage of the same process may have dropped a package that the loader still counts as loaded.
-        foreach (var name in new[] { "Common", "Tangram", "Block", "FoldingBlocks" })
-            if (Engine.Layouts.UIPackage.GetByName(name) == null) Ponder.Game.Framework.Loading.UITool.RemovePackage(name);
         foreach (var (entry, games) in ShapesGames.Entries()) GameManager.inst.Register(entry, games);
     }
 
