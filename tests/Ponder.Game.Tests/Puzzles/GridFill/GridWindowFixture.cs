@@ -14,7 +14,6 @@ namespace Ponder.Game.Tests.Puzzles.GridFill;
 /// <summary>A stage on the real assets with the grid games' windows registered, stepped frame by frame.</summary>
 sealed class GridWindowFixture : WindowStageDriver, IDisposable
 {
-
     public GridWindowFixture(string theme = "NORMAL")
     {
         DataFolder = Directory.CreateTempSubdirectory("ponder-gridfill").FullName;
@@ -36,6 +35,8 @@ sealed class GridWindowFixture : WindowStageDriver, IDisposable
             if (!WindowManager.IsRegistered(rows[0].windowId)) WinTool.InitWindowPackage(binder, package, rows);
             else binder.GetMethod("BindAll")!.Invoke(null, null);
         }
+        // The bars' buttons come from the common package, as in the game.
+        LoadCommon();
     }
 
     protected override string PictureFolder => "ponder-gridfill";

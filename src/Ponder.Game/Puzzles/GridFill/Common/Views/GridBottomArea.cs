@@ -1,4 +1,5 @@
 using Ponder.Engine.Layouts;
+using UI.Common;
 using Ponder.Engine.Scene;
 using Ponder.Engine.Widgets;
 
@@ -10,8 +11,6 @@ namespace Ponder.Game.Puzzles.GridFill.Common.Views;
 /// </summary>
 public abstract class GridBottomArea : BoundComponent
 {
-    const float ENLARGE = 1.2f;
-
     public Button btnReset = null!;
     public Button btnHome = null!;
     public Button comPlay = null!;
@@ -33,11 +32,7 @@ public abstract class GridBottomArea : BoundComponent
             btnHome.Visible = false;
             return;
         }
-        foreach (var b in new Node[] { btnReset, btnHome, comPlay }) b.SetScale(b.ScaleX * ENLARGE, b.ScaleY * ENLARGE);
-        float s = Stage.ScreenHeight / 1136f;
-        btnHome.SetPosition(46, 12 * s);
-        btnReset.SetPosition(194, 14.3f * s);
-        comPlay.SetPosition(324, 15 * s);
-        comAdTips?.SetPosition(471, 20 * s);
+        BottomBarLayout.Enlarge(btnReset, btnHome, comPlay);
+        BottomBarLayout.Place((btnHome, 46, 12), (btnReset, 194, 14.3f), (comPlay, 324, 15), (comAdTips, 471, 20));
     }
 }

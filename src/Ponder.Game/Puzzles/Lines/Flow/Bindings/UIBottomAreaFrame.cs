@@ -10,8 +10,6 @@ namespace UI.Flow;
 public sealed class UIBottomAreaFrame : Component
 {
     public static readonly string URL = FlowBinder.Url("BottomAreaFrame");
-    const float BUTTON_TIMES = 1.2f;
-    const float DESIGN_HEIGHT = 1136;
 
     public Button btnReset = null!;
     public Button btnHome = null!;
@@ -24,16 +22,7 @@ public sealed class UIBottomAreaFrame : Component
     {
         base.ConstructFromXML();
         PartBinder.Bind(this);
-        // Enlarged about their centres, as they sink about them when pressed.
-        foreach (var button in new[] { btnReset, btnHome, comPlay })
-        {
-            button.SetPivot(0.5f, 0.5f, false);
-            button.SetSizeTimes(BUTTON_TIMES);
-        }
-        float s = Stage.ScreenHeight / DESIGN_HEIGHT;
-        btnHome.SetPosition(46, 12 * s);
-        btnReset.SetPosition(194, 14.3f * s);
-        comPlay.SetPosition(324, 15 * s);
-        comAdTips.SetPosition(471, 20 * s);
+        BottomBarLayout.Enlarge(btnReset, btnHome, comPlay);
+        BottomBarLayout.Place((btnHome, 46, 12), (btnReset, 194, 14.3f), (comPlay, 324, 15), (comAdTips, 471, 20));
     }
 }

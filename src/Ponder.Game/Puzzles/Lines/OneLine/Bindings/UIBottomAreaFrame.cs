@@ -20,11 +20,7 @@ public sealed class UIBottomAreaFrame : Component
     {
         base.ConstructFromXML();
         PartBinder.Bind(this);
-        float s = Stage.ScreenHeight / 1136f;
-        btnHome.Y = 12 * s;
-        btnReset.Y = 14 * s;
-        btnUndo.Y = 14 * s;
-        comPlay.Y = 15 * s;
-        comAdTips.Y = 18 * s;
+        foreach (var (button, y) in new (Node, float)[] { (btnHome, 12), (btnReset, 14), (btnUndo, 14), (comPlay, 15), (comAdTips, 18) })
+            button.Y = BottomBarLayout.Row(y);
     }
 }

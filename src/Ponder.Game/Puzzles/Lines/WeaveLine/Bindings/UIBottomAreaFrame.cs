@@ -9,8 +9,6 @@ namespace UI.WeaveLine;
 public sealed class UIBottomAreaFrame : WeaveLineComponent
 {
     public static readonly string URL = WeaveLineBinder.Url("BottomAreaFrame");
-    const float BUTTON_TIMES = 1.2f;
-    const float DESIGN_HEIGHT = 1136;
 
     public Button btnUndo = null!;
     public Button btnReset = null!;
@@ -21,12 +19,7 @@ public sealed class UIBottomAreaFrame : WeaveLineComponent
     public override void ConstructFromXML()
     {
         base.ConstructFromXML();
-        foreach (var button in new Component[] { btnReset, btnHome, comPlay, btnUndo }) button.SetSizeTimes(BUTTON_TIMES);
-        float s = Stage.ScreenHeight / DESIGN_HEIGHT;
-        btnHome.SetPosition(23.3f, 12 * s);
-        btnReset.SetPosition(248, 14 * s);
-        btnUndo.SetPosition(140.9f, 14 * s);
-        comPlay.SetPosition(351, 15 * s);
-        comAdTips.SetPosition(479.4f, 18 * s);
+        BottomBarLayout.Enlarge(btnReset, btnHome, comPlay, btnUndo);
+        BottomBarLayout.Place((btnHome, 23.3f, 12), (btnUndo, 140.9f, 14), (btnReset, 248, 14), (comPlay, 351, 15), (comAdTips, 479.4f, 18));
     }
 }

@@ -1,23 +1,18 @@
-using Ponder.Engine.Layouts;
-using Ponder.Engine.Scene;
 using Ponder.Engine.Widgets;
 using UI.Common;
 
 namespace Ponder.Game.Puzzles.Maze.Common.Views;
 
 /// <summary>
-/// The bar under a maze board: home, reset, the play button and the hint button, placed for the screen's height.
+/// The bar under a maze board: home, reset, the play button and the hint button, the first three at 1.2 times
+/// their size, placed for the screen's height.
 /// </summary>
-/// <remarks>
-/// Home, reset and play are laid out at 1.2 times the common button size; they are not scaled, since a button's
-/// press animation returns it to scale 1.
-/// </remarks>
 public abstract class MazeBottomArea : MazeComponent
 {
-    /// <summary>Heights of home, reset, play and hint on a 1136 screen, in that order.</summary>
-    readonly float[] _rows;
+    readonly float _hintRow;
 
-    protected MazeBottomArea(float hintRow = 20) => _rows = [12, 14.3f, 15, hintRow];
+    /// <param name="hintRow">The hint button's height on a 1136 screen (Escape's stands a little higher).</param>
+    protected MazeBottomArea(float hintRow = 20) => _hintRow = hintRow;
 
     public Button btnReset = null!;
     public Button btnHome = null!;
@@ -27,10 +22,7 @@ public abstract class MazeBottomArea : MazeComponent
 
     protected override void OnBound()
     {
-        float s = Stage.ScreenHeight / 1136f;
-        btnHome.SetPosition(46, _rows[0] * s);
-        btnReset.SetPosition(194, _rows[1] * s);
-        comPlay.SetPosition(324, _rows[2] * s);
-        comAdTips.SetPosition(471, _rows[3] * s);
+        BottomBarLayout.Enlarge(btnReset, btnHome, comPlay);
+        BottomBarLayout.Place((btnHome, 46, 12), (btnReset, 194, 14.3f), (comPlay, 324, 15), (comAdTips, 471, _hintRow));
     }
 }

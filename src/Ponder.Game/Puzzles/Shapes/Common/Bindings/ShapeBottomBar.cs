@@ -1,4 +1,5 @@
 using Ponder.Engine.Layouts;
+using UI.Common;
 using Ponder.Engine.Scene;
 using Ponder.Engine.Widgets;
 
@@ -11,9 +12,6 @@ namespace Ponder.Game.Puzzles.Shapes.Common.Bindings;
 /// </summary>
 public abstract class ShapeBottomBar : ShapeBinding
 {
-    public const float ENLARGE = 1.2f;
-    public const float REFERENCE_HEIGHT = 1136f;
-
     public Button btnReset = null!;
     public Button btnHome = null!;
     public Button comPlay = null!;
@@ -30,8 +28,8 @@ public abstract class ShapeBottomBar : ShapeBinding
     protected override void OnBound()
     {
         comAdTips = GetChildOfContent("comAdTips");
-        foreach (var b in Enlarged()) b.SetScale(b.ScaleX * ENLARGE, b.ScaleY * ENLARGE);
-        foreach (var (button, x, y) in Places()) button?.SetPosition(x, y * Stage.ScreenHeight / REFERENCE_HEIGHT);
+        BottomBarLayout.Enlarge([.. Enlarged()]);
+        BottomBarLayout.Place([.. Places()]);
     }
 }
 
