@@ -117,4 +117,19 @@ public class WeaveLineTests
         }
         Assert.Equal(ShippedLevels.ModeCount("WeaveLine") * 40, count);
     }
+
+    const string Level = """{"levelMode":0,"lstGoalLine":[[6,12],[16,11],[12,11]],"lstInitLine":[[6,16]],"lstTips":[[6,16,12],[16,12,11]],"lstGuideMask":[]}""";
+
+    [Theory]
+    [InlineData("\"levelMode\":0", "\"levelMode\":-1")]
+    [InlineData("\"levelMode\":0", "\"levelMode\":999999")]
+    [InlineData("[[6,16]]", "null")]
+    [InlineData("[[6,16]]", "[[6,25]]")]
+    [InlineData("[6,16,12]", "[6,16]")]
+    [InlineData("[[6,12]", "[[6")]
+    public void A_level_with_an_unknown_mode_a_missing_list_or_a_point_off_the_lattice_is_unreadable(string from, string to)
+    {
+        Assert.Equal(WeaveLineLevelMode.NORAML, WeaveLineLevelData.Parse(Level).levelMode);
+        Assert.Throws<FormatException>(() => WeaveLineLevelData.Parse(Level.Replace(from, to)));
+    }
 }

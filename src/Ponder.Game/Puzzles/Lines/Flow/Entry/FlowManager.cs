@@ -1,39 +1,25 @@
-using Ponder.Game.Framework.Events;
 using Ponder.Game.Framework.Loading;
 using Ponder.Game.Framework.Windows;
 using Ponder.Game.Puzzles.Lines.Flow.Level;
 using Ponder.Game.Shell.Catalogue;
+using Ponder.Game.Shell.Road;
 
 namespace Ponder.Game.Puzzles.Lines.Flow.Entry;
 
 /// <summary>Flow's entry (also of its extended variant): the packages, then the level, then the window of its board.</summary>
-public sealed class FlowManager
+public sealed class FlowManager : PackageEntry
 {
     FlowModel? _modelFlow;
-    List<string>? _lstResource;
-    int _loadedCount;
+
+    protected override string[] Packages => [UIPackageName.COMMON, UIPackageName.FLOW];
 
     public void Init()
     {
         _modelFlow = FlowModel.inst;
-        _lstResource = [];
         LoadUI();
     }
 
-    void LoadUI()
-    {
-        _lstResource!.Clear();
-        _lstResource.Add(UIPackageName.COMMON);
-        _lstResource.Add(UIPackageName.FLOW);
-        _loadedCount = 0;
-        foreach (var name in _lstResource.ToList()) UITool.LoadUIPackage(name, OnUILoaded, true, "");
-    }
-
-    void OnUILoaded()
-    {
-        if (_lstResource == null) return;
-        if (++_loadedCount == _lstResource.Count) LoadLevelData();
-    }
+    protected override void OnPackagesLoaded() => LoadLevelData();
 
     void LoadLevelData() =>
         FlowIOManager.inst.LoadLevelData(GameSltInfo.gameName, GameSltInfo.mode, GameSltInfo.num, OnLevelDataLoaded, false);
@@ -46,18 +32,12 @@ public sealed class FlowManager
         AllLoaded();
     }
 
-    void AllLoaded()
-    {
-        _lstResource?.Clear();
-        _lstResource = null;
-        WindowManager.Open(FlowModel.inst.levelData!.levelType == FlowLevelType.Hexes ? WindowId.FLOW_HEXES : WindowId.FLOW_RECT);
-        Message.Send(MsgType.ENTER_GAME);
-    }
+    void AllLoaded() =>
+        OpenPlayWindow(FlowModel.inst.levelData!.levelType == FlowLevelType.Hexes ? WindowId.FLOW_HEXES : WindowId.FLOW_RECT);
 
     public void Dispose()
     {
-        _lstResource?.Clear();
-        _lstResource = null;
+        DropPackageList();
         _modelFlow = null;
     }
 }

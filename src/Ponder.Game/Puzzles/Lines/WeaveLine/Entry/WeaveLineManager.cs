@@ -1,5 +1,3 @@
-using Ponder.Engine.Logging;
-using Ponder.Game.Framework.Events;
 using Ponder.Game.Framework.Loading;
 using Ponder.Game.Framework.Windows;
 using Ponder.Game.Puzzles.Lines.WeaveLine.Level;
@@ -10,40 +8,24 @@ using Ponder.Game.Shell.Road;
 namespace Ponder.Game.Puzzles.Lines.WeaveLine.Entry;
 
 /// <summary>WeaveLine's entry: the packages, the selected level into the model, then the window (replacing an open one).</summary>
-public sealed class WeaveLineManager
+public sealed class WeaveLineManager : PackageEntry
 {
     WeaveLineModel? _modelWeaveLine;
-    List<string>? _lstResource;
-    int _loadedCount;
+
+    protected override string[] Packages => [UIPackageName.COMMON, UIPackageName.WEAVE_LINE];
 
     public void Init()
     {
         _modelWeaveLine = WeaveLineModel.inst;
-        _lstResource = [UIPackageName.COMMON, UIPackageName.WEAVE_LINE];
-        _loadedCount = 0;
-        foreach (var name in _lstResource.ToList()) UITool.LoadUIPackage(name, OnUILoaded, true, "");
+        LoadUI();
     }
 
-    void OnUILoaded()
-    {
-        if (++_loadedCount < (_lstResource?.Count ?? 0)) return;
+    protected override void OnPackagesLoaded() =>
         GameLevelDataTool.LoadLevelData(GameSltInfo.gameName, GameSltInfo.mode, GameSltInfo.num, OnLevelText, ".json");
-    }
 
     void OnLevelText(string text)
     {
-        WeaveLineLevelData level;
-        try
-        {
-            level = WeaveLineLevelData.Parse(text);
-        }
-        catch (FormatException e)
-        {
-            Log.Error($"WeaveLine level {GameLevelDataTool.MemberName(GameSltInfo.mode, GameSltInfo.num)} cannot be read: {e.Message}");
-            LobbyUtils.ReturnToLobbyAfterFailedEntry();
-            return;
-        }
-        OnLevelDataLoaded(level);
+        if (LevelText.TryRead("WeaveLine", text, WeaveLineLevelData.Parse, out var level)) OnLevelDataLoaded(level);
     }
 
     void OnLevelDataLoaded(WeaveLineLevelData levelData)
@@ -57,17 +39,13 @@ public sealed class WeaveLineManager
 
     void AllLoaded()
     {
-        _lstResource?.Clear();
-        _lstResource = null;
         WindowManager.Close(WindowId.WEAVE_LINE, false);
-        WindowManager.Open(WindowId.WEAVE_LINE);
-        Message.Send(MsgType.ENTER_GAME);
+        OpenPlayWindow(WindowId.WEAVE_LINE);
     }
 
     public void Dispose()
     {
-        _lstResource?.Clear();
-        _lstResource = null;
+        DropPackageList();
         _modelWeaveLine?.Dispose();
         _modelWeaveLine = null;
     }

@@ -27,6 +27,9 @@ public sealed class WeaveLineLevelData
         try
         {
             var data = JsonSerializer.Deserialize<WeaveLineLevelData>(text, Options) ?? throw new FormatException("the level is empty");
+            if (!Enum.IsDefined(data.levelMode)) throw new FormatException($"an unknown mode {data.levelMode}");
+            if (data.lstGoalLine is null || data.lstInitLine is null || data.lstTips is null || data.lstGuideMask is null)
+                throw new FormatException("a list of the level is missing");
             bool bad = data.lstGoalLine.Concat(data.lstInitLine).Any(l => l.Length != 2 || l.Any(p => p is < 0 or > 24))
                 || data.lstTips.Any(t => t.Length != 3 || t.Any(p => p is < 0 or > 24));
             return bad ? throw new FormatException("a segment or tip names a point off the lattice") : data;

@@ -1,5 +1,4 @@
 using System.Text.Json;
-using Ponder.Engine.Logging;
 using Ponder.Game.Framework.Events;
 using Ponder.Game.Framework.Windows;
 using Ponder.Game.Puzzles.Maze.Escape.Level;
@@ -29,17 +28,7 @@ public sealed class EscapeManager
 
     void OnLevelText(string text)
     {
-        EscapeMap? map;
-        try
-        {
-            map = EscapeMap.FromJson(text);
-        }
-        catch (Exception e) when (e is JsonException or FormatException)
-        {
-            Log.Error($"Escape level {GameLevelDataTool.MemberName(GameSltInfo.mode, GameSltInfo.num)} cannot be read: {e.Message}");
-            LobbyUtils.ReturnToLobbyAfterFailedEntry();
-            return;
-        }
+        if (!LevelText.TryRead("Escape", text, EscapeMap.FromJson, out var map)) return;
         _model.InitEscapeData(map, (int)GameSltInfo.mode + 1, GameSltInfo.num);
         WindowManager.Open(WindowId.ESCAPE);
         Message.Send(MsgType.ENTER_GAME);

@@ -1,5 +1,4 @@
 using System.Text.Json;
-using Ponder.Engine.Logging;
 using Ponder.Engine.Resources;
 using Ponder.Game.Framework.Events;
 using Ponder.Game.Framework.Loading;
@@ -46,19 +45,17 @@ public sealed class MoonieManager
 
     void OnLevelText(string text)
     {
-        try
-        {
-            var level = MoonieLevelData.FromJson(text);
-            level.Check();
-            _moonieModel!.levelData = level;
-        }
-        catch (Exception e) when (e is JsonException or FormatException)
-        {
-            Log.Error($"Moonie level {GameLevelDataTool.MemberName(GameSltInfo.mode, GameSltInfo.num)} cannot be read: {e.Message}");
-            LobbyUtils.ReturnToLobbyAfterFailedEntry();
-            return;
-        }
+        if (!LevelText.TryRead("Moonie", text, Checked, out var level)) return;
+        _moonieModel!.levelData = level;
         ShowMainWindow();
+    }
+
+    /// <summary>The level, once its board and path pass their check.</summary>
+    static MoonieLevelData Checked(string text)
+    {
+        var level = MoonieLevelData.FromJson(text);
+        level.Check();
+        return level;
     }
 
     static void ShowMainWindow()

@@ -1,7 +1,5 @@
 using Ponder.Engine.Logging;
-using Ponder.Game.Framework.Events;
 using Ponder.Game.Framework.Windows;
-using Ponder.Game.Framework.Loading;
 using Ponder.Game.Shell.Catalogue;
 using Ponder.Game.Shell.Road;
 
@@ -12,34 +10,11 @@ namespace Ponder.Game.Puzzles.Shapes.Common.Entry;
 /// game's record. An entry whose text is empty or unreadable is logged by its name and the player goes back to the
 /// lobby with progress untouched: no window opens on nothing.
 /// </summary>
-public abstract class ShapeGameEntry<TLevel> where TLevel : class
+public abstract class ShapeGameEntry<TLevel> : PackageEntry where TLevel : class
 {
-    protected List<string>? _lstResource;
-    protected int _loadedCount;
+    public virtual void Init() => LoadUI();
 
-    /// <summary>The packages the game needs, "Common" first.</summary>
-    protected abstract string[] Packages { get; }
-
-    public virtual void Init()
-    {
-        _lstResource = [];
-        LoadUI();
-    }
-
-    public void LoadUI()
-    {
-        _lstResource ??= [];
-        _lstResource.Clear();
-        _lstResource.AddRange(Packages);
-        _loadedCount = 0;
-        foreach (var name in _lstResource.ToList()) UITool.LoadUIPackage(name, OnUILoaded, true, "");
-    }
-
-    public void OnUILoaded()
-    {
-        _loadedCount++;
-        if (_lstResource != null && _loadedCount == _lstResource.Count) LoadLevelData();
-    }
+    protected override void OnPackagesLoaded() => LoadLevelData();
 
     public void LoadLevelData() =>
         GameLevelDataTool.LoadLevelData(GameSltInfo.gameName, GameSltInfo.mode, GameSltInfo.num, OnLevelTextLoaded);
@@ -75,21 +50,6 @@ public abstract class ShapeGameEntry<TLevel> where TLevel : class
     protected virtual string? Refuse(TLevel level) => null;
 
     protected abstract void OnLevelDataLoaded(TLevel levelData);
-
-    /// <summary>Ends the loading; the list is dropped here and only emptied by <see cref="Dispose"/> when still held.</summary>
-    protected void DropPackageList()
-    {
-        _lstResource?.Clear();
-        _lstResource = null;
-    }
-
-    /// <summary>Everything is loaded: the package list goes, the play window opens and the entry is announced.</summary>
-    protected void OpenPlayWindow(WindowId window)
-    {
-        DropPackageList();
-        WindowManager.Open(window);
-        Message.Send(MsgType.ENTER_GAME);
-    }
 
     public virtual void Dispose() => DropPackageList();
 }
