@@ -61,6 +61,11 @@ public class GridLevelFormatTests
     [Theory]
     [InlineData("not json")]
     [InlineData("""{"gridData":[{"idx":0,"colorType":8,"pt":0}]}""")]
+    [InlineData("""{"maxCol":999999,"maxRow":2,"gridData":[{"idx":0,"colorType":1,"pt":0}]}""")]
+    [InlineData("""{"maxCol":2,"maxRow":2,"gridData":[{"idx":4,"colorType":1,"pt":0}]}""")]
+    [InlineData("""{"maxCol":2,"maxRow":2,"gridData":[{"idx":0,"colorType":-1,"pt":0}]}""")]
+    [InlineData("""{"maxCol":2,"maxRow":2,"gridData":[{"idx":0,"colorType":1,"pt":0}],"keys":[-3]}""")]
+    [InlineData("""{"maxCol":2,"maxRow":2,"gridData":[{"idx":0,"colorType":1,"pt":0}],"arrow":[{"idx":9,"dir":1}]}""")]
     public void An_unreadable_entry_reaches_the_caller_as_no_level(string text)
     {
         LevelData? received = new();

@@ -30,7 +30,9 @@ public sealed class ColorFillLoadTool
         LevelData? data = null;
         try
         {
-            data = Parse(text ?? "", loadingClassID, loadingLevelID);
+            var read = Parse(text ?? "", loadingClassID, loadingLevelID);
+            read.Check();
+            data = read;
         }
         catch (Exception e) when (e is JsonException or FormatException or InvalidOperationException or OverflowException)
         {

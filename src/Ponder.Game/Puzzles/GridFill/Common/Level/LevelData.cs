@@ -25,4 +25,33 @@ public sealed class LevelData
     public List<ColorFillGuideStruct>? lstGuide;
 
     public int CellCount => maxCol * maxRow;
+
+    /// <summary>No shipped or edited board comes near this many cells a side.</summary>
+    public const int MAX_SIDE = 40;
+
+    /// <summary>
+    /// Throws <see cref="FormatException"/> unless the board has a sane size and every cell, key, lock and arrow that
+    /// the level names lies on it, with a known colour or direction.
+    /// </summary>
+    public void Check()
+    {
+        if (maxCol is < 1 or > MAX_SIDE || maxRow is < 1 or > MAX_SIDE) throw new FormatException($"a board of {maxCol} x {maxRow} cells");
+        foreach (var g in lstGridData ?? [])
+        {
+            OnBoard(g.idx, "a cell");
+            if (!Enum.IsDefined(g.colorType)) throw new FormatException($"an unknown colour {g.colorType} at cell {g.idx}");
+        }
+        foreach (var (cells, what) in new[] { (lstUnusePoint, "an unused cell"), (lstKeys, "a key"), (lstLocks, "a lock") })
+            foreach (var cell in cells ?? []) OnBoard(cell, what);
+        foreach (var arrow in lstArrowList ?? [])
+        {
+            OnBoard(arrow.idx, "an arrow");
+            if (!Enum.IsDefined(arrow.dir)) throw new FormatException($"an unknown arrow {arrow.dir} at cell {arrow.idx}");
+        }
+    }
+
+    void OnBoard(int cell, string what)
+    {
+        if (cell < 0 || cell >= CellCount) throw new FormatException($"{what} at cell {cell}, off the board of {CellCount}");
+    }
 }

@@ -21,9 +21,13 @@ public sealed class FoldingBlocksManager : ShapeGameEntry<FoldingBlocksLevelData
         base.Init();
     }
 
+    /// <summary>No board comes near this many cells a side; a larger one is damaged.</summary>
+    const int MAX_SIDE = 40;
+
     protected override string? Refuse(FoldingBlocksLevelData level)
     {
-        if (level.width <= 0 || level.height <= 0 || level.lstStartGrids.Count == 0 || level.lstTipGrids.Count != level.lstStartGrids.Count)
+        if (level.width is <= 0 or > MAX_SIDE || level.height is <= 0 or > MAX_SIDE || level.lstStartGrids is not { Count: > 0 }
+            || level.lstTipGrids?.Count != level.lstStartGrids.Count || level.lstStartGrids.Concat(level.lstTipGrids).Any(l => l is null))
             return "its size or colour lists do not match";
         bool inside(Position2<int> p) => p.x >= 0 && p.y >= 0 && p.x < level.width && p.y < level.height;
         if (level.lstStartGrids.Concat(level.lstTipGrids).SelectMany(l => l).Any(p => !inside(p))) return "a cell lies outside the board";
