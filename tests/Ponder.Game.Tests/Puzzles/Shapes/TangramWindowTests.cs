@@ -20,6 +20,21 @@ public class TangramWindowTests
     }
 
     [Fact]
+    public void A_level_entered_while_the_last_ones_window_is_still_open_gets_a_window_of_its_own_and_plays()
+    {
+        using var f = new ShapeWindowFixture();
+        var first = Open(f, GameName.TANGRAM, GameMode.NORMAL, 5);
+
+        var second = Open(f, GameName.TANGRAM, GameMode.NORMAL, 6);
+
+        Assert.NotSame(first, second);
+        Assert.Equal(6, second.Model.levelData!.level);
+        int count = second.Model.levelData.lstPolygon!.Count;
+        for (int i = 0; i < count; i++) DragHome(f, second, i);
+        Assert.True(second.IsFinished);
+    }
+
+    [Fact]
     public void Pieces_dragged_to_their_places_win_the_level()
     {
         using var f = new ShapeWindowFixture();

@@ -37,11 +37,7 @@ public sealed class OneLineCurveManager : PackageEntry
         AllLoaded();
     }
 
-    void AllLoaded()
-    {
-        WindowManager.Close(WindowId.ONE_LINE_CURVE, false);
-        OpenPlayWindow(WindowId.ONE_LINE_CURVE);
-    }
+    void AllLoaded() => OpenPlayWindow(WindowId.ONE_LINE_CURVE);
 
     public void Dispose()
     {

@@ -37,11 +37,7 @@ public sealed class WeaveLineManager : PackageEntry
         AllLoaded();
     }
 
-    void AllLoaded()
-    {
-        WindowManager.Close(WindowId.WEAVE_LINE, false);
-        OpenPlayWindow(WindowId.WEAVE_LINE);
-    }
+    void AllLoaded() => OpenPlayWindow(WindowId.WEAVE_LINE);
 
     public void Dispose()
     {
