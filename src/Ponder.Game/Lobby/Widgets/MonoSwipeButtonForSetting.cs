@@ -6,7 +6,7 @@ namespace Ponder.Game.Lobby.Widgets;
 
 /// <summary>
 /// An animated on/off switch: the handle slides to its side while the two coloured halves widen and narrow with it.
-/// Handle positions are offsets from the switch's centre.
+/// Handle positions are offsets of the handle's centre from the switch's centre.
 /// </summary>
 public sealed class MonoSwipeButtonForSetting : Behaviour
 {
@@ -25,7 +25,7 @@ public sealed class MonoSwipeButtonForSetting : Behaviour
     public bool Value => _value;
 
     /// <summary>The handle's offset from the switch's centre.</summary>
-    public float HandleX => imageHandle.X - Node.Width / 2;
+    public float HandleX => imageHandle.X + imageHandle.Width / 2 - Node.Width / 2;
 
     protected override void Awake()
     {
@@ -56,7 +56,7 @@ public sealed class MonoSwipeButtonForSetting : Behaviour
 
     void PlaceHandle(float x)
     {
-        imageHandle.X = Node.Width / 2 + x;
+        imageHandle.X = Node.Width / 2 + x - imageHandle.Width / 2;
         float a = (x + HANDLE_X) / (2 * HANDLE_X);
         imageLeft.Width = Math.Clamp(a * IMAGE_SPAN + IMAGE_EXTRA, IMAGE_MIN, IMAGE_SPAN);
         imageRight.Width = Math.Clamp((1 - a) * IMAGE_SPAN + IMAGE_EXTRA, IMAGE_MIN, IMAGE_SPAN);
