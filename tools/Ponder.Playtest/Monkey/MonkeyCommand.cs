@@ -43,6 +43,7 @@ public static class MonkeyCommand
     {
         done = 0;
         var random = new Random(seed);
+        _trace.Clear();
         string? exception = null;
         LogListener listen = (message, stack, type) =>
         {
@@ -62,8 +63,8 @@ public static class MonkeyCommand
                 if (exception != null) return "exception: " + exception;
                 var targets = Targets(game.Stage);
                 stuckFor = targets.Count == 0 ? stuckFor + FramesPerStep * Playthrough.FrameSeconds + 0.1 : 0;
-                if (stuckFor > DeadEndSeconds) return "no way on: nothing on the screen takes a tap";
-                if (done % BlankCheckEvery == 0 && IsBlank(game.Stage)) return "blank screen";
+                if (stuckFor > DeadEndSeconds) return Failed(game, seed, "no way on: nothing on the screen takes a tap");
+                if (done % BlankCheckEvery == 0 && IsBlank(game.Stage)) return Failed(game, seed, "blank screen");
             }
             done = steps;
             return null;
@@ -74,16 +75,31 @@ public static class MonkeyCommand
         }
     }
 
+    const int TRACE_LENGTH = 12;
+    static readonly Queue<string> _trace = new();
+
+    static void Note(string action)
+    {
+        if (_trace.Count == TRACE_LENGTH) _trace.Dequeue();
+        _trace.Enqueue(action);
+    }
+
     static void Act(Playthrough game, Random random)
     {
         int roll = random.Next(100);
         var targets = Targets(game.Stage);
         if (roll < 60 && targets.Count > 0)
         {
-            game.Tap(Playthrough.CentreOf(targets[random.Next(targets.Count)]));
+            var target = targets[random.Next(targets.Count)];
+            Note($"tap {target.Name}");
+            game.Tap(Playthrough.CentreOf(target));
             return;
         }
         var a = RandomPoint(random);
+        if (roll < 75) Note($"tap {a.X:0},{a.Y:0}");
+        else if (roll < 90) Note($"drag from {a.X:0},{a.Y:0}");
+        else if (roll < 95) Note("wheel");
+        else Note("back key");
         if (roll < 75) game.Tap(a);
         else if (roll < 90) game.Drag(a, RandomPoint(random), 4 + random.Next(8));
         else if (roll < 95) game.Wheel(a, random.Next(2) == 0 ? 1 : -1);
@@ -106,6 +122,16 @@ public static class MonkeyCommand
             if (hit == n || (hit != null && n.IsAncestorOf(hit))) list.Add(n);
         }
         return list;
+    }
+
+    /// <summary>The failure, with a picture of the screen and the open windows, to see what was there.</summary>
+    static string Failed(Playthrough game, int seed, string why)
+    {
+        var picture = Path.Combine(Path.GetTempPath(), $"ponder-monkey-{seed}.png");
+        game.Screenshot(picture);
+        var open = string.Join(", ", Enum.GetValues<Ponder.Game.Framework.Windows.WindowId>().Where(Ponder.Game.Framework.Windows.WindowManager.IsOpened));
+        return $"{why} (windows open: {(open.Length == 0 ? "none" : open)}; scene {SceneManager.ActiveScene}; the screen is in {picture}; " +
+               $"last steps: {string.Join(" / ", _trace)})";
     }
 
     /// <summary>A screen of one colour, sampled on a grid.</summary>
