@@ -62,6 +62,7 @@ public static class MonkeyCommand
                 for (int f = 0; f < FramesPerStep; f++) game.Step();
                 if (exception != null) return "exception: " + exception;
                 var targets = Targets(game.Stage);
+                if (targets.Count == 0 && stuckFor == 0) _beforeStuck = [.. _trace];
                 stuckFor = targets.Count == 0 ? stuckFor + FramesPerStep * Playthrough.FrameSeconds + 0.1 : 0;
                 if (stuckFor > DeadEndSeconds) return Failed(game, seed, "no way on: nothing on the screen takes a tap");
                 if (done % BlankCheckEvery == 0 && IsBlank(game.Stage)) return Failed(game, seed, "blank screen");
@@ -77,6 +78,9 @@ public static class MonkeyCommand
 
     const int TRACE_LENGTH = 12;
     static readonly Queue<string> _trace = new();
+
+    /// <summary>The steps that led to a screen without a target, kept when it began.</summary>
+    static string[] _beforeStuck = [];
 
     static void Note(string action)
     {
@@ -131,7 +135,7 @@ public static class MonkeyCommand
         game.Screenshot(picture);
         var open = string.Join(", ", Enum.GetValues<Ponder.Game.Framework.Windows.WindowId>().Where(Ponder.Game.Framework.Windows.WindowManager.IsOpened));
         return $"{why} (windows open: {(open.Length == 0 ? "none" : open)}; scene {SceneManager.ActiveScene}; the screen is in {picture}; " +
-               $"last steps: {string.Join(" / ", _trace)})";
+               $"last steps: {string.Join(" / ", why.StartsWith("no way on") ? _beforeStuck : _trace)})";
     }
 
     /// <summary>A screen of one colour, sampled on a grid.</summary>
