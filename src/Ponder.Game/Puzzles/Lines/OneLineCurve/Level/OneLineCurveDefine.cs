@@ -33,6 +33,8 @@ public static class OneLineCurveDefine
     /// <summary>The translated guide text of a level key "{mode + 1}_{stage}"; empty for none.</summary>
     public static string GetGuideTip(string level) => level switch
     {
+        // The guided first level states the goal while the hand draws it.
+        "1_1" => LangueModel.inst.Translation("一笔画出所有线条"),
         "2_36" => LangueModel.inst.Translation("双线必须通过两次"),
         "4_1" => LangueModel.inst.Translation("箭头表示只能按指定方向通过"),
         _ => "",
