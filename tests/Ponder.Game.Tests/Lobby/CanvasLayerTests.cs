@@ -31,6 +31,24 @@ public class CanvasLayerTests
     }
 
     [Fact]
+    public void A_view_that_unblocked_while_covered_takes_taps_once_the_cover_closes()
+    {
+        using var lobby = new LobbyFixture();
+        var home = MonoFakeUI_ViewMain.Instance;
+        home.Init();
+        var coins = MonoFakeUI_FreeCoin.Instance;
+        coins.Init();
+        coins.SetBlock(true);
+
+        home.Init();
+        coins.SetBlock(false);
+        home.SetBlock(true);
+        home.Close(false);
+
+        Assert.False(lobby.Manager.IsBlocking);
+    }
+
+    [Fact]
     public void Two_views_of_one_name_share_their_freeze()
     {
         using var lobby = new LobbyFixture();

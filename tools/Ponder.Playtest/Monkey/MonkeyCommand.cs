@@ -76,7 +76,7 @@ public static class MonkeyCommand
         }
     }
 
-    const int TRACE_LENGTH = 12;
+    const int TRACE_LENGTH = 50;
     static readonly Queue<string> _trace = new();
 
     /// <summary>The steps that led to a screen without a target, kept when it began.</summary>

@@ -98,9 +98,15 @@ public sealed class MyFakeUIManager : Behaviour
         ApplyLayers();
     }
 
+    /// <remarks>
+    /// The view below becomes the top one again, and with it its own blocking: a view that ended its slide while
+    /// another lay over it could not lift the blocker then, which left the screen taking no tap at all.
+    /// </remarks>
     public void OnViewClose(AbsFakeUIBase view)
     {
+        bool wasTop = NormalViewList.Count > 0 && NormalViewList[^1].UID == view.UID;
         NormalViewList.Remove(view);
+        if (wasTop) PlaceBlocker(NormalViewList.Count > 0 && NormalViewList[^1].isBlockClick);
         ApplyLayers();
     }
 
@@ -108,6 +114,11 @@ public sealed class MyFakeUIManager : Behaviour
     public void SetBlock(AbsFakeUIBase view, bool isBlock)
     {
         if (NormalViewList.Count == 0 || NormalViewList[^1].UID != view.UID) return;
+        PlaceBlocker(isBlock);
+    }
+
+    void PlaceBlocker(bool isBlock)
+    {
         if (isBlock) canvas.SetChildIndex(blockObj, canvas.ChildCount - 1);
         else
         {
