@@ -75,6 +75,24 @@ public class ModeAndLevelTests
     }
 
     [Fact]
+    public void A_mode_bought_with_coins_opens_its_level_grid()
+    {
+        using var lobby = new LobbyFixture();
+        CharModel.inst.AddGold(5_000);
+        var view = ShowModes(lobby, GameName.COLOR_FILL);
+        var locked = view.basicCellList.First(c => c.levelInfo.unlockCoin > 0);
+
+        lobby.Tap(locked.Node);
+        lobby.Seconds(0.5);
+        Assert.True(MonoFakeUI_UnlockDifficulty.Instance.IsShown);
+        lobby.Tap(MonoFakeUI_UnlockDifficulty.Instance.button_gold);
+        lobby.Seconds(1.5);
+
+        Assert.Equal(locked.levelInfo.mode, GameSltInfo.mode);
+        Assert.True(MonoFakeUI_Level.Instance.IsShown);
+    }
+
+    [Fact]
     public void A_bought_mode_of_a_game_on_trial_opens_without_paying_again()
     {
         using var lobby = new LobbyFixture();

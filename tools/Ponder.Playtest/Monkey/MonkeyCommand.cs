@@ -16,6 +16,7 @@ public static class MonkeyCommand
     const int FramesPerStep = 6;
     const int BlankCheckEvery = 50;
     const double DeadEndSeconds = 12;
+    const double BlankGraceSeconds = 2;
 
     public static int Run(IReadOnlyList<string> args, string assets)
     {
@@ -48,6 +49,7 @@ public static class MonkeyCommand
         LogListener listen = (message, stack, type) =>
         {
             if (type == LogType.Exception) exception ??= message + "\n" + stack;
+            if (Environment.GetEnvironmentVariable("MONKEY_VIEWS") != null && message.Contains("视图")) Note(message);
         };
         Log.MessageReceived += listen;
         try
@@ -65,7 +67,7 @@ public static class MonkeyCommand
                 if (targets.Count == 0 && stuckFor == 0) _beforeStuck = [.. _trace];
                 stuckFor = targets.Count == 0 ? stuckFor + FramesPerStep * Playthrough.FrameSeconds + 0.1 : 0;
                 if (stuckFor > DeadEndSeconds) return Failed(game, seed, "no way on: nothing on the screen takes a tap");
-                if (done % BlankCheckEvery == 0 && IsBlank(game.Stage)) return Failed(game, seed, "blank screen");
+                if (done % BlankCheckEvery == 0 && StaysBlank(game)) return Failed(game, seed, "blank screen");
             }
             done = steps;
             return null;
@@ -134,8 +136,23 @@ public static class MonkeyCommand
         var picture = Path.Combine(Path.GetTempPath(), $"ponder-monkey-{seed}.png");
         game.Screenshot(picture);
         var open = string.Join(", ", Enum.GetValues<Ponder.Game.Framework.Windows.WindowId>().Where(Ponder.Game.Framework.Windows.WindowManager.IsOpened));
-        return $"{why} (windows open: {(open.Length == 0 ? "none" : open)}; scene {SceneManager.ActiveScene}; the screen is in {picture}; " +
+        var views = Ponder.Game.Lobby.FakeUI.MyFakeUIManager.HasInstance
+            ? string.Join(", ", Ponder.Game.Lobby.FakeUI.MyFakeUIManager.Instance.NormalViewList.Select(v => v.Node.Name + (v.IsShown ? "" : " (hidden)")))
+            : "";
+        return $"{why} (windows open: {(open.Length == 0 ? "none" : open)}; lobby views, top last: {(views.Length == 0 ? "none" : views)}; " +
+               $"scene {SceneManager.ActiveScene}; the screen is in {picture}; " +
                $"last steps: {string.Join(" / ", why.StartsWith("no way on") ? _beforeStuck : _trace)})";
+    }
+
+    /// <summary>
+    /// A screen that is of one colour and still is a while later: some roads pass through an empty screen on purpose
+    /// (a view closes at once and the next slides in a second later).
+    /// </summary>
+    static bool StaysBlank(Playthrough game)
+    {
+        if (!IsBlank(game.Stage)) return false;
+        game.Wait(BlankGraceSeconds);
+        return IsBlank(game.Stage);
     }
 
     /// <summary>A screen of one colour, sampled on a grid.</summary>
