@@ -16,6 +16,7 @@ public static class MonkeyCommand
 {
     const int FramesPerStep = 6;
     const int BlankCheckEvery = 50;
+    const int ProgressEvery = 1000;
     const double DeadEndSeconds = 12;
     const double BlankGraceSeconds = 2;
 
@@ -84,6 +85,7 @@ public static class MonkeyCommand
                 stuckFor = targets.Count == 0 ? stuckFor + FramesPerStep * Playthrough.FrameSeconds + 0.1 : 0;
                 if (stuckFor > DeadEndSeconds) return Failed(game, seed, "no way on: nothing on the screen takes a tap");
                 if (done % BlankCheckEvery == 0 && StaysBlank(game)) return Failed(game, seed, "blank screen");
+                if (done % ProgressEvery == 0) Console.Error.WriteLine($"monkey: {done} steps, {game.Frames} frames, {game.Stage.Root.Descendants().Count()} nodes");
             }
             done = steps;
             return null;
