@@ -1,6 +1,4 @@
 using System.Text.Json;
-using Ponder.Engine.Audio;
-using Ponder.Engine.Logging;
 using Ponder.Engine.Resources;
 using Ponder.Game.Framework.Events;
 using Ponder.Game.Framework.Loading;
@@ -24,14 +22,7 @@ public sealed class MoonieManager
     {
         _moonieModel = MoonieModel.inst;
         UITool.LoadUIPackage(UIPackageName.MOONIE, OnLoadOneUIComplete, true, "");
-        if (_moonieModel.cilMove == null) LoadMoveSound();
-    }
-
-    /// <summary>The roll's sound, loaded once; without it rolls are silent.</summary>
-    void LoadMoveSound()
-    {
-        AssetManager.LoadResource<AudioClip>(MOVE_SOUND, clip => _moonieModel!.cilMove = clip, false);
-        if (_moonieModel!.cilMove == null) Log.Warning("Failed to load resource   " + MOVE_SOUND);
+        _moonieModel.cilMove ??= MOVE_SOUND;
     }
 
     void OnLoadOneUIComplete()

@@ -301,7 +301,7 @@ public sealed partial class MooniePlayWindow : WindowExtend
             StepTo(_lisMovePath[i]);
             yield return new WaitForSeconds(CELL_SECONDS);
         }
-        MazeSound.Play(Entry.MoonieManager.MOVE_SOUND);
+        if (_moonieModel.cilMove != null) MazeSound.Play(_moonieModel.cilMove);
         _player.BumpFor((int)direction).Play();
         _latPlayer = _lisMovePath[^1];
         FinishMove();
