@@ -75,11 +75,19 @@ public static class MonkeyCommand
             {
                 game.TopUpCoins(200);
                 long before = game.Frames;
-                if (focus?.Keep(game, random, lastStep, Note) is { } away) return Failed(game, seed, away);
-                Act(game, random);
-                for (int f = 0; f < FramesPerStep; f++) game.Step();
+                try
+                {
+                    if (focus?.Keep(game, random, lastStep, Note) is { } away) return Failed(game, seed, away);
+                    Act(game, random);
+                    for (int f = 0; f < FramesPerStep; f++) game.Step();
+                }
+                catch (Exception e)
+                {
+                    // The desktop's frame loop logs such an exception and goes on; here it is the failure.
+                    exception ??= e.ToString();
+                }
                 lastStep = (game.Frames - before) * Playthrough.FrameSeconds;
-                if (exception != null) return "exception: " + exception;
+                if (exception != null) return Failed(game, seed, "exception: " + exception);
                 var targets = Targets(game.Stage);
                 if (targets.Count == 0 && stuckFor == 0) _beforeStuck = [.. _trace];
                 stuckFor = targets.Count == 0 ? stuckFor + FramesPerStep * Playthrough.FrameSeconds + 0.1 : 0;
