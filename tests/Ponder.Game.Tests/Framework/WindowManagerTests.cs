@@ -169,8 +169,8 @@ public sealed class WindowManagerTests : IDisposable
         Assert.Single(WindowManager.GetWindows(WindowId.MENU));
         Assert.Empty(WindowManager.GetWindows(WindowId.GM_INSTRUCTION));
 
-        WindowManager.Open(WindowId.GM_CONSOLE);
-        Assert.Contains("@WindowManager unregister GM_CONSOLE", _warnings);
+        WindowManager.Open(WindowId.IGNIS);
+        Assert.Contains("@WindowManager unregister IGNIS", _warnings);
     }
 
     [Theory]
