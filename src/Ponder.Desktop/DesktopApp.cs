@@ -45,7 +45,7 @@ static unsafe class DesktopApp
             SDL_Quit();
             return ExitCode.Failed;
         }
-        // The sound device opens when the game first asks for it, once the first frame is on screen.
+        // The sound device opens once the first frame is on screen.
         var host = new DesktopHost(options.DataFolder);
         try
         {
@@ -116,8 +116,9 @@ static unsafe class DesktopApp
                 if (!firstShown)
                 {
                     ReportFirstFrame();
-                    // Nothing on screen shows the icon, so it is drawn once the first frame is.
+                    // Neither the icon nor the sound device is needed to show the start screen; both follow it.
                     window.SetIcon();
+                    _ = host.Audio;
                 }
                 firstShown = true;
             }
