@@ -166,4 +166,23 @@ public class ModeAndLevelTests
 
         Assert.Equal([(GameName.COLOR_FILL, GameMode.EASY, 6)], lobby.Entered);
     }
+
+    [Fact]
+    public void A_grid_shown_again_while_it_shows_holds_each_level_once()
+    {
+        using var lobby = new LobbyFixture();
+        GameSltInfo.name = GameName.COLOR_FILL;
+        GameSltInfo.mode = GameMode.EASY;
+        var view = MonoFakeUI_Level.Instance;
+        view.Init();
+        lobby.Seconds(1);
+        int levels = view.cellList.Count;
+
+        view.Init();
+        lobby.Seconds(1);
+
+        Assert.Equal(levels, view.cellList.Count);
+        Assert.Equal(levels, view.crc.NumItems);
+        Assert.Equal(levels, view.crc.Items.Distinct().Count());
+    }
 }
