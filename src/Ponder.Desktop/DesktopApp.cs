@@ -1,7 +1,6 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Ponder.Engine.Audio;
-using Ponder.Engine.Host;
 using Ponder.Engine.Logging;
 using Ponder.Engine.Scene;
 using Ponder.Game.Boot;
