@@ -215,7 +215,7 @@ public sealed partial class SudokuWindow : WindowExtend
         ShowClock();
     }
 
-    void ShowClock() => _uiPanel.lblTimer.Title = TimeTool.FormatSecondToMMSS(_useSeconds, CLOCK_FORMAT).Replace(" ", "");
+    void ShowClock() => _uiPanel.lblTimer.Title = TimeTool.FormatSecondToMMSS(_useSeconds, CLOCK_FORMAT);
 
     void SavePlayRecord()
     {
