@@ -23,9 +23,14 @@ public static class MonkeyCommand
     public static int Run(IReadOnlyList<string> args, string assets)
     {
         int seed = IntOption(args, "--seed", 1), steps = IntOption(args, "--steps", 1000);
-        string? folder = StringOption(args, "--game");
-        string where = folder == null ? "" : " in " + folder;
-        var failure = Play(seed, steps, assets, out int done, folder);
+        string? folder = StringOption(args, "--game"), remote = StringOption(args, "--remote-config");
+        if (remote != null && !File.Exists(remote))
+        {
+            Console.Error.WriteLine($"no remote configuration file '{remote}'");
+            return 2;
+        }
+        string where = (folder == null ? "" : " in " + folder) + (remote == null ? "" : " with " + Path.GetFileName(remote));
+        var failure = Play(seed, steps, assets, out int done, folder, remote);
         if (failure == null)
         {
             Console.WriteLine($"monkey: {done} steps{where} with seed {seed}, no failure");
@@ -33,7 +38,7 @@ public static class MonkeyCommand
             return 0;
         }
         Console.WriteLine($"monkey: step {done}{where} with seed {seed}: {failure}");
-        Console.WriteLine($"repeat with: Ponder.Playtest monkey --seed {seed} --steps {done}{(folder == null ? "" : " --game " + folder)}");
+        Console.WriteLine($"repeat with: Ponder.Playtest monkey --seed {seed} --steps {done}{(folder == null ? "" : " --game " + folder)}{(remote == null ? "" : " --remote-config " + remote)}");
         Console.WriteLine("0 passed, 1 failed");
         return 1;
     }
@@ -50,12 +55,16 @@ public static class MonkeyCommand
         return at >= 0 && at + 1 < args.Count ? args[at + 1] : null;
     }
 
-    /// <summary>Plays the steps; answers the failure, or null. A game's level folder keeps the monkey in that game.</summary>
-    public static string? Play(int seed, int steps, string assets, out int done, string? gameFolder = null)
+    /// <summary>
+    /// Plays the steps; answers the failure, or null. A game's level folder keeps the monkey in that game; a remote
+    /// configuration file is what the host answers at start.
+    /// </summary>
+    public static string? Play(int seed, int steps, string assets, out int done, string? gameFolder = null, string? remoteConfig = null)
     {
         done = 0;
         var random = new Random(seed);
         _trace.Clear();
+        string? data = null;
         string? exception = null;
         LogListener listen = (message, stack, type) =>
         {
@@ -65,7 +74,9 @@ public static class MonkeyCommand
         Log.MessageReceived += listen;
         try
         {
-            using var game = Playthrough.Start(seed: seed, assets: assets);
+            data = Directory.CreateTempSubdirectory("ponder-monkey").FullName;
+            if (remoteConfig != null) File.Copy(remoteConfig, Path.Combine(data, Ponder.Game.Services.Host.HostStandIn.RemoteConfigFile));
+            using var game = Playthrough.Start(dataFolder: data, seed: seed, assets: assets);
             if (!game.WaitUntil(() => game.PreloadDone, 15)) return "the start did not reach the lobby";
             MonkeyFocus? focus = null;
             if (gameFolder != null && (focus = MonkeyFocus.For(gameFolder, assets)) == null)
@@ -75,11 +86,19 @@ public static class MonkeyCommand
             {
                 game.TopUpCoins(200);
                 long before = game.Frames;
-                if (focus?.Keep(game, random, lastStep, Note) is { } away) return Failed(game, seed, away);
-                Act(game, random);
-                for (int f = 0; f < FramesPerStep; f++) game.Step();
+                try
+                {
+                    if (focus?.Keep(game, random, lastStep, Note) is { } away) return Failed(game, seed, away);
+                    Act(game, random);
+                    for (int f = 0; f < FramesPerStep; f++) game.Step();
+                }
+                catch (Exception e)
+                {
+                    // The desktop's frame loop logs such an exception and goes on; here it is the failure.
+                    exception ??= e.ToString();
+                }
                 lastStep = (game.Frames - before) * Playthrough.FrameSeconds;
-                if (exception != null) return "exception: " + exception;
+                if (exception != null) return Failed(game, seed, "exception: " + exception);
                 var targets = Targets(game.Stage);
                 if (targets.Count == 0 && stuckFor == 0) _beforeStuck = [.. _trace];
                 stuckFor = targets.Count == 0 ? stuckFor + FramesPerStep * Playthrough.FrameSeconds + 0.1 : 0;
@@ -93,6 +112,18 @@ public static class MonkeyCommand
         finally
         {
             Log.MessageReceived -= listen;
+            if (data != null) DeleteQuietly(data);
+        }
+    }
+
+    static void DeleteQuietly(string folder)
+    {
+        try
+        {
+            Directory.Delete(folder, true);
+        }
+        catch (IOException)
+        {
         }
     }
 
