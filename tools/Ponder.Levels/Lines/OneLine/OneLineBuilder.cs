@@ -12,7 +12,7 @@ namespace Ponder.Levels.Lines.OneLine;
 /// </summary>
 public static class OneLineBuilder
 {
-    /// <summary>Points must stay this far (graph units) from links that do not end at them: a point is 0.86 wide.</summary>
+    /// <summary>Points are drawn this far (graph units) at least from links that do not end at them.</summary>
     public const double Clearance = 0.5;
     const double BoxWidth = 5.0, BoxHeight = 6.2, MinSpacing = 1.05;
 
@@ -51,7 +51,7 @@ public static class OneLineBuilder
         string text = data.ParseToJson(OneLineSolver.AnswerOf(stroke, data));
         var shipped = new PathData();
         shipped.ParseFromJson(text);
-        if (!ReplayByFinger(shipped)) return null;
+        if (!MeetsRules(shipped)) return null;
         double effort = MeasureEffort(shipped, rng);
         if (effort < 0) return null;
         int links = multiplicity.Values.Sum();
@@ -252,6 +252,20 @@ public static class OneLineBuilder
         return -1;
     }
 
+    /// <summary>A level read back from its text, with its effort measured afresh.</summary>
+    public static OneLineCandidate Read(string text, Random rng)
+    {
+        var data = new PathData();
+        data.ParseFromJson(text);
+        int links = data.dicPointLink.Values.Sum(l => l.Count) + data.dicArrowPointLink.Values.Sum(l => l.Count)
+            + data.dicDynamicArrowPointLink.Values.Sum(l => l.Count)
+            + 2 * (data.dicDoublePointLink.Values.Sum(l => l.Count) + data.dicDoublicArrowPointLink.Values.Sum(l => l.Count));
+        return new OneLineCandidate(text, data, CanonicalKey(data), MeasureEffort(data, rng), links);
+    }
+
+    /// <summary>What every level must meet, also one made before: links clear of other points, and the answer won by a drag.</summary>
+    public static bool MeetsRules(PathData data) => PointSpacing.IsClear(data) && ReplayByFinger(data);
+
     /// <summary>Plays the answer with a finger dragged straight from point to point, through the sweep.</summary>
     public static bool ReplayByFinger(PathData data)
     {
@@ -268,7 +282,7 @@ public static class OneLineBuilder
     }
 
     /// <summary>Mean steps that a blind depth-first search tries before it finds a stroke, over a few orders; −1 when it gives up.</summary>
-    static double MeasureEffort(PathData data, Random rng)
+    public static double MeasureEffort(PathData data, Random rng)
     {
         const int Runs = 3;
         double sum = 0;
