@@ -269,6 +269,44 @@ public class OneLineTests
         Assert.Equal(ShippedLevels.ModeCount(folder) * 40, count);
     }
 
+    /// <summary>
+    /// A slow drag: the finger moves 8 px at a time, each move sweeping from the stroke's end and then taking the
+    /// point whose square holds the finger, as the board does. After a jump the finger finishes its move into the
+    /// point it entered, lifts and touches the partner.
+    /// </summary>
+    [Theory]
+    [InlineData("OneLineStage")]
+    [InlineData("OneLineExtend")]
+    public void Every_shipped_level_is_won_by_a_slow_drag_that_finishes_each_move(string folder)
+    {
+        const float Step = 8;
+        foreach (var (key, text) in ShippedLevels.Of(folder))
+        {
+            var data = new PathData();
+            data.ParseFromJson(text);
+            var stroke = new OneLineStroke(data, new OneLineModel()) { TutorialActive = key == "1_1" && folder == "OneLineStage" };
+            stroke.SelectStart(data.Answer[0]);
+            var finger = stroke.UiPosition(data.Answer[0]);
+            foreach (int next in data.Answer.Skip(1))
+            {
+                var to = stroke.UiPosition(next);
+                float length = Vector2.Distance(finger, to);
+                for (float done = 0; done < length && !stroke.IsComplete;)
+                {
+                    done = Math.Min(length, done + Step);
+                    var at = Vector2.Lerp(finger, to, done / length);
+                    stroke.Sweep(at);
+                    var under = data.dicPointPos.Keys.Where(p =>
+                        Math.Abs(stroke.UiPosition(p).X - at.X) <= OneLineDefine.RADIUS && Math.Abs(stroke.UiPosition(p).Y - at.Y) <= OneLineDefine.RADIUS);
+                    foreach (int p in under.Where(p => p != stroke.BeginPtIndex)) stroke.TryPassPoint(p);
+                }
+                if (stroke.IsComplete || stroke.BeginPtIndex < 0) break;
+                finger = stroke.UiPosition(stroke.BeginPtIndex);
+            }
+            Assert.True(stroke.IsComplete, $"{folder} {key}: the drag passed {string.Join(",", stroke.PassIndices)}");
+        }
+    }
+
     [Theory]
     [InlineData("OneLineStage")]
     [InlineData("OneLineExtend")]

@@ -252,19 +252,63 @@ public static class OneLineBuilder
         return -1;
     }
 
-    /// <summary>A level read back from its text, with its effort measured afresh.</summary>
-    public static OneLineCandidate Read(string text, Random rng)
+    /// <summary>A level read back from its text, with its steady effort.</summary>
+    public static OneLineCandidate Read(string text, int seed)
     {
         var data = new PathData();
         data.ParseFromJson(text);
         int links = data.dicPointLink.Values.Sum(l => l.Count) + data.dicArrowPointLink.Values.Sum(l => l.Count)
             + data.dicDynamicArrowPointLink.Values.Sum(l => l.Count)
             + 2 * (data.dicDoublePointLink.Values.Sum(l => l.Count) + data.dicDoublicArrowPointLink.Values.Sum(l => l.Count));
-        return new OneLineCandidate(text, data, CanonicalKey(data), MeasureEffort(data, rng), links);
+        return new OneLineCandidate(text, data, CanonicalKey(data), SteadyEffort(data, seed), links);
     }
 
     /// <summary>What every level must meet, also one made before: links clear of other points, and the answer won by a drag.</summary>
-    public static bool MeetsRules(PathData data) => PointSpacing.IsClear(data) && ReplayByFinger(data);
+    public static bool MeetsRules(PathData data) => PointSpacing.IsClear(data) && ReplayByFinger(data) && ReplayByHand(data);
+
+    /// <summary>
+    /// Plays the answer as a hand does: the finger moves a few pixels at a time, every move sweeping from the
+    /// stroke's end and then taking the point under the finger, as the board does. After a jump the finger goes
+    /// on to the centre of the point it entered, lifts and touches the partner.
+    /// </summary>
+    public static bool ReplayByHand(PathData data)
+    {
+        const float StepPixels = 8;
+        var stroke = new OneLineStroke(data, new OneLineModel());
+        var answer = data.Answer;
+        if (answer.Count < 2) return false;
+        stroke.SelectStart(answer[0]);
+        var finger = stroke.UiPosition(answer[0]);
+        for (int i = 1; i < answer.Count && !stroke.IsComplete; i++)
+        {
+            var target = stroke.UiPosition(answer[i]);
+            int steps = Math.Max(1, (int)MathF.Ceiling(Vector2.Distance(finger, target) / StepPixels));
+            for (int k = 1; k <= steps && !stroke.IsComplete; k++)
+            {
+                var at = Vector2.Lerp(finger, target, k / (float)steps);
+                stroke.Sweep(at);
+                int under = PointUnder(stroke, data, at);
+                if (under >= 0 && under != stroke.BeginPtIndex) stroke.TryPassPoint(under);
+            }
+            int partner = data.TransferPartner(answer[i]);
+            if (stroke.IsComplete) break;
+            if (stroke.BeginPtIndex == answer[i]) finger = target;
+            else if (partner >= 0 && stroke.BeginPtIndex == partner) finger = stroke.UiPosition(partner);
+            else return false;
+        }
+        return stroke.IsComplete && OneLineSolver.AnswerOf(stroke.PassIndices, data).SequenceEqual(answer);
+    }
+
+    /// <summary>The point whose square holds the finger, or −1.</summary>
+    static int PointUnder(OneLineStroke stroke, PathData data, Vector2 at)
+    {
+        foreach (int p in data.dicPointPos.Keys)
+        {
+            var d = at - stroke.UiPosition(p);
+            if (MathF.Abs(d.X) <= OneLineDefine.RADIUS && MathF.Abs(d.Y) <= OneLineDefine.RADIUS) return p;
+        }
+        return -1;
+    }
 
     /// <summary>Plays the answer with a finger dragged straight from point to point, through the sweep.</summary>
     public static bool ReplayByFinger(PathData data)
@@ -279,6 +323,23 @@ public static class OneLineBuilder
             if (stroke.BeginPtIndex != answer[i] && stroke.BeginPtIndex != data.TransferPartner(answer[i])) return false;
         }
         return stroke.IsComplete && OneLineSolver.AnswerOf(stroke.PassIndices, data).SequenceEqual(answer);
+    }
+
+    /// <summary>
+    /// The mean steps of many blind depth-first searches, a search that gives up counting as its cap: the measure
+    /// that grades candidates, taken over enough orders to set one finished level beside another.
+    /// </summary>
+    public static double SteadyEffort(PathData data, int seed)
+    {
+        const int Runs = 12, Cap = 150_000;
+        var rng = new Random(seed);
+        double sum = 0;
+        for (int r = 0; r < Runs; r++)
+        {
+            var solver = new OneLineSolver(data, new Random(rng.Next()), Cap);
+            sum += solver.Solve() == null ? Cap : solver.Nodes;
+        }
+        return sum / Runs;
     }
 
     /// <summary>Mean steps that a blind depth-first search tries before it finds a stroke, over a few orders; −1 when it gives up.</summary>

@@ -60,10 +60,10 @@ public sealed class OneLineGenerator(string folder, int seed, IReadOnlyList<IRea
                 var slots = shipped[mode]?.Skip(levels.Count).Take(spec.Stages).ToList();
                 levels.AddRange(spec.MaxEdges == 0 ? [Tutorial()]
                     : slots == null ? MakeRun(spec, rng, seen)
-                    : Repair(spec, slots, rng, seen));
+                    : Repair(spec, slots, rng, seen, MeasureSeed(mode, levels.Count)));
             }
             // Efforts measured in one way for old and new levels alike, so that the report compares like with like.
-            var efforts = levels.Select((l, i) => OneLineBuilder.MeasureEffort(l.Data, MeasureRng(mode, i))).ToList();
+            var efforts = levels.Select((l, i) => OneLineBuilder.SteadyEffort(l.Data, MeasureSeed(mode, i))).ToList();
             foreach (var level in levels) bundle.Add(level.Text);
             bundles.Add(bundle);
             int renewed = shipped[mode] == null ? levels.Count : shipped[mode]!.Count(s => !s.Keep);
@@ -76,7 +76,7 @@ public sealed class OneLineGenerator(string folder, int seed, IReadOnlyList<IRea
     /// <summary>A committed level and whether it still meets every rule.</summary>
     sealed record ShippedLevel(OneLineCandidate Level, bool Keep);
 
-    Random MeasureRng(int mode, int index) => new(seed + 1000 * (mode + 1) + index);
+    int MeasureSeed(int mode, int index) => seed + 1000 * (mode + 1) + index;
 
     /// <summary>
     /// The committed levels of a mode, or null when it has none. Progress is kept by level number, so a mode that
@@ -90,7 +90,7 @@ public sealed class OneLineGenerator(string folder, int seed, IReadOnlyList<IRea
         if (texts.Count != want) throw new InvalidOperationException($"{Folder} mode {mode + 1} holds {texts.Count} levels, not {want}");
         return texts.Select((t, i) =>
         {
-            var level = OneLineBuilder.Read(t, MeasureRng(mode, i));
+            var level = OneLineBuilder.Read(t, MeasureSeed(mode, i));
             return new ShippedLevel(level, OneLineBuilder.MeetsRules(level.Data));
         }).ToList();
     }
@@ -102,9 +102,9 @@ public sealed class OneLineGenerator(string folder, int seed, IReadOnlyList<IRea
     /// Keeps the run's levels that meet the rules and puts a new one of the same spec in the place of each other,
     /// as near the old one's effort as it finds and between its kept neighbours where it can.
     /// </summary>
-    static List<OneLineCandidate> Repair(OneLineSpec spec, List<ShippedLevel> slots, Random rng, HashSet<string> seen)
+    static List<OneLineCandidate> Repair(OneLineSpec spec, List<ShippedLevel> slots, Random rng, HashSet<string> seen, int measureSeed)
     {
-        const int Choices = 8;
+        const int Choices = 12;
         var run = slots.Select(s => s.Level).ToList();
         for (int i = 0; i < run.Count; i++)
         {
@@ -120,7 +120,8 @@ public sealed class OneLineGenerator(string folder, int seed, IReadOnlyList<IRea
             }
             if (choices.Count == 0) throw new InvalidOperationException($"no level in place of {spec} #{i + 1}");
             double target = Math.Log(slots[i].Level.Effort + 1);
-            run[i] = choices.OrderBy(c => c.Effort >= low && c.Effort <= high ? 0 : 1)
+            var measured = choices.Select(c => c with { Effort = OneLineBuilder.SteadyEffort(c.Data, measureSeed + i) }).ToList();
+            run[i] = measured.OrderBy(c => c.Effort >= low && c.Effort <= high ? 0 : 1)
                 .ThenBy(c => Math.Abs(Math.Log(c.Effort + 1) - target)).First();
             seen.Add(run[i].Key);
         }
