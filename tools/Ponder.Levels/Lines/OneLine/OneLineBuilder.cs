@@ -86,15 +86,17 @@ public static class OneLineBuilder
     static Figure? SymmetricPart(Figure whole, OneLineSpec spec, Random rng)
     {
         if (Enumerable.Range(0, whole.Points.Count).Any(p => whole.MirrorOf(p) < 0)) return null;
+        // Edges are matched with their mirror images as ordered pairs, so each is written lower end first.
+        var edges = whole.Edges.Select(e => (Math.Min(e.A, e.B), Math.Max(e.A, e.B))).ToList();
         var orbits = new List<List<(int, int)>>();
         var seen = new HashSet<(int, int)>();
-        foreach (var e in whole.Edges)
+        foreach (var e in edges)
         {
             if (seen.Contains(e)) continue;
-            int ma = whole.MirrorOf(e.A), mb = whole.MirrorOf(e.B);
+            int ma = whole.MirrorOf(e.Item1), mb = whole.MirrorOf(e.Item2);
             var m = (Math.Min(ma, mb), Math.Max(ma, mb));
             var orbit = new List<(int, int)> { e };
-            if (ma >= 0 && mb >= 0 && m != e && whole.Edges.Contains(m)) orbit.Add(m);
+            if (ma >= 0 && mb >= 0 && m != e && edges.Contains(m)) orbit.Add(m);
             foreach (var o in orbit) seen.Add(o);
             orbits.Add(orbit);
         }
