@@ -11,9 +11,10 @@ public static class Commands
           run SCRIPT                      plays a text script
           screens DIR [--theme T] [--language L]   writes a PNG of every screen
           levels [--jobs N] [FOLDER[:MODE] ...]   wins each shipped level by pointer and by hints (N processes side by side)
-          monkey --seed S --steps N       random taps, drags and keys
+          monkey --seed S --steps N [--game FOLDER] [--remote-config FILE]   random taps, drags and keys (in one game)
           fuzz [FOLDER ...] [--seed S] [--per N]   opens damaged levels of each game and plays at them
           bench                           frame cost per screen against a bare reference scene
+          startup [--runs N] [--game PATH] [--bare PATH]   first frame, memory and still-screen CPU beside a bare window
         """;
 
     public static int Run(string[] args)
@@ -46,6 +47,8 @@ public static class Commands
                 return Fuzz.FuzzCommand.Run(rest, assets);
             case "bench":
                 return Bench.BenchCommand.Run(rest, assets);
+            case "startup":
+                return Bench.StartupCommand.Run(rest, assets);
             default:
                 Console.Error.WriteLine($"unknown command '{args[0]}'");
                 Console.Error.WriteLine(Usage);

@@ -6,6 +6,7 @@ using Ponder.Game.Puzzles.GridFill.Common.Window;
 using Ponder.Game.Puzzles.GridFill.Plumber.Level;
 using Ponder.Game.Puzzles.GridFill.Plumber.Rules;
 using Ponder.Game.Shell.Catalogue;
+using Ponder.Game.Shell.Road;
 
 namespace Ponder.Game.Puzzles.GridFill.Plumber.Window;
 
@@ -44,9 +45,7 @@ public sealed class PlumberInit
 
     void LoadCurrentLevel()
     {
-        var tool = PlumberLoadTool.inst;
-        tool.BeginLoad((int)_mode, _level, OnLevelLoaded);
-        GridShell.LoadLevelText(GameName.PLUMBER, _mode, _level, tool.OnEntryLoaded);
+        PlumberLoadTool.inst.LoadLevel(GameName.PLUMBER, _mode, _level, OnLevelLoaded, false);
     }
 
     void OnLevelLoaded(PlumberLevelData? level, PlumberAnswerData? answer)
@@ -72,7 +71,7 @@ public sealed class PlumberInit
         PlumberModel.inst.InitAnswer(answerData);
         if (++loadResCnt < MAX_RES_LOAD_REQ) return;
         loadResCnt = 0;
-        WindowManager.Open(WindowId.PLUMBER_MAIN);
+        PlayWindows.Open(WindowId.PLUMBER_MAIN);
         Message.Send(MsgType.ENTER_GAME);
         Log.Info($"Plumber {PlumberModel.inst.mode}_{PlumberModel.inst.level} entered");
     }

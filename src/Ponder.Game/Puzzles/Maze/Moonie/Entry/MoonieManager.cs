@@ -22,6 +22,7 @@ public sealed class MoonieManager
     {
         _moonieModel = MoonieModel.inst;
         UITool.LoadUIPackage(UIPackageName.MOONIE, OnLoadOneUIComplete, true, "");
+        _moonieModel.cilMove ??= MOVE_SOUND;
     }
 
     void OnLoadOneUIComplete()
@@ -61,7 +62,7 @@ public sealed class MoonieManager
     static void ShowMainWindow()
     {
         if (WindowManager.IsOpened(WindowId.MOONIE)) WindowManager.Close(WindowId.MOONIE, false);
-        WindowManager.Open(WindowId.MOONIE);
+        PlayWindows.Open(WindowId.MOONIE);
         Message.Send(MsgType.ENTER_GAME);
     }
 
