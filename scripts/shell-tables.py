@@ -19,7 +19,7 @@ GAMES = [
     (8, "One Line Profession", "OneLineExtend", 1, 8, []),
     (9, "Flow", "Flow", 4, 11, []),
     (10, "Blocks", "Block", 5, 10, []),
-    (11, "Flow Bridges", "FlowExtend", 4, 11, ["Bridges", "Bridges", "Hexes", "Hexes", "Hexes"]),
+    (11, "Flow Bridges", "FlowExtend", 4, 11, ["Bridges", "Bridges 2", "Hexes", "Hexes 2", "Hexes 3"]),
     (12, "Sudoku", "Sudoku", 2, 12, []),
     (13, "One Fill", "FillOneLine", 1, 13, []),
     (14, "Escape", "Escape", 4, 14, []),
@@ -139,7 +139,8 @@ def main():
         "GameNameDic": {enum[g[0]]: g[2] for g in GAMES if g[0] in with_screen},
         "DifficultyNameDic": dict(zip(mode_names, modes)),
         "ExtraDifficultyNameDic": {"Classic": "classic", "Shapes": "shapes", "Profession": "profession",
-                                   "Bridges": "bridges", "Hexes": "hexes"},
+                                   "Bridges": "bridges", "Bridges 2": "bridges2",
+                                   "Hexes": "hexes", "Hexes 2": "hexes2", "Hexes 3": "hexes3"},
         "GameModeIconDic": {enum[g[0]]: "art/games/" + g[2] for g in GAMES if g[0] in with_screen},
     })
     print("shown:", shown)

@@ -11,7 +11,7 @@ public static class Commands
           run SCRIPT                      plays a text script
           screens DIR [--theme T] [--language L]   writes a PNG of every screen
           levels [--jobs N] [FOLDER[:MODE] ...]   wins each shipped level by pointer and by hints (N processes side by side)
-          monkey --seed S --steps N       random taps, drags and keys
+          monkey --seed S --steps N [--game FOLDER] [--remote-config FILE]   random taps, drags and keys (in one game)
           fuzz [FOLDER ...] [--seed S] [--per N]   opens damaged levels of each game and plays at them
           bench                           frame cost per screen against a bare reference scene
           soak [--levels N] [--first M] [--here] [FOLDER ...]   N levels (500) in one process, games in turn; memory and counts after M (50) and after N must stay level (--here: in this process, methods compiled as usual)

@@ -52,6 +52,37 @@ public sealed class Stage
     /// <summary>The layer of the lobby's canvas views.</summary>
     public Node Canvas { get; }
 
+    /// <summary>Where the canvas layer lies when it is raised over the windows.</summary>
+    const int CANVAS_OVER_WINDOWS = 1;
+
+    bool _hidesCanvasUnderWindows;
+
+    /// <summary>Whether the canvas layer lies over the window layer (see <see cref="RaiseCanvas"/>).</summary>
+    public bool IsCanvasRaised => Canvas.SortingOrder > UI.SortingOrder;
+
+    /// <summary>Puts the canvas layer over the windows, or back beneath them.</summary>
+    public void RaiseCanvas(bool overWindows)
+    {
+        Canvas.SortingOrder = overWindows ? CANVAS_OVER_WINDOWS : 0;
+        PlaceCanvas();
+    }
+
+    /// <summary>
+    /// A window that shows the world layer through itself asks that the canvas beneath it stays out of sight, where it
+    /// would cover the world. The canvas still shows while it is raised over the windows.
+    /// </summary>
+    public bool HidesCanvasUnderWindows
+    {
+        get => _hidesCanvasUnderWindows;
+        set
+        {
+            _hidesCanvasUnderWindows = value;
+            PlaceCanvas();
+        }
+    }
+
+    void PlaceCanvas() => Canvas.Visible = IsCanvasRaised || !_hidesCanvasUnderWindows;
+
     /// <summary>The layer of windows and their dialogs, in front.</summary>
     public Node UI { get; }
 

@@ -90,6 +90,7 @@ public class Button : LabelComponent
     }
 
     (float X, float Y) _restScale = (1, 1);
+    (float X, float Y)? _anchorPivot;
 
     void SetDown(bool down)
     {
@@ -97,13 +98,43 @@ public class Button : LabelComponent
         _down = down;
         if (SinkWhenPressed)
         {
-            if (PivotX != 0.5f || PivotY != 0.5f) SetPivot(0.5f, 0.5f, PivotAsAnchor);
             // A button shown larger or mirrored sinks from its own scale and comes back to it.
-            if (down) _restScale = (ScaleX == 0 ? 1 : ScaleX, ScaleY == 0 ? 1 : ScaleY);
+            if (down)
+            {
+                _restScale = (ScaleX == 0 ? 1 : ScaleX, ScaleY == 0 ? 1 : ScaleY);
+                PivotOnCentre();
+            }
             float s = down ? PressedScale : 1;
             SetScale(s * _restScale.X, s * _restScale.Y);
+            if (!down) RestoreAnchorPivot();
         }
         UpdateState();
+    }
+
+    /// <summary>
+    /// Sinks about its centre without moving. A pivot that is also the anchor names the button's place, so it
+    /// is moved to the centre only while pressed, with the place moved along, and restored on release: lists lay
+    /// such buttons out by their anchor.
+    /// </summary>
+    void PivotOnCentre()
+    {
+        if (PivotX == 0.5f && PivotY == 0.5f) return;
+        if (!PivotAsAnchor)
+        {
+            SetPivot(0.5f, 0.5f);
+            return;
+        }
+        _anchorPivot = (PivotX, PivotY);
+        SetPosition(X + (0.5f - PivotX) * Width * ScaleX, Y + (0.5f - PivotY) * Height * ScaleY);
+        SetPivot(0.5f, 0.5f, true);
+    }
+
+    void RestoreAnchorPivot()
+    {
+        if (_anchorPivot is not var (px, py)) return;
+        _anchorPivot = null;
+        SetPivot(px, py, true);
+        SetPosition(X - (0.5f - px) * Width * ScaleX, Y - (0.5f - py) * Height * ScaleY);
     }
 
     void UpdateState()

@@ -24,6 +24,17 @@ public static class OpenOnStart
             return;
         }
         WindowManager.Open(id, PlainValues(WindowManager.GetWindowInfo(id)!.windowType));
+        ShowDisplay(id);
+    }
+
+    /// <summary>
+    /// Shows the content of a window that keeps its display switched off when it opens (the lobby's own
+    /// screens stand in for it on the road); opened by its name, it is there to be seen.
+    /// </summary>
+    public static void ShowDisplay(WindowId id)
+    {
+        foreach (var window in WindowManager.LiveWindows.Where(w => w.windowId == id))
+            if (window.ContentPane is { ActiveSelf: false } content) content.SetActive(true);
     }
 
     /// <summary>Default values for the window's shortest constructor.</summary>

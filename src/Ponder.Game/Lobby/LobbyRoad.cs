@@ -20,6 +20,21 @@ public static class LobbyRoad
         LobbyUtils.SaveLastEnterGame(GameMode.DEF, GameSltInfo.gameName);
     }
 
+    /// <summary>
+    /// The current game, or, when nothing chose one (a screen opened by its name rather than from the home), the
+    /// game played last, else the first of the home's order, made the current selection.
+    /// </summary>
+    public static GameName CurrentOrDefaultGame()
+    {
+        var lobby = LobbyModel.Instance;
+        bool Listed(GameName g) => g != GameName.DEF && lobby.lstGames.Contains(g);
+        if (Listed(GameSltInfo.gameName)) return GameSltInfo.gameName;
+        var last = lobby.GetLastPlayGame();
+        var game = Listed(last) ? last : lobby.arrGameShowOrder.FirstOrDefault(Listed, GameName.DEF);
+        if (game != GameName.DEF) GameSltInfo.name = game;
+        return GameSltInfo.gameName;
+    }
+
     /// <summary>The button sound the window framework is configured with.</summary>
     public static void PlayFrameworkButtonSound() => Button.ClickSound?.Invoke(null);
 

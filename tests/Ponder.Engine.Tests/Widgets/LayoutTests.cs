@@ -117,6 +117,31 @@ public class LayoutTests
     }
 
     [Fact]
+    public void A_button_placed_by_an_anchor_off_its_centre_sinks_in_place_and_keeps_its_anchor()
+    {
+        using var f = new LayoutFixture();
+        f.Write("UI/Test/Button.xml", ButtonLayout);
+        UIPackage.AddPackage("UI/Test");
+        var button = UIPackage.CreateObject("Test", "Button")!;
+        button.SetPivot(0.5f, 0, true);
+        button.SetPosition(200, 100);
+        f.Stage.UI.AddChild(button);
+        var centre = button.LocalToGlobal(new(50, 30));
+
+        f.Stage.Input.PointerDown(centre);
+        f.Frames(1);
+        Assert.Equal(0.95f, button.ScaleX, 3);
+        Assert.Equal(centre, button.LocalToGlobal(new(50, 30)));
+        // Dragged off before release, as when a list scrolls under the finger.
+        f.Stage.Input.PointerMove(new(centre.X, centre.Y + 200));
+        f.Stage.Input.PointerUp(new(centre.X, centre.Y + 200));
+        f.Frames(1);
+        Assert.Equal((0.5f, 0f, true), (button.PivotX, button.PivotY, button.PivotAsAnchor));
+        Assert.Equal((200f, 100f), (button.X, button.Y));
+        Assert.Equal(centre, button.LocalToGlobal(new(50, 30)));
+    }
+
+    [Fact]
     public void A_faulty_element_is_reported_with_its_file_and_the_rest_is_built()
     {
         using var f = new LayoutFixture();

@@ -101,4 +101,25 @@ public class CanvasLayerTests
 
         Assert.Equal(1, taps);
     }
+
+    [Fact]
+    public void A_view_raised_over_a_window_that_hides_the_canvas_beneath_it_shows_and_hides_again_when_closed()
+    {
+        using var lobby = new LobbyFixture();
+        lobby.Open<GameUnlockWindow>(WindowId.GAME_UNLOCK, GameName.MAZE_DASH, null, (Action)(() => { }));
+        lobby.Stage.HidesCanvasUnderWindows = true;
+        Assert.False(lobby.Stage.Canvas.Visible);
+
+        var coins = MonoFakeUI_FreeCoin.Instance;
+        coins.Init();
+        lobby.Frames(2);
+        Assert.True(lobby.Stage.Canvas.Visible);
+        Assert.True(lobby.Stage.IsCanvasRaised);
+
+        coins.Close(false);
+        lobby.Frames(2);
+        Assert.False(lobby.Stage.Canvas.Visible);
+        lobby.Stage.HidesCanvasUnderWindows = false;
+        Assert.True(lobby.Stage.Canvas.Visible);
+    }
 }

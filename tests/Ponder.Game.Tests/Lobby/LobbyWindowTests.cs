@@ -123,4 +123,28 @@ public class LobbyWindowTests
 
         Assert.True(MonoFakeUI_Difficulty.Instance.IsShown);
     }
+
+    [Theory]
+    [InlineData(GameName.SUDOKU, GameName.SUDOKU)]
+    [InlineData(GameName.DEF, GameName.DEF)]
+    public void Screens_opened_by_name_without_a_chosen_game_show_the_last_played_or_the_first_game(GameName lastPlayed, GameName expected)
+    {
+        using var lobby = new LobbyFixture();
+        GameSltInfo.Reset();
+        if (lastPlayed != GameName.DEF) LobbyModel.Instance.SaveLastPlayGame(lastPlayed);
+        var game = expected == GameName.DEF ? LobbyModel.Instance.arrGameShowOrder.First(g => LobbyModel.Instance.lstGames.Contains(g)) : expected;
+
+        var modes = lobby.Open<GameModeWindow>(WindowId.LB_GAME_MODE, GameMode.EASY);
+        var list = ((UIGameModeFrame)modes.ContentPane!).lstGameMode;
+        Assert.Equal(game, GameSltInfo.gameName);
+        Assert.Equal(LobbyModel.Instance.GetGameBrief(game)!.arrInfos.Length, list.NumItems);
+        WindowManager.CloseAllWindow();
+
+        var stages = lobby.Open<GameStageWindow>(WindowId.LB_GAME_STAGE);
+        lobby.Seconds(1);
+        var page = (UIStageListRender)((UIGameStageFrame)stages.ContentPane!).holderStages.lstStage.Items[0];
+        Assert.Equal(LobbyModel.Instance.GetUnlockCount(game, GameMode.EASY), page.lstStage.NumItems);
+        // Every level stands in its own place of the grid.
+        Assert.Equal(page.lstStage.NumItems, page.lstStage.Items.Select(i => (i.X, i.Y)).Distinct().Count());
+    }
 }

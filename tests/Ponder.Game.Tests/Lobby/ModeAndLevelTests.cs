@@ -92,6 +92,32 @@ public class ModeAndLevelTests
         Assert.True(MonoFakeUI_Level.Instance.IsShown);
     }
 
+    static Ponder.Engine.Scene.Node Element(MonoDifficultyCell cell, string path) => Ponder.Game.Lobby.FakeUI.ElementPath.Find(cell.Node, path)!;
+
+    [Fact]
+    public void A_mode_that_asks_for_its_unlock_shows_a_lock_with_its_price_in_place_of_its_percentage()
+    {
+        using var lobby = new LobbyFixture();
+        var view = ShowModes(lobby, GameName.COLOR_FILL);
+        foreach (var cell in view.basicCellList)
+        {
+            bool paid = cell.levelInfo.unlockCoin > 0;
+            Assert.Equal(paid, cell.widget_lock.Visible);
+            Assert.Equal(!paid, Element(cell, "text_percent").Visible);
+            if (paid) Assert.Equal(cell.levelInfo.unlockCoin.ToString(System.Globalization.CultureInfo.InvariantCulture), cell.text_unlock_price.Text);
+        }
+        view.Close(false);
+
+        // A game on trial locks every mode past the first, a free one without a price.
+        LobbyModel.Instance.SaveUnlockState(GameName.COLOR_FILL, UnlockState.CAN_TRY);
+        view = ShowModes(lobby, GameName.COLOR_FILL);
+
+        Assert.False(view.basicCellList[0].widget_lock.Visible);
+        var free = view.basicCellList.Skip(1).First(c => c.levelInfo.unlockCoin == 0);
+        Assert.True(free.widget_lock.Visible);
+        Assert.False(free.text_unlock_price.Visible);
+    }
+
     [Fact]
     public void A_bought_mode_of_a_game_on_trial_opens_without_paying_again()
     {
@@ -165,5 +191,24 @@ public class ModeAndLevelTests
         lobby.Tap(view.cellList[5].Node);
 
         Assert.Equal([(GameName.COLOR_FILL, GameMode.EASY, 6)], lobby.Entered);
+    }
+
+    [Fact]
+    public void A_grid_shown_again_while_it_shows_holds_each_level_once()
+    {
+        using var lobby = new LobbyFixture();
+        GameSltInfo.name = GameName.COLOR_FILL;
+        GameSltInfo.mode = GameMode.EASY;
+        var view = MonoFakeUI_Level.Instance;
+        view.Init();
+        lobby.Seconds(1);
+        int levels = view.cellList.Count;
+
+        view.Init();
+        lobby.Seconds(1);
+
+        Assert.Equal(levels, view.cellList.Count);
+        Assert.Equal(levels, view.crc.NumItems);
+        Assert.Equal(levels, view.crc.Items.Distinct().Count());
     }
 }

@@ -3,6 +3,7 @@ using System.Numerics;
 using System.Text.Json;
 using Ponder.Game.Framework.Windows;
 using Ponder.Game.Puzzles.Maze.Escape.Level;
+using Ponder.Game.Puzzles.Sudoku.Level;
 using Ponder.Engine.Scene;
 using Ponder.Game.Shell.Catalogue;
 using Ponder.Game.Shell.Road;
@@ -64,7 +65,33 @@ public static class BenchCommand
                 Console.WriteLine($"{"",-20} entering took {watch.Elapsed.TotalMilliseconds:0} ms of real time over its frames ({watch.Elapsed.TotalMilliseconds * 1000 / refMicros:0} reference frames)");
             }
         EscapeSolverFigure(assets);
+        SudokuHintFigure(assets, refMicros);
         return 0;
+    }
+
+    /// <summary>The slowest hint search over every shipped Sudoku level, walked by hints alone.</summary>
+    static void SudokuHintFigure(string assets, double refMicros)
+    {
+        var dir = Path.Combine(assets, "GameLevelData", LobbyUtils.GetGameLevelDataFolderName(GameName.SUDOKU));
+        if (!Directory.Exists(dir)) return;
+        var levels = Directory.GetFiles(dir, "*.json").Order()
+            .SelectMany(file => JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllText(file))!)
+            .Select(entry => (entry.Key, level: SudokuLevel.TryParse(entry.Value, out var level) ? level : null))
+            .Where(entry => entry.level != null)
+            .ToList();
+        if (levels.Count == 0) return;
+        // The last, hardest level once first, so that no search is timed while it is compiled.
+        HintWalk.Run(levels[^1].level!);
+        var slowest = (key: "", step: "", time: TimeSpan.Zero);
+        int hints = 0;
+        foreach (var (key, level) in levels)
+            HintWalk.Run(level!, (step, time) =>
+            {
+                hints++;
+                if (time > slowest.time) slowest = (key, step.GetType().Name, time);
+            });
+        double micros = slowest.time.TotalMilliseconds * 1000;
+        Console.WriteLine($"{"Sudoku hint " + slowest.key,-20} {micros,8:0} µs for its slowest of {hints} hints, {slowest.step} ({micros / refMicros:0.0} reference frames)");
     }
 
     const int SOLVER_RUNS = 3;

@@ -9,27 +9,36 @@ namespace Ponder.Playtest.Monkey;
 
 /// <summary>
 /// Random taps, drags, wheel turns and back keys on whatever the screen offers. It fails on an exception, a
-/// blank screen, or a screen with no way on, and says how to repeat the run.
+/// blank screen, or a screen with no way on, and says how to repeat the run. With "--game FOLDER" it stays in one
+/// game (see <see cref="MonkeyFocus"/>).
 /// </summary>
 public static class MonkeyCommand
 {
     const int FramesPerStep = 6;
     const int BlankCheckEvery = 50;
+    const int ProgressEvery = 1000;
     const double DeadEndSeconds = 12;
     const double BlankGraceSeconds = 2;
 
     public static int Run(IReadOnlyList<string> args, string assets)
     {
         int seed = IntOption(args, "--seed", 1), steps = IntOption(args, "--steps", 1000);
-        var failure = Play(seed, steps, assets, out int done);
+        string? folder = StringOption(args, "--game"), remote = StringOption(args, "--remote-config");
+        if (remote != null && !File.Exists(remote))
+        {
+            Console.Error.WriteLine($"no remote configuration file '{remote}'");
+            return 2;
+        }
+        string where = (folder == null ? "" : " in " + folder) + (remote == null ? "" : " with " + Path.GetFileName(remote));
+        var failure = Play(seed, steps, assets, out int done, folder, remote);
         if (failure == null)
         {
-            Console.WriteLine($"monkey: {done} steps with seed {seed}, no failure");
+            Console.WriteLine($"monkey: {done} steps{where} with seed {seed}, no failure");
             Console.WriteLine("1 passed, 0 failed");
             return 0;
         }
-        Console.WriteLine($"monkey: step {done} with seed {seed}: {failure}");
-        Console.WriteLine($"repeat with: Ponder.Playtest monkey --seed {seed} --steps {done}");
+        Console.WriteLine($"monkey: step {done}{where} with seed {seed}: {failure}");
+        Console.WriteLine($"repeat with: Ponder.Playtest monkey --seed {seed} --steps {done}{(folder == null ? "" : " --game " + folder)}{(remote == null ? "" : " --remote-config " + remote)}");
         Console.WriteLine("0 passed, 1 failed");
         return 1;
     }
@@ -40,11 +49,22 @@ public static class MonkeyCommand
         return at >= 0 && at + 1 < args.Count && int.TryParse(args[at + 1], out var v) ? v : fallback;
     }
 
-    public static string? Play(int seed, int steps, string assets, out int done)
+    static string? StringOption(IReadOnlyList<string> args, string name)
+    {
+        int at = args.ToList().IndexOf(name);
+        return at >= 0 && at + 1 < args.Count ? args[at + 1] : null;
+    }
+
+    /// <summary>
+    /// Plays the steps; answers the failure, or null. A game's level folder keeps the monkey in that game; a remote
+    /// configuration file is what the host answers at start.
+    /// </summary>
+    public static string? Play(int seed, int steps, string assets, out int done, string? gameFolder = null, string? remoteConfig = null)
     {
         done = 0;
         var random = new Random(seed);
         _trace.Clear();
+        string? data = null;
         string? exception = null;
         LogListener listen = (message, stack, type) =>
         {
@@ -54,20 +74,37 @@ public static class MonkeyCommand
         Log.MessageReceived += listen;
         try
         {
-            using var game = Playthrough.Start(seed: seed, assets: assets);
+            data = Directory.CreateTempSubdirectory("ponder-monkey").FullName;
+            if (remoteConfig != null) File.Copy(remoteConfig, Path.Combine(data, Ponder.Game.Services.Host.HostStandIn.RemoteConfigFile));
+            using var game = Playthrough.Start(dataFolder: data, seed: seed, assets: assets);
             if (!game.WaitUntil(() => game.PreloadDone, 15)) return "the start did not reach the lobby";
-            double stuckFor = 0;
+            MonkeyFocus? focus = null;
+            if (gameFolder != null && (focus = MonkeyFocus.For(gameFolder, assets)) == null)
+                return $"no game keeps its levels in '{gameFolder}'";
+            double stuckFor = 0, lastStep = 0;
             for (done = 1; done <= steps; done++)
             {
                 game.TopUpCoins(200);
-                Act(game, random);
-                for (int f = 0; f < FramesPerStep; f++) game.Step();
-                if (exception != null) return "exception: " + exception;
+                long before = game.Frames;
+                try
+                {
+                    if (focus?.Keep(game, random, lastStep, Note) is { } away) return Failed(game, seed, away);
+                    Act(game, random);
+                    for (int f = 0; f < FramesPerStep; f++) game.Step();
+                }
+                catch (Exception e)
+                {
+                    // The desktop's frame loop logs such an exception and goes on; here it is the failure.
+                    exception ??= e.ToString();
+                }
+                lastStep = (game.Frames - before) * Playthrough.FrameSeconds;
+                if (exception != null) return Failed(game, seed, "exception: " + exception);
                 var targets = Targets(game.Stage);
                 if (targets.Count == 0 && stuckFor == 0) _beforeStuck = [.. _trace];
                 stuckFor = targets.Count == 0 ? stuckFor + FramesPerStep * Playthrough.FrameSeconds + 0.1 : 0;
                 if (stuckFor > DeadEndSeconds) return Failed(game, seed, "no way on: nothing on the screen takes a tap");
                 if (done % BlankCheckEvery == 0 && StaysBlank(game)) return Failed(game, seed, "blank screen");
+                if (done % ProgressEvery == 0) Console.Error.WriteLine($"monkey: {done} steps, {game.Frames} frames, {game.Stage.Root.Descendants().Count()} nodes");
             }
             done = steps;
             return null;
@@ -75,6 +112,18 @@ public static class MonkeyCommand
         finally
         {
             Log.MessageReceived -= listen;
+            if (data != null) DeleteQuietly(data);
+        }
+    }
+
+    static void DeleteQuietly(string folder)
+    {
+        try
+        {
+            Directory.Delete(folder, true);
+        }
+        catch (IOException)
+        {
         }
     }
 

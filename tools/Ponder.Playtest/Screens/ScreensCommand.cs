@@ -286,6 +286,7 @@ public static class ScreensCommand
                     camera.Miss(shot, "it did not open");
                     return;
                 }
+                OpenOnStart.ShowDisplay(id);
                 camera.Wait(DIALOG_SECONDS);
                 camera.Take(shot);
             }

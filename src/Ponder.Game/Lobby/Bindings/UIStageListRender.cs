@@ -39,11 +39,13 @@ public partial class UIStageListRender
     {
         if (item is not UIStageRender stage) return;
         stage.InitStage(_mode, index + 1);
-        stage.Visible = false;
+        // Hidden by alpha, not by visibility, so that the grid lays every cell out in its place.
+        stage.Visible = true;
+        stage.Alpha = 0;
         Ponder.Game.Framework.Timing.TimeManager.Add(index * ITEM_STEP + 0.001f, () =>
         {
             if (stage.IsDisposed) return;
-            stage.Visible = true;
+            stage.Alpha = 1;
             stage.t3.Play();
         }, 1, this);
     }

@@ -17,6 +17,7 @@ namespace Ponder.Game.Lobby.Cells;
 /// <summary>One difficulty mode of the difficulty view: its colour, name and progress; a tap opens its levels.</summary>
 public class MonoDifficultyCell : AbsCell
 {
+    const float LOCK_PILL_WIDTH = 152, LOCK_ONLY_WIDTH = 64;
     static readonly SKColor DARK_TEXT = new(0x22, 0x26, 0x3A);
 
     public LevelInfo levelInfo = null!;
@@ -29,6 +30,10 @@ public class MonoDifficultyCell : AbsCell
     protected Node image_fill = null!;
     protected Node _fillTrack = null!;
     protected Label text_difficulty_name = null!, text_percent = null!;
+    public Node widget_lock = null!;
+    public Label text_unlock_price = null!;
+    Node _lockCoin = null!, _lockPill = null!;
+    float? _lockRestX;
 
     public void Init(GameName gameName, LevelInfo info, float r, float g, float b, float a)
     {
@@ -45,6 +50,11 @@ public class MonoDifficultyCell : AbsCell
         _fillTrack = Need<Node>("fill_track");
         text_difficulty_name = Need<Label>("text_difficulty_name");
         text_percent = Need<Label>("text_percent");
+        widget_lock = Need<Node>("widget_lock");
+        text_unlock_price = Need<Label>("widget_lock/text_unlock_price");
+        _lockCoin = Need<Node>("widget_lock/icon_coin");
+        _lockPill = Need<Node>("widget_lock/pill");
+        _lockRestX ??= widget_lock.X;
     }
 
     /// <summary>The passes of this cell's own game in its mode.</summary>
@@ -60,6 +70,36 @@ public class MonoDifficultyCell : AbsCell
         float fraction = levelInfo.stageNum <= 0 ? 0 : Math.Clamp((float)Passed / levelInfo.stageNum, 0, 1);
         SetFill(fraction);
         text_percent.Text = string.Format(CultureInfo.InvariantCulture, "{0}%", (int)(fraction * 100));
+        bool locked = OpensUnlock;
+        ShowLock(locked);
+        text_percent.Visible = !locked;
+    }
+
+    /// <summary>The lock in place of the percentage, with the price when coins buy the mode.</summary>
+    protected void ShowLock(bool locked)
+    {
+        widget_lock.Visible = locked;
+        if (!locked) return;
+        bool priced = levelInfo.unlockCoin > 0;
+        _lockCoin.Visible = text_unlock_price.Visible = priced;
+        // Without a price the pill shrinks to the lock and keeps its right edge.
+        _lockPill.Width = priced ? LOCK_PILL_WIDTH : LOCK_ONLY_WIDTH;
+        widget_lock.X = _lockRestX!.Value + LOCK_PILL_WIDTH - _lockPill.Width;
+        text_unlock_price.Text = levelInfo.unlockCoin.ToString(CultureInfo.InvariantCulture);
+    }
+
+    /// <summary>Whether a tap opens the unlock popup rather than the levels.</summary>
+    public bool OpensUnlock => NeedsGameUnlock || LobbyModel.Instance.GetUnlockCount(gameName, levelInfo.mode) <= levelInfo.freeUnlock;
+
+    /// <summary>A mode past the first of a game that is not unlocked, and not bought on its own.</summary>
+    bool NeedsGameUnlock
+    {
+        get
+        {
+            var lobby = LobbyModel.Instance;
+            bool bought = levelInfo.unlockCoin > 0 && lobby.GetUnlockCount(gameName, levelInfo.mode) > levelInfo.freeUnlock;
+            return levelInfo.mode != GameMode.EASY && lobby.GetUnlockState(gameName) != UnlockState.UNLOCK && !bought;
+        }
     }
 
     protected void SetFill(float fraction) => image_fill.Width = fraction * _fillTrack.Width;
@@ -85,16 +125,13 @@ public class MonoDifficultyCell : AbsCell
     public override void OnClickSelf()
     {
         UploadClickEvent();
-        var lobby = LobbyModel.Instance;
-        int u = lobby.GetUnlockCount(gameName, levelInfo.mode);
-        bool bought = levelInfo.unlockCoin > 0 && u > levelInfo.freeUnlock;
-        if (levelInfo.mode != GameMode.EASY && lobby.GetUnlockState(gameName) != UnlockState.UNLOCK && !bought)
+        if (NeedsGameUnlock)
         {
             Log.Error("解锁视图");
             OpenUnlock();
             return;
         }
-        if (u > levelInfo.freeUnlock)
+        if (!OpensUnlock)
         {
             GameSltInfo.name = gameName;
             GameSltInfo.mode = levelInfo.mode;

@@ -19,13 +19,14 @@ public enum LevelState
 public sealed class MonoLevelCell : AbsCell
 {
     const int BIG_FONT = 40, SMALL_FONT = 30, SMALL_FROM = 99;
+    const float PASSED_NUMBER_RISE = 14;
 
     public int level;
     public LevelState levelState;
     public MonoFakeUI_Level View { get; set; } = null!;
 
     Label text_level = null!;
-    Node image_lock = null!;
+    Node image_lock = null!, image_pass = null!;
     Shape _background = null!;
 
     public void Init(int level)
@@ -38,6 +39,7 @@ public sealed class MonoLevelCell : AbsCell
     {
         text_level = Need<Label>("text_level");
         image_lock = Need<Node>("image_lock");
+        image_pass = Need<Node>("image_pass");
         _background = Need<Shape>("bg");
     }
 
@@ -47,12 +49,17 @@ public sealed class MonoLevelCell : AbsCell
         text_level.FontSize = level + 1 > SMALL_FROM ? SMALL_FONT : BIG_FONT;
         text_level.Visible = true;
         image_lock.Visible = false;
+        image_pass.Visible = false;
+        text_level.Y = 0;
         _background.StrokeWidth = 0;
         if (level < View.MaxPassLevel)
         {
             levelState = LevelState.Pass;
             text_level.Color = ColorRef.Parse("onAccent");
             _background.FillColor = ColorRef.Parse(View.sprite_pass);
+            // A passed level is told apart by its star as well as by its colour.
+            image_pass.Visible = true;
+            text_level.Y = -PASSED_NUMBER_RISE;
         }
         else if (level == View.MaxPassLevel)
         {

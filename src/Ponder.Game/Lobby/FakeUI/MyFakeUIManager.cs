@@ -18,7 +18,6 @@ namespace Ponder.Game.Lobby.FakeUI;
 public sealed class MyFakeUIManager : Behaviour
 {
     public const string OBJECT_NAME = "MyFakeUIManager";
-    const int CANVAS_ON_TOP = 1;
 
     static MyFakeUIManager? _instance;
 
@@ -171,7 +170,7 @@ public sealed class MyFakeUIManager : Behaviour
     {
         var stage = Stage.Current;
         bool viewsOnTop = HasShownView && !IsWindowOverViews;
-        stage.Canvas.SortingOrder = viewsOnTop ? CANVAS_ON_TOP : 0;
+        if (stage.IsCanvasRaised != viewsOnTop) stage.RaiseCanvas(viewsOnTop);
         bool frozen = _banRequested && viewsOnTop;
         if (WindowRoot.Frozen != frozen) WindowRoot.SetFrozen(frozen);
     }

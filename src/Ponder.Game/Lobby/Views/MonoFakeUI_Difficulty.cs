@@ -53,7 +53,7 @@ public sealed class MonoFakeUI_Difficulty : ReopenableView
     Label text_page_title = null!;
     Node widget_basic = null!, widget_bonus = null!, widget_bot = null!, widget_top = null!;
     float _botRestY, _topRestY, _basicScrollY, _basicScrollHeight;
-    Node _basicScroll = null!;
+    Node _basicScroll = null!, _basicViewport = null!;
     bool _registered;
 
     public GameBrief? GameBrief => _gameBrief;
@@ -92,6 +92,7 @@ public sealed class MonoFakeUI_Difficulty : ReopenableView
         _basicScroll = GetElement<Node>("widget_basic/scroll_view");
         _basicScrollY = _basicScroll.Y;
         _basicScrollHeight = _basicScroll.Height;
+        _basicViewport = GetElement<Node>("widget_basic/scroll_view/Viewport");
         cellRoot_basic = (ListView)_basicTemplate.Parent!.Parent!;
         cellRoot_bonus = (ListView)_bonusTemplate.Parent!.Parent!;
         _botRestY = widget_bot.Y;
@@ -151,7 +152,8 @@ public sealed class MonoFakeUI_Difficulty : ReopenableView
         float top = hasExtension ? PAGE_SWITCH_HEIGHT : 0;
         _basicScroll.Y = _basicScrollY + top;
         _basicScroll.Height = _basicScrollHeight - top;
-        cellRoot_basic.Height = _basicScroll.Height;
+        _basicViewport.Height = _basicScroll.Height;
+        cellRoot_basic.Height = _basicScroll.Height - cellRoot_basic.Y;
     }
 
     void Fill<T>(List<T> list, Stack<T> pool, ListView root, Node template, LevelInfo[] infos, GameName game) where T : MonoDifficultyCell, new()

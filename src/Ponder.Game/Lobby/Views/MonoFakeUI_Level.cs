@@ -69,7 +69,9 @@ public sealed class MonoFakeUI_Level : ReopenableView
         canvasGroup.Alpha = 0.011f;
         curBrief = model.GetGameBrief(GameSltInfo.gameName);
         MaxPassLevel = model.GetPassStageNum(GameSltInfo.gameName, GameSltInfo.mode);
-        cellList.Clear();
+        // Shown again while still shown (a second road to the grid): the cells on the grid go back to the pool first,
+        // or they would stay in the list beside the new ones, and more with every show.
+        ParkCells();
         var info = model.GetLevelInfo(GameMode.DEF, GameName.DEF);
         text_page_title.Text = info == null ? "" : LobbyUtils.GetModeName(info.mode, GameSltInfo.gameName);
         int count = info?.stageNum ?? 0;
@@ -145,6 +147,11 @@ public sealed class MonoFakeUI_Level : ReopenableView
     public override void OnHide()
     {
         ListSlide.KillAll(tweenList, true);
+        ParkCells();
+    }
+
+    void ParkCells()
+    {
         foreach (var cell in cellList)
         {
             crc.RemoveChildToPool(cell.Node);

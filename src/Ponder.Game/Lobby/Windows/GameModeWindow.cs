@@ -45,7 +45,7 @@ public sealed class GameModeWindow : LobbyWindowBase
         base.OnInit();
         _modelLobby = LobbyModel.Instance;
         _frmGameMode = ContentPane as UIGameModeFrame;
-        var current = GameSltInfo.gameName;
+        var current = LobbyRoad.CurrentOrDefaultGame();
         _gameBrief = _modelLobby.GetGameBrief(current);
         _basicGame = _gameBrief?.name ?? current;
         _extendGame = _gameBrief?.extendGame ?? current;

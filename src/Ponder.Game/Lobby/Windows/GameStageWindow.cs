@@ -1,6 +1,7 @@
 using Ponder.Game.Framework.Events;
 using Ponder.Game.Framework.Helpers;
 using Ponder.Game.Framework.Windows;
+using Ponder.Game.Lobby;
 using Ponder.Game.Lobby.Windows;
 using Ponder.Game.Services;
 using Ponder.Game.Shell.Catalogue;
@@ -21,7 +22,7 @@ public sealed class GameStageWindow : LobbyWindowBase
     public GameStageWindow()
     {
         _model = LobbyModel.Instance;
-        curBrief = _model.GetGameBrief(GameSltInfo.gameName);
+        curBrief = _model.GetGameBrief(LobbyRoad.CurrentOrDefaultGame());
         fitType = FitScreen.FullScreen;
     }
 

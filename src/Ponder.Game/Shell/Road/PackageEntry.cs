@@ -39,16 +39,11 @@ public abstract class PackageEntry
         _lstResource = null;
     }
 
-    /// <summary>
-    /// Everything is loaded: the package list goes, the play window opens and the entry is announced. A window of the
-    /// game still open from an earlier level (a second road taken before the first ended) was built for a level that is
-    /// gone: it is closed first, so that the new level gets a window of its own.
-    /// </summary>
+    /// <summary>Everything is loaded: the package list goes, the play window opens (see <see cref="PlayWindows"/>) and the entry is announced.</summary>
     protected void OpenPlayWindow(WindowId window)
     {
         DropPackageList();
-        WindowManager.Close(window, false);
-        WindowManager.Open(window);
+        PlayWindows.Open(window);
         Message.Send(MsgType.ENTER_GAME);
     }
 }

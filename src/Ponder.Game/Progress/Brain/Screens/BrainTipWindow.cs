@@ -29,9 +29,13 @@ public sealed class BrainTipWindow : WindowExtend
         {
             var games = lobby.arrGameShowOrder
                 .Where(g => g != GameName.DEF && !LobbyUtils.IsExtendGame(g) && lobby.GetGameBrief(g)?.brainType == type)
-                .Select(LobbyUtils.GetGameName);
+                .Select(g => OnOneLine(LobbyUtils.GetGameName(g)));
             return BrainModel.GetBrainTypeDesc(type) + ": " + string.Join(", ", games);
         });
         return string.Join("\n", lines);
     }
+
+    /// <summary>A name that its game card breaks over two lines ("Folding\nBlocks"), as it reads within a sentence.</summary>
+    static string OnOneLine(string name) =>
+        string.Join(' ', name.Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries));
 }

@@ -31,7 +31,7 @@ public sealed class SudokuInit
     {
         loadCount++;
         if (loadCount != TOTAL_COUT) return;
-        WindowManager.Open(WindowId.SUDOKU);
+        PlayWindows.Open(WindowId.SUDOKU);
         Message.Send(MsgType.ENTER_GAME);
     }
 }

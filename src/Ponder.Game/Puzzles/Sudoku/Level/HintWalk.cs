@@ -25,17 +25,20 @@ public sealed class HintWalk
     /// <summary>Whether the hints filled the board; false when no technique applied (the random-answer offer).</summary>
     public bool Finished => Board.IsFull();
 
-    public static HintWalk Run(SudokuLevel level)
+    /// <summary>Walks the level; each hint's search, with the step it found, is timed for the given listener.</summary>
+    public static HintWalk Run(SudokuLevel level, Action<ISolution, TimeSpan>? timed = null)
     {
         var board = new Sudoku(level.Code);
         var steps = new List<ISolution>();
         while (!board.IsFull())
         {
+            long started = System.Diagnostics.Stopwatch.GetTimestamp();
             var solver = new Solver();
             bool found = solver.TryIntuitionSolve(board);
             if (!found && FillMissingCandidates(board, level)) continue;
             if (!found && !solver.Solve(board, false, false)) break;
             var step = solver.lstSolution[^1];
+            timed?.Invoke(step, System.Diagnostics.Stopwatch.GetElapsedTime(started));
             steps.Add(step);
             board = step.solvedSudoku.Clone();
         }

@@ -5,6 +5,7 @@ using Ponder.Game.Framework.Windows;
 using Ponder.Game.Puzzles.GridFill.Common.Level;
 using Ponder.Game.Puzzles.GridFill.Common.Rules;
 using Ponder.Game.Shell.Catalogue;
+using Ponder.Game.Shell.Road;
 
 namespace Ponder.Game.Puzzles.GridFill.Common.Window;
 
@@ -62,7 +63,7 @@ public abstract class GridLevelEntry
     public void ShowMainWindow()
     {
         if (WindowManager.IsOpened(Window)) WindowManager.Close(Window, false);
-        WindowManager.Open(Window);
+        PlayWindows.Open(Window);
         Message.Send(MsgType.ENTER_GAME);
         Log.Info($"{PackageName} {Model.levelData!.level}_{Model.levelData.stage} entered");
     }

@@ -6,6 +6,7 @@ using Ponder.Game.Puzzles.GridFill.Common.Window;
 using Ponder.Game.Puzzles.GridFill.Plumber.Level;
 using Ponder.Game.Puzzles.GridFill.Plumber.Rules;
 using Ponder.Game.Shell.Catalogue;
+using Ponder.Game.Shell.Road;
 
 namespace Ponder.Game.Puzzles.GridFill.Plumber.Window;
 
@@ -72,7 +73,7 @@ public sealed class PlumberInit
         PlumberModel.inst.InitAnswer(answerData);
         if (++loadResCnt < MAX_RES_LOAD_REQ) return;
         loadResCnt = 0;
-        WindowManager.Open(WindowId.PLUMBER_MAIN);
+        PlayWindows.Open(WindowId.PLUMBER_MAIN);
         Message.Send(MsgType.ENTER_GAME);
         Log.Info($"Plumber {PlumberModel.inst.mode}_{PlumberModel.inst.level} entered");
     }

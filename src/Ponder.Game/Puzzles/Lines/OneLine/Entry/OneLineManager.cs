@@ -2,6 +2,7 @@ using Ponder.Game.Framework.Events;
 using Ponder.Game.Framework.Loading;
 using Ponder.Game.Framework.Windows;
 using Ponder.Game.Shell.Catalogue;
+using Ponder.Game.Shell.Road;
 
 namespace Ponder.Game.Puzzles.Lines.OneLine.Entry;
 
@@ -25,7 +26,7 @@ public sealed class OneLineManager
 
     static void ShowLevel()
     {
-        WindowManager.Open(WindowId.OL_PLAY, (int)GameSltInfo.mode + 1, GameSltInfo.num);
+        PlayWindows.Open(WindowId.OL_PLAY, (int)GameSltInfo.mode + 1, GameSltInfo.num);
         Message.Send(MsgType.ENTER_GAME);
     }
 }

@@ -30,7 +30,7 @@ public sealed class EscapeManager
     {
         if (!LevelText.TryRead("Escape", text, EscapeMap.FromJson, out var map)) return;
         _model.InitEscapeData(map, (int)GameSltInfo.mode + 1, GameSltInfo.num);
-        WindowManager.Open(WindowId.ESCAPE);
+        PlayWindows.Open(WindowId.ESCAPE);
         Message.Send(MsgType.ENTER_GAME);
     }
 

@@ -93,7 +93,7 @@ public sealed class MazeDashManager
     void AllLoaded()
     {
         _lstResource = null;
-        WindowManager.Open(WindowId.MAZE_DASH);
+        PlayWindows.Open(WindowId.MAZE_DASH);
         MazeDashModelTool.BackUpModel(_modelMazeDash);
         Message.Send(MsgType.ENTER_GAME);
     }

@@ -36,7 +36,7 @@ public sealed class MazeMoreManager
         AllLoaded();
     }
 
-    static void AllLoaded() => WindowManager.Open(WindowId.MAZE_MORE);
+    static void AllLoaded() => PlayWindows.Open(WindowId.MAZE_MORE);
 
     public void OnLoadComplete() { }
 

@@ -61,7 +61,7 @@ public sealed class MoonieManager
     static void ShowMainWindow()
     {
         if (WindowManager.IsOpened(WindowId.MOONIE)) WindowManager.Close(WindowId.MOONIE, false);
-        WindowManager.Open(WindowId.MOONIE);
+        PlayWindows.Open(WindowId.MOONIE);
         Message.Send(MsgType.ENTER_GAME);
     }
 

@@ -25,7 +25,6 @@ public sealed class FoldingBlocksGameWindow : WindowExtend
     Component? _holderObject;
     FoldingBlocksGameHolder? _gameHolder;
     bool _completed;
-    bool _canvasWasVisible = true;
 
     public FoldingBlocksGameWindow()
     {
@@ -56,9 +55,8 @@ public sealed class FoldingBlocksGameWindow : WindowExtend
         _frmBottom = _frmFoldingBlocksGame.frmBottom;
         var world = Stage.Current.World;
         // The board lies behind the UI, where the lobby's canvas views would cover it: they stay out of sight while
-        // the board shows.
-        _canvasWasVisible = Stage.Current.Canvas.Visible;
-        Stage.Current.Canvas.Visible = false;
+        // the board shows, unless one is raised over this window (a free-coin offer).
+        Stage.Current.HidesCanvasUnderWindows = true;
         _gameBg = GlobalAssets.inst?.gameBgPrefab?.Instantiate() ?? PaperBackground();
         world.AddChild(_gameBg);
         _touchLayer = new Node("FoldingBlocksTouch") { Opaque = true };
@@ -156,7 +154,7 @@ public sealed class FoldingBlocksGameWindow : WindowExtend
             _modelFBGame.RemoveListener(FoldingBlocksEvent.GAME_STATE_CHANGE, OnGameStateChange);
             Message.RemoveListener(MsgType.BACK_MENU_CLICK, OnBackMenuClick);
         }
-        if (_touchLayer != null) Stage.Current.Canvas.Visible = _canvasWasVisible;
+        if (_touchLayer != null) Stage.Current.HidesCanvasUnderWindows = false;
         _gameBg?.Dispose();
         _touchLayer?.Dispose();
         _holderObject?.Dispose();
