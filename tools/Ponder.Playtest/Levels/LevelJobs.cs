@@ -2,6 +2,7 @@ using System.Collections.Concurrent;
 using System.Diagnostics;
 using System.Text.RegularExpressions;
 using Ponder.Game.Shell.Catalogue;
+using Ponder.Playtest.Driver;
 
 namespace Ponder.Playtest.Levels;
 
@@ -77,17 +78,7 @@ public static partial class LevelJobs
     static Outcome RunOne(string unit, string assets)
     {
         var watch = Stopwatch.StartNew();
-        var start = new ProcessStartInfo(Environment.ProcessPath!)
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-            UseShellExecute = false,
-        };
-        // Under the dotnet host the program is its assembly; as an executable of its own it is the process.
-        var assembly = typeof(LevelJobs).Assembly.Location;
-        if (!string.Equals(Path.GetFileNameWithoutExtension(Environment.ProcessPath), Path.GetFileNameWithoutExtension(assembly), StringComparison.Ordinal))
-            start.ArgumentList.Add(assembly);
-        foreach (var arg in new[] { "levels", unit, "--assets", assets }) start.ArgumentList.Add(arg);
+        var start = SelfProcess.StartInfo(["levels", unit, "--assets", assets]);
         using var process = Process.Start(start)!;
         var error = process.StandardError.ReadToEndAsync();
         var lines = new List<string>();
