@@ -51,6 +51,7 @@ public sealed class GameInit : Behaviour
         WinTool.RegisteWindows();
         WindowManager.OpenFailed -= OnWindowOpenFailed;
         WindowManager.OpenFailed += OnWindowOpenFailed;
+        GameAssets.inst.Init();
         DailyDataModel.inst.Init();
         if (!PreferenceStore.HasKey(PrefsDef.FIRST_AWAKE_TIME))
         {
