@@ -44,11 +44,10 @@ static unsafe class DesktopApp
             SDL_Quit();
             return ExitCode.Failed;
         }
-        var device = QuietStandardError.Run(SdlAudioOutput.TryOpen);
-        IAudioOutput audio = device ?? (IAudioOutput)new NullAudioOutput();
+        // The sound device opens once the first frame is on screen.
+        var host = new DesktopHost(options.DataFolder);
         try
         {
-            var host = new DesktopHost(options.DataFolder, audio);
             // Ended from the terminal or by the session: end as if the window were closed, saving on the way.
             using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Stop);
             using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Stop);
@@ -57,25 +56,24 @@ static unsafe class DesktopApp
                 context.Cancel = true;
                 host.Quit();
             }
-            if (audio is NullAudioOutput silent) silent.FollowFrames();
             Log.Info($"Ponder starts: data in {options.DataFolder}, {window.PixelWidth} x {window.PixelHeight} pixels, " +
-                     $"{1 / window.FramePeriod:0} Hz, sound {(audio.IsAvailable ? "on" : "off")}");
+                     $"{1 / window.FramePeriod:0} Hz");
             var stage = GameEntry.Start(host, options.Game);
             window.Show();
-            RunFrames(window, stage, host, audio.Mixer);
+            RunFrames(window, stage, host);
             GameEntry.Stop();
             Log.Info("Ponder ends");
             return ExitCode.Ok;
         }
         finally
         {
-            device?.Dispose();
+            host.Dispose();
             window.Dispose();
             SDL_Quit();
         }
     }
 
-    static void RunFrames(DesktopWindow window, Stage stage, DesktopHost host, AudioMixer mixer)
+    static void RunFrames(DesktopWindow window, Stage stage, DesktopHost host)
     {
         var pump = new EventPump(window, stage);
         var clock = Stopwatch.StartNew();
@@ -86,14 +84,14 @@ static unsafe class DesktopApp
         {
             if (pump.InBackground)
             {
-                if (!wasInBackground) SetBackground(true, mixer);
+                if (!wasInBackground) SetBackground(true, host.Audio.Mixer);
                 wasInBackground = true;
                 if (SDL_WaitEventTimeout(&e, BackgroundWaitMs)) Drain(pump, &e);
                 continue;
             }
             if (wasInBackground)
             {
-                SetBackground(false, mixer);
+                SetBackground(false, host.Audio.Mixer);
                 wasInBackground = false;
                 last = nextFrame = clock.Elapsed.TotalSeconds;
             }
@@ -114,7 +112,13 @@ static unsafe class DesktopApp
             if (stage.BeginFrame(dt))
             {
                 FrameLoop.Guard(() => window.Present(stage));
-                if (!firstShown) ReportFirstFrame();
+                if (!firstShown)
+                {
+                    ReportFirstFrame();
+                    // Neither the icon nor the sound device is needed to show the start screen; both follow it.
+                    window.SetIcon();
+                    _ = host.Audio;
+                }
                 firstShown = true;
             }
             stage.EndFrame();

@@ -10,17 +10,18 @@ using static SDL.SDL3;
 namespace Ponder.Desktop;
 
 /// <summary>The machine as the game sees it on a desktop: the system clock, the data folder, the sound device.</summary>
-sealed class DesktopHost : IHost
+sealed class DesktopHost : IHost, IDisposable
 {
     const string DeviceIdFile = "device.id";
     static readonly string[] LinkSchemes = ["https", "http", "mailto"];
 
     volatile bool _quitRequested;
+    IAudioOutput? _audio;
+    SdlAudioOutput? _device;
 
-    public DesktopHost(string dataFolder, IAudioOutput audio)
+    public DesktopHost(string dataFolder)
     {
         DataFolder = dataFolder;
-        Audio = audio;
         Device = new DeviceInfo(
             Model: $"Desktop {RuntimeInformation.OSArchitecture}",
             OperatingSystem: RuntimeInformation.OSDescription,
@@ -34,7 +35,22 @@ sealed class DesktopHost : IHost
 
     public string DataFolder { get; }
 
-    public IAudioOutput Audio { get; }
+    /// <summary>
+    /// The sound device, opened on the first call (on the main thread): opening it takes about as long as drawing
+    /// the start screen, and nothing plays before the game is set up. Without a device the game runs silent.
+    /// </summary>
+    public IAudioOutput Audio => _audio ??= OpenAudio();
+
+    IAudioOutput OpenAudio()
+    {
+        _device = QuietStandardError.Run(SdlAudioOutput.TryOpen);
+        if (_device != null) return _device;
+        var silent = new NullAudioOutput();
+        silent.FollowFrames();
+        return silent;
+    }
+
+    public void Dispose() => _device?.Dispose();
 
     public DeviceInfo Device { get; }
 

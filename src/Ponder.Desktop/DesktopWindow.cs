@@ -58,7 +58,6 @@ sealed unsafe class DesktopWindow : IDisposable
         }
         error = null;
         SDL_SetWindowMinimumSize(window, (int)(MinimumHeight * Stage.ScreenWidth / Stage.ScreenHeight), MinimumHeight);
-        SetIcon(window);
         SDL_StartTextInput(window);
         return new DesktopWindow(window);
     }
@@ -163,7 +162,8 @@ sealed unsafe class DesktopWindow : IDisposable
         return ((int)MathF.Round(height * Stage.ScreenWidth / Stage.ScreenHeight), (int)MathF.Round(height));
     }
 
-    static void SetIcon(SDL_Window* window)
+    /// <summary>Gives the window its icon (drawn here, in code).</summary>
+    public void SetIcon()
     {
         var icon = SDL_CreateSurface(IconSize, IconSize, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888);
         if (icon == null) return;
@@ -173,7 +173,7 @@ sealed unsafe class DesktopWindow : IDisposable
             using var bitmap = new SKBitmap(IconSize, IconSize, SKColorType.Bgra8888, SKAlphaType.Premul);
             using (var canvas = new SKCanvas(bitmap)) AppIcon.Draw(canvas, IconSize);
             var plain = new SKImageInfo(IconSize, IconSize, SKColorType.Bgra8888, SKAlphaType.Unpremul);
-            if (bitmap.PeekPixels().ReadPixels(plain, icon->pixels, icon->pitch)) SDL_SetWindowIcon(window, icon);
+            if (bitmap.PeekPixels().ReadPixels(plain, icon->pixels, icon->pitch)) SDL_SetWindowIcon(_window, icon);
         }
         finally
         {

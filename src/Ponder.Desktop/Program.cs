@@ -3,7 +3,7 @@ using Ponder.Engine.Logging;
 using Ponder.Engine.Host;
 using Ponder.Engine.Storage;
 
-StartupWarmUp.Begin();
+StartupWarmUp.Begin(Ponder.Game.Boot.StartSplash.Pictures);
 
 var parsed = CommandLine.Parse(args, CommandLine.DefaultDataFolder());
 if (parsed.Help)

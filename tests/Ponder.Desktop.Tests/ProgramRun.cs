@@ -56,6 +56,34 @@ sealed class ProgramRun : IDisposable
         return (code, run.Output, run.Errors);
     }
 
+    /// <summary>Polls until the condition holds; fails, naming what was awaited, if the program ends or 20 s pass.</summary>
+    public void WaitFor(Func<bool> condition, string what)
+    {
+        var until = DateTime.UtcNow.AddSeconds(20);
+        while (!condition())
+        {
+            if (HasExited) Assert.Fail($"The program ended while waiting for {what}. Errors: {Errors}");
+            if (DateTime.UtcNow > until) Assert.Fail($"Waited in vain for {what}.");
+            Thread.Sleep(100);
+        }
+    }
+
+    /// <summary>Does the action, and again whenever it has had no effect for the given time, until the condition holds.</summary>
+    public void Repeat(Action action, TimeSpan every, Func<bool> until, string what)
+    {
+        var done = DateTime.MinValue;
+        WaitFor(() =>
+        {
+            if (until()) return true;
+            if (DateTime.UtcNow - done > every)
+            {
+                action();
+                done = DateTime.UtcNow;
+            }
+            return false;
+        }, what);
+    }
+
     public int WaitForExit(TimeSpan timeout)
     {
         if (!_process.WaitForExit(timeout))

@@ -9,6 +9,14 @@ sealed class TempFolder : IDisposable
 
     public string File(string name) => System.IO.Path.Combine(Path, name);
 
+    /// <summary>A file's text so far, read beside the program that is still writing it; empty before it exists.</summary>
+    public string ReadShared(string name)
+    {
+        if (!System.IO.File.Exists(File(name))) return "";
+        using var reader = new StreamReader(new FileStream(File(name), FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
+        return reader.ReadToEnd();
+    }
+
     public void Dispose()
     {
         try

@@ -22,10 +22,15 @@ public sealed class XvfbDisplay : IDisposable
             var server = Process.Start(start)!;
             server.BeginErrorReadLine();
             server.BeginOutputReadLine();
+            // Two test classes may start a server on the same number at once: the display is ours only when the
+            // lock names our server; the other one gives up, and its test tries the next number.
             var until = DateTime.UtcNow.AddSeconds(10);
-            while (DateTime.UtcNow < until && !server.HasExited && !File.Exists($"/tmp/.X11-unix/X{n}")) Thread.Sleep(50);
-            if (server.HasExited)
+            while (DateTime.UtcNow < until && !server.HasExited && !(File.Exists($"/tmp/.X11-unix/X{n}") && LockOwner(n) == server.Id))
+                Thread.Sleep(50);
+            if (server.HasExited || LockOwner(n) != server.Id)
             {
+                if (!server.HasExited) server.Kill();
+                server.WaitForExit();
                 server.Dispose();
                 continue;
             }
@@ -46,7 +51,7 @@ public sealed class XvfbDisplay : IDisposable
         if (!File.Exists(lockFile)) return !File.Exists(socket);
         try
         {
-            if (int.TryParse(File.ReadAllText(lockFile).Trim(), out int pid) && Directory.Exists($"/proc/{pid}")) return false;
+            if (LockOwner(n) is var pid and > 0 && Directory.Exists($"/proc/{pid}")) return false;
             File.Delete(lockFile);
             if (File.Exists(socket)) File.Delete(socket);
             return true;
@@ -58,6 +63,19 @@ public sealed class XvfbDisplay : IDisposable
         catch (UnauthorizedAccessException)
         {
             return false;
+        }
+    }
+
+    /// <summary>The process that holds display n's lock, or 0 while none does.</summary>
+    static int LockOwner(int n)
+    {
+        try
+        {
+            return int.TryParse(File.ReadAllText($"/tmp/.X{n}-lock").Trim(), out int pid) ? pid : 0;
+        }
+        catch (IOException)
+        {
+            return 0;
         }
     }
 

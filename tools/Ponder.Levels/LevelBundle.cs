@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 
@@ -26,6 +27,17 @@ public sealed class LevelBundle(string folder, int modeIndex)
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
         WriteIndented = false,
     };
+
+    /// <summary>The level texts of a committed bundle in stage order, or null when there is none.</summary>
+    public static IReadOnlyList<string>? Read(string assetsRoot, string folder, int modeIndex)
+    {
+        var path = Path.Combine(assetsRoot, "GameLevelData", folder, $"{modeIndex + 1}.json");
+        if (!File.Exists(path)) return null;
+        using var doc = JsonDocument.Parse(File.ReadAllText(path));
+        return doc.RootElement.EnumerateObject()
+            .OrderBy(e => int.Parse(e.Name[(e.Name.IndexOf('_') + 1)..], CultureInfo.InvariantCulture))
+            .Select(e => e.Value.GetString() ?? "").ToList();
+    }
 
     public void Write(string assetsRoot)
     {

@@ -3,7 +3,7 @@ using Ponder.Playtest.Driver;
 
 namespace Ponder.Playtest;
 
-/// <summary>The command line: run, levels, screens, monkey, fuzz, bench.</summary>
+/// <summary>The command line: run, levels, screens, monkey, fuzz, bench, startup, soak, kill.</summary>
 public static class Commands
 {
     const string Usage = """
@@ -14,6 +14,9 @@ public static class Commands
           monkey --seed S --steps N [--game FOLDER] [--remote-config FILE]   random taps, drags and keys (in one game)
           fuzz [FOLDER ...] [--seed S] [--per N]   opens damaged levels of each game and plays at them
           bench                           frame cost per screen against a bare reference scene
+          startup [--runs N] [--game PATH] [--bare PATH]   first frame, memory and still-screen CPU beside a bare window
+          soak [--levels N] [--first M] [--here] [FOLDER ...]   N levels (500) in one process, games in turn; memory and counts after M (50) and after N must stay level (--here: in this process, methods compiled as usual)
+          kill [--kills N] [--seed S]     kills a playing game N times (200) at random moments; each restart must reach home with all progress
         """;
 
     public static int Run(string[] args)
@@ -46,6 +49,12 @@ public static class Commands
                 return Fuzz.FuzzCommand.Run(rest, assets);
             case "bench":
                 return Bench.BenchCommand.Run(rest, assets);
+            case "startup":
+                return Bench.StartupCommand.Run(rest, assets);
+            case "soak":
+                return Soak.SoakCommand.Run(rest, assets);
+            case "kill":
+                return Kill.KillCommand.Run(rest, assets);
             default:
                 Console.Error.WriteLine($"unknown command '{args[0]}'");
                 Console.Error.WriteLine(Usage);

@@ -1,3 +1,4 @@
 using Ponder.Playtest;
 
-return Commands.Run(args);
+// The bare window is dispatched before anything of the game is touched, so it loads none of it.
+return args is [Ponder.Playtest.Bench.BareWindow.Command] ? Ponder.Playtest.Bench.BareWindow.Run() : Commands.Run(args);

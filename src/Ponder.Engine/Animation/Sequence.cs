@@ -19,6 +19,9 @@ public sealed class Sequence
         Ticker.Sequences.Add(this);
     }
 
+    /// <summary>Sequences not yet ended, for leak checks.</summary>
+    public static int LiveCount => Ticker.Sequences.Count;
+
     public float Duration => _end;
 
     public int Loops { get; private set; }

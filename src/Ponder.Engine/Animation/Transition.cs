@@ -75,6 +75,9 @@ public sealed class Transition
     /// <summary>Plays sound items; the framework points it at its sound model.</summary>
     public static Action<string>? PlaySound { get; set; }
 
+    /// <summary>Transitions playing now, for leak checks.</summary>
+    public static int PlayingCount => Ticker.Count;
+
     public IReadOnlyList<TransitionItem> Items => _items;
 
     /// <summary>The length of one play.</summary>
@@ -254,6 +257,8 @@ public sealed class Transition
     {
         static readonly List<Transition> _playing = [];
         static bool _registered;
+
+        public static int Count => _playing.Count;
 
         public static void Add(Transition t)
         {

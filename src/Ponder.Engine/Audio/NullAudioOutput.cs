@@ -4,7 +4,7 @@ namespace Ponder.Engine.Audio;
 
 /// <summary>
 /// An output that hears nothing but keeps time: each frame it mixes that frame's share of samples and
-/// drops them, so voices advance, end and loop as they would on a device. It records what started.
+/// drops them, so voices advance, end and loop as they would on a device. It records what started lately.
 /// </summary>
 public sealed class NullAudioOutput : IAudioOutput
 {
@@ -13,6 +13,9 @@ public sealed class NullAudioOutput : IAudioOutput
     /// <summary>After <see cref="FollowFrames"/>, the frame loop's order at which audio is advanced.</summary>
     public const int FrameOrder = 900;
 
+    /// <summary>The names of started clips kept for reading: the latest ones, so that long play does not pile them up.</summary>
+    public const int KeptNames = 1000;
+
     readonly List<string> _played = [];
     float[] _scratch = [];
     double _owedFrames;
@@ -20,14 +23,21 @@ public sealed class NullAudioOutput : IAudioOutput
     public NullAudioOutput(int sampleRate = DefaultSampleRate)
     {
         Mixer = new AudioMixer(sampleRate);
-        Mixer.VoiceStarted += v => { lock (_played) _played.Add(v.Source.Name); };
+        Mixer.VoiceStarted += v =>
+        {
+            lock (_played)
+            {
+                if (_played.Count == KeptNames) _played.RemoveAt(0);
+                _played.Add(v.Source.Name);
+            }
+        };
     }
 
     public AudioMixer Mixer { get; }
 
     public bool IsAvailable => false;
 
-    /// <summary>The names of the clips started so far, in order.</summary>
+    /// <summary>The names of the last <see cref="KeptNames"/> clips started, in order.</summary>
     public IReadOnlyList<string> Played
     {
         get { lock (_played) return [.. _played]; }

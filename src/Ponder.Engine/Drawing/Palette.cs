@@ -61,13 +61,23 @@ public sealed class Palette
 
     public static Palette? Parse(string name, string json)
     {
+        // Read with the document reader, not the serializer: the first palette is read for the first frame, and the
+        // serializer's first use costs several times the reading.
         try
         {
-            var raw = JsonSerializer.Deserialize<Dictionary<string, string>>(json) ?? [];
+            using var document = JsonDocument.Parse(json);
             var colors = new Dictionary<string, SKColor>();
-            foreach (var (role, value) in raw)
-                if (ColorRef.TryParseHex(value, out var c)) colors[role] = c;
-                else Log.Warning($"Theme {name}: '{role}' has no colour '{value}'");
+            var root = document.RootElement;
+            if (root.ValueKind == JsonValueKind.Null) return new Palette(name, colors);
+            if (root.ValueKind != JsonValueKind.Object) throw new JsonException($"a theme is an object of colours, not {root.ValueKind}");
+            foreach (var member in root.EnumerateObject())
+            {
+                if (member.Value.ValueKind is not (JsonValueKind.String or JsonValueKind.Null))
+                    throw new JsonException($"'{member.Name}' is {member.Value.ValueKind}, not a colour");
+                string? value = member.Value.GetString();
+                if (value != null && ColorRef.TryParseHex(value, out var c)) colors[member.Name] = c;
+                else Log.Warning($"Theme {name}: '{member.Name}' has no colour '{value}'");
+            }
             return new Palette(name, colors);
         }
         catch (JsonException e)

@@ -32,14 +32,39 @@ public sealed class Picture : IDisposable
 
     static readonly Dictionary<string, Picture?> _cache = new(StringComparer.OrdinalIgnoreCase);
 
+    static readonly System.Collections.Concurrent.ConcurrentDictionary<string, Task<Picture?>> _early = new(StringComparer.OrdinalIgnoreCase);
+
     /// <summary>The picture at the resource path, loaded once; null (logged) when there is none.</summary>
     public static Picture? Get(string path)
     {
         if (_cache.TryGetValue(path, out var p)) return p;
-        p = Load(path);
+        // A picture read early is waited for; one that failed there is read again here, to be reported.
+        p = _early.TryRemove(path, out var early) ? WaitFor(early) : null;
+        p ??= Load(path);
         if (p == null) Log.Warning("Failed to load resource   " + path);
         _cache[path] = p;
         return p;
+    }
+
+    /// <summary>
+    /// Starts reading a vector picture of the resources on the calling (worker) thread, for a screen that must show
+    /// as soon as the program starts; <see cref="Get"/> takes it from there. Only a plain "x/y.svg" file is read
+    /// early, so the picture is the one <see cref="Get"/> would have found; anything else is left to it.
+    /// </summary>
+    public static void ReadEarly(string path)
+    {
+        var file = System.IO.Path.Combine(ResourceStore.Root, path + ".svg");
+        if (!File.Exists(file) || _early.ContainsKey(path)) return;
+        var read = new TaskCompletionSource<Picture?>(TaskCreationOptions.RunContinuationsAsynchronously);
+        if (!_early.TryAdd(path, read.Task)) return;
+        try
+        {
+            read.SetResult(FromSvg(path, file));
+        }
+        catch (Exception e)
+        {
+            read.SetException(e);
+        }
     }
 
     /// <summary>Loads "x/y" as x/y.svg or x/y.png from the resources; null when there is neither.</summary>
@@ -49,14 +74,7 @@ public sealed class Picture : IDisposable
         if (file == null) return null;
         try
         {
-            if (file.EndsWith(".svg", StringComparison.OrdinalIgnoreCase))
-            {
-                var svg = new SKSvg();
-                var pic = svg.Load(file);
-                if (pic == null) return null;
-                var r = pic.CullRect;
-                return new Picture(path, pic, null, r.Width, r.Height);
-            }
+            if (file.EndsWith(".svg", StringComparison.OrdinalIgnoreCase)) return FromSvg(path, file);
             var image = SKImage.FromEncodedData(file);
             return image == null ? null : new Picture(path, null, image, image.Width, image.Height);
         }
@@ -65,6 +83,20 @@ public sealed class Picture : IDisposable
             Log.Error($"Picture {path} cannot be read: {e.Message}");
             return null;
         }
+    }
+
+    static Picture? WaitFor(Task<Picture?> early)
+    {
+        ((IAsyncResult)early).AsyncWaitHandle.WaitOne();
+        return early.IsCompletedSuccessfully ? early.Result : null;
+    }
+
+    static Picture? FromSvg(string path, string file)
+    {
+        var pic = PlainSvg.TryRead(file) ?? new SKSvg().Load(file);
+        if (pic == null) return null;
+        var r = pic.CullRect;
+        return new Picture(path, pic, null, r.Width, r.Height);
     }
 
     /// <summary>A picture made in code (icons, generated art).</summary>

@@ -2,6 +2,7 @@ using System.Text.Json;
 using System.Xml.Linq;
 using HarfBuzzSharp;
 using Ponder.Engine.Logging;
+using Ponder.Engine.Text;
 using SkiaSharp;
 using SkiaSharp.HarfBuzz;
 using Svg.Skia;
@@ -11,7 +12,8 @@ namespace Ponder.Engine.Host;
 /// <summary>
 /// Compiles the heavy first uses of the libraries (vector art, shaping, layouts, JSON) on a worker thread while the
 /// program opens its window, so the first scenes do not pay for them on the main thread. It touches no shared state
-/// of the engine: every object it makes is its own and is dropped.
+/// of the engine but the pictures it is asked to read early, handed over through the picture cache, and the game's
+/// faces in the font library, which is shared across threads: every other object it makes is its own and is dropped.
 /// </summary>
 public static class StartupWarmUp
 {
@@ -21,10 +23,15 @@ public static class StartupWarmUp
         "stroke='#123456' stroke-width='1'/><path d='M2 8 C4 2 12 2 14 8 Z' fill='#abc' opacity='0.5'/><circle cx='8' cy='8' r='3'/>" +
         "<g transform='translate(1 1) scale(0.5)'><polygon points='0,0 4,0 2,3'/><text x='1' y='10' font-size='4'>a</text></g></svg>";
 
-    public static void Begin() => Task.Run(() =>
+    /// <summary>
+    /// Starts the worker. It first reads the given pictures for real (those of the first screen, which
+    /// <see cref="Drawing.Picture.Get"/> then takes), as the vector reader's first use is the longest of all.
+    /// </summary>
+    public static void Begin(params string[] firstPictures) => Task.Run(() =>
     {
         try
         {
+            foreach (var path in firstPictures) Drawing.Picture.ReadEarly(path);
             Run();
         }
         catch (Exception e)
@@ -33,21 +40,21 @@ public static class StartupWarmUp
         }
     });
 
+    /// <summary>In the order the start needs them: the game's faces, layouts and themes, then the rest of the vector art.</summary>
     static void Run()
     {
+        // The font library is made to be shared across threads: its faces are found here for real, and kept.
+        foreach (bool bold in new[] { false, true })
+        {
+            FontLibrary.LineMetrics(bold);
+            FontLibrary.Covers(FontLibrary.Primary(bold), 'P');
+        }
+        var typeface = FontLibrary.Primary(bold: false);
         using var surface = SKSurface.Create(new SKImageInfo(32, 32));
         var canvas = surface.Canvas;
-
-        using (var svg = new SKSvg())
-        {
-            using var stream = new MemoryStream(System.Text.Encoding.UTF8.GetBytes(Svg));
-            if (svg.Load(stream) is { } picture) canvas.DrawPicture(picture);
-        }
-
-        using var typeface = SKFontManager.Default.MatchFamily("Noto Sans") ?? SKTypeface.Default;
-        using var font = new SKFont(typeface, 12);
-        using var paint = new SKPaint { IsAntialias = true, Color = SKColors.Black };
-        canvas.DrawText("Ponder 123", 1, 12, SKTextAlign.Left, font, paint);
+        using (var font = new SKFont(typeface, 12))
+        using (var paint = new SKPaint { IsAntialias = true, Color = SKColors.Black })
+            canvas.DrawText("Ponder 123", 1, 12, SKTextAlign.Left, font, paint);
         using (var blob = typeface.OpenStream(out int index).ToHarfBuzzBlob())
         using (var face = new Face(blob, (uint)index))
         using (var shaper = new HarfBuzzSharp.Font(face))
@@ -61,6 +68,12 @@ public static class StartupWarmUp
 
         XDocument.Parse("<component size='1,1'><displayList><text name='t' xy='0,0' text='a'/></displayList></component>");
         using (JsonDocument.Parse("{\"a\":[1,2.5,\"x\",{\"b\":true}]}")) { }
+
+        using (var svg = new SKSvg())
+        {
+            using var stream = new MemoryStream(System.Text.Encoding.UTF8.GetBytes(Svg));
+            if (svg.Load(stream) is { } picture) canvas.DrawPicture(picture);
+        }
         JsonSerializer.Deserialize<Dictionary<string, List<int>>>("{\"a\":[1,2]}");
     }
 }

@@ -40,6 +40,9 @@ public partial class Node
 
     public bool HasListeners(string type) => _listeners != null && _listeners.TryGetValue(type, out var l) && !l.IsEmpty;
 
+    /// <summary>The handlers held under all of this node's event types, for leak checks.</summary>
+    public int HandlerCount => _listeners?.Values.Sum(l => l.Count) ?? 0;
+
     public EventListener OnClick => On(Events.Click);
     public EventListener OnTouchBegin => On(Events.TouchBegin);
     public EventListener OnTouchMove => On(Events.TouchMove);

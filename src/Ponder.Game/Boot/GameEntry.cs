@@ -35,7 +35,7 @@ public static class GameEntry
             Log.Error("No start scene is registered");
             return stage;
         }
-        SceneManager.LoadScene(0);
+        StartSplash.ShowThenLoad(0);
         return stage;
     }
 

@@ -6,11 +6,12 @@ namespace UI.Preload;
 /// <summary>The preload screen's content: its background loader.</summary>
 public sealed class UIPreloadFrame : Component
 {
-    public const string URL = "ui://Preload/PreloadFrame";
+    public const string ITEM = "PreloadFrame";
+    public const string URL = "ui://Preload/" + ITEM;
 
     public Loader imgBG = null!;
 
-    public static UIPreloadFrame CreateInstance() => (UIPreloadFrame)UIPackage.CreateObject("Preload", "PreloadFrame")!;
+    public static UIPreloadFrame CreateInstance() => (UIPreloadFrame)UIPackage.CreateObject("Preload", ITEM)!;
 
     public override void ConstructFromXML()
     {

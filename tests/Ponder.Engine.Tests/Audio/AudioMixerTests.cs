@@ -210,4 +210,17 @@ public class AudioMixerTests
         Assert.Equal(["sounds/click", "sounds/theme"], output.Played);
         Assert.False(output.IsAvailable);
     }
+
+    [Fact]
+    public void The_silent_output_keeps_only_the_latest_names_of_what_started()
+    {
+        var output = new NullAudioOutput(Rate);
+        var clip = Constant(0.1f, 0.01, "sounds/click");
+
+        for (int i = 0; i < NullAudioOutput.KeptNames + 5; i++) output.Mixer.PlayEffect(clip);
+        output.Mixer.PlayEffect(Constant(0.1f, 0.01, "sounds/last"));
+
+        Assert.Equal(NullAudioOutput.KeptNames, output.Played.Count);
+        Assert.Equal("sounds/last", output.Played[^1]);
+    }
 }

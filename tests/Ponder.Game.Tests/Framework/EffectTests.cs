@@ -77,6 +77,65 @@ public sealed class EffectTests : IDisposable
         Assert.True(particle.IsDisposed);
     }
 
+    [Theory]
+    [InlineData("destroy", false, "")]
+    [InlineData("hide", false, "")]
+    [InlineData("destroy", true, "can auto destory loop particle:fx")]
+    [InlineData("hide", true, "can auto hide loop particle:fx")]
+    public void An_effect_goes_or_hides_once_played_and_a_looping_one_is_reported(string act, bool loops, string error)
+    {
+        var errors = new List<string>();
+        Ponder.Engine.Logging.LogListener listen = (m, _, t) => { if (t == Ponder.Engine.Logging.LogType.Error) errors.Add(m); };
+        Ponder.Engine.Logging.Log.MessageReceived += listen;
+        try
+        {
+            var fx = _f.Stage.World.AddChild(Effect(loops ? new ParticleSystem { Rate = 5 } : new ParticleSystem { Burst = 3, LifeMax = 0.25f }));
+            if (act == "destroy") fx.AddBehaviour<ParticleAutoDestory>();
+            else fx.AddBehaviour<ParticleAutoHide>();
+            _f.Frames(30);
+
+            Assert.Equal(error == "" ? [] : [error], errors);
+            Assert.Equal(!loops && act == "destroy", fx.IsDisposed);
+            Assert.Equal(loops || act == "destroy", fx.ActiveSelf);
+        }
+        finally
+        {
+            Ponder.Engine.Logging.Log.MessageReceived -= listen;
+        }
+    }
+
+    [Fact]
+    public void A_hit_effect_tells_its_point_once_played()
+    {
+        var told = new List<object?>();
+        Listener listen = told.Add;
+        Message.AddListener(MsgType.OL_HIT_EFFECT_COMPLETE, listen);
+        try
+        {
+            var fx = _f.Stage.World.AddChild(Effect(new ParticleSystem { Burst = 3, LifeMax = 0.25f }));
+            fx.AddBehaviour(new HitEffectProxy { pointIndex = 7 });
+            _f.Frames(5);
+            Assert.Empty(told);
+            _f.Frames(20);
+            Assert.Equal([7], told);
+        }
+        finally
+        {
+            Message.RemoveListener(MsgType.OL_HIT_EFFECT_COMPLETE, listen);
+        }
+    }
+
+    [Fact]
+    public void Colours_set_from_a_number_are_opaque()
+    {
+        var image = new Image();
+        image.SetColor(0x12AB34u);
+        var shape = new Shape();
+        shape.SetColor(0xFF000000u | 0x00FF00u);
+        Assert.Equal(new SkiaSharp.SKColor(0x12, 0xAB, 0x34, 255), image.Color);
+        Assert.Equal(new SkiaSharp.SKColor(0, 0xFF, 0, 255), shape.FillColor);
+    }
+
     [Fact]
     public void An_effect_goes_at_the_end_or_behind_the_other_children()
     {

@@ -68,4 +68,30 @@ public class ListenerTableTests
         table.Send(A.X, null);
         Assert.Equal(1, late.Calls);
     }
+
+    [Fact]
+    public void A_model_moves_a_readded_listener_last_and_a_throwing_listener_ends_the_delivery()
+    {
+        var model = new SampleModel();
+        var calls = new List<string>();
+        Listener a = _ => calls.Add("a");
+        Listener b = _ => calls.Add("b");
+        Listener bad = _ => throw new InvalidOperationException("listener failed");
+        model.AddListener(A.X, a);
+        model.AddListener(A.X, b);
+        model.AddListener(A.X, a);
+        model.SendEvent(A.X);
+        Assert.Equal(["b", "a"], calls);
+
+        model.AddListener(A.X, bad);
+        model.AddListener(A.X, b);
+        calls.Clear();
+        Assert.Throws<InvalidOperationException>(() => model.SendEvent(A.X));
+        Assert.Equal(["a"], calls);
+
+        model.RemoveListener(A.X, a);
+        model.RemoveListener(A.X, bad);
+        model.RemoveListener(A.X, b);
+        Assert.Equal(0, model.ListenerCount(A.X));
+    }
 }

@@ -19,6 +19,7 @@ public sealed class WindowOpenFailureTests : IDisposable
 
     public void Dispose()
     {
+        WindowManager.Unregister(WindowId.GM_CONSOLE);
         WindowManager.ForgetAll();
         _f.Dispose();
     }

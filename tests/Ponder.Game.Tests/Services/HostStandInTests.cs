@@ -1,6 +1,7 @@
 using Abroad_Common;
 using Kestro;
 using Ponder.Game.Services;
+using Ponder.Game.Services.Host;
 
 namespace Ponder.Game.Tests.Services;
 
@@ -126,5 +127,18 @@ public sealed class FakeLoadingTests
         ads.FinishLoading();
         game.Wait(1.1);
         Assert.True(ads.isFakePreLoadFinish);
+    }
+
+    [Fact]
+    public void The_host_keeps_only_its_latest_calls_so_long_play_does_not_pile_them_up()
+    {
+        var host = new HostStandIn(null);
+
+        for (int i = 0; i < HostStandIn.KeptCalls + 10; i++) host.Call("event", i);
+        host.CallReturn<bool>("getVideoFlag");
+
+        Assert.Equal(HostStandIn.KeptCalls, host.Calls.Count);
+        Assert.Equal(11, host.Calls[0].Args[0]);
+        Assert.Equal("getVideoFlag", host.Calls[^1].Method);
     }
 }

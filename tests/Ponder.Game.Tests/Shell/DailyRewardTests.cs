@@ -57,13 +57,9 @@ public sealed class DailyRewardTests
     public void Leaving_inside_a_level_brings_the_continue_offer_at_the_next_return_home()
     {
         using var game = new ShellFixture();
-        ShellScreens.Prepare();
+        LeaveALevelUnfinished();
         int offers = 0;
         LobbyViews.OpenContinue = () => offers++;
-        var lobby = LobbyModel.Instance;
-        lobby.SaveLastPlayGame(GameName.COLOR_FILL);
-        lobby.SaveLastPlayMode(GameMode.NORMAL);
-        lobby.SetLastPlayComplete(false);
 
         try
         {
@@ -82,6 +78,44 @@ public sealed class DailyRewardTests
         Ponder.Game.Shell.Notifications.NotificationCenter.CheckEnterLastPlayGame();
         game.Seconds(0.5);
         Assert.False(WindowManager.IsOpened(WindowId.LB_CONTINUE_GAME));
+    }
+
+    [Theory]
+    [InlineData(true, 1)]
+    [InlineData(false, 0)]
+    public void The_start_offers_the_left_level_only_to_a_player_still_in_the_lobby(bool inLobby, int expected)
+    {
+        using var game = new ShellFixture();
+        LeaveALevelUnfinished();
+        int offers = 0;
+        LobbyViews.OpenContinue = () => offers++;
+        // The player who tapped a card while the start was loading is in that level, not in the lobby.
+        if (inLobby) ShellScreens.Open(game, WindowId.SETTING);
+        Ponder.Game.Shell.Notifications.NotificationCenter.Reset();
+        Ponder.Game.Shell.Notifications.NotificationCenter.inst.Init();
+
+        try
+        {
+            Ponder.Game.Framework.Events.Message.Send(Ponder.Game.Framework.Events.MsgType.PRELOAD_FINISH);
+            game.Seconds(0.5);
+        }
+        finally
+        {
+            LobbyViews.OpenContinue = null;
+            Ponder.Game.Shell.Notifications.NotificationCenter.Reset();
+        }
+
+        Assert.Equal(expected, offers);
+        Assert.Equal(inLobby, WindowManager.IsOpened(WindowId.LB_CONTINUE_GAME));
+    }
+
+    static void LeaveALevelUnfinished()
+    {
+        ShellScreens.Prepare();
+        var lobby = LobbyModel.Instance;
+        lobby.SaveLastPlayGame(GameName.COLOR_FILL);
+        lobby.SaveLastPlayMode(GameMode.NORMAL);
+        lobby.SetLastPlayComplete(false);
     }
 
     [Theory]

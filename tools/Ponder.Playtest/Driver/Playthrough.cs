@@ -33,6 +33,9 @@ public sealed class Playthrough : IDisposable
     /// <summary>Frames run so far.</summary>
     public long Frames { get; private set; }
 
+    /// <summary>Raised after each frame has ended, with everything it changed saved.</summary>
+    public event Action? FrameEnded;
+
     /// <summary>Starts the game from an empty (or the given) data folder and runs its first frame.</summary>
     public static Playthrough Start(GameOptions? options = null, string? dataFolder = null, int seed = 1, string? assets = null)
     {
@@ -53,6 +56,7 @@ public sealed class Playthrough : IDisposable
         Host.Audio.Advance(FrameSeconds);
         Stage.EndFrame();
         Frames++;
+        FrameEnded?.Invoke();
     }
 
     public void Wait(double seconds)

@@ -2,6 +2,7 @@ using System.Collections.Concurrent;
 using System.Diagnostics;
 using System.Text.RegularExpressions;
 using Ponder.Game.Shell.Catalogue;
+using Ponder.Playtest.Driver;
 
 namespace Ponder.Playtest.Levels;
 
@@ -22,16 +23,28 @@ public static partial class LevelJobs
         var watch = Stopwatch.StartNew();
         var units = new List<string>();
         int failed = 0, passed = 0;
-        // In the players' order, which puts the longest runs first.
-        var order = AllFolders().ToList();
-        var named = names.Count == 0 ? order : names.OrderBy(n => order.FindIndex(f => string.Equals(f, n, StringComparison.OrdinalIgnoreCase)) is int i and >= 0 ? i : int.MaxValue).ToList();
-        foreach (var name in named)
+        List<LevelSelection> selections;
+        try
         {
-            var folder = AllFolders().FirstOrDefault(f => string.Equals(f, name, StringComparison.OrdinalIgnoreCase));
-            var modes = folder == null ? [] : LevelsCommand.ShippedLevels(assets, folder).Select(l => (int)l.mode + 1).Distinct().ToList();
+            selections = [.. names.Select(LevelSelection.Parse)];
+        }
+        catch (ArgumentException e)
+        {
+            Console.Error.WriteLine(e.Message);
+            return 2;
+        }
+        // In the players' order, which puts the longest runs first; a named mode ("Sudoku:3") is one unit of its own.
+        var order = AllFolders().ToList();
+        var named = selections.Count == 0 ? [.. order.Select(f => new LevelSelection(f, null))] : selections
+            .OrderBy(s => order.FindIndex(f => s.Takes(f)) is int i and >= 0 ? i : int.MaxValue).ToList();
+        foreach (var selection in named)
+        {
+            var folder = AllFolders().FirstOrDefault(selection.Takes);
+            var modes = folder == null ? [] : LevelsCommand.ShippedLevels(assets, folder).Select(l => (int)l.mode + 1).Distinct()
+                .Where(m => selection.Mode == null || selection.Mode == m).ToList();
             if (modes.Count == 0)
             {
-                Console.WriteLine($"FAIL {name}: no game with shipped levels and a player of that name");
+                Console.WriteLine($"FAIL {selection}: no game with shipped levels and a player of that name");
                 failed++;
             }
             units.AddRange(modes.Select(m => new LevelSelection(folder!, m).ToString()));
@@ -65,17 +78,7 @@ public static partial class LevelJobs
     static Outcome RunOne(string unit, string assets)
     {
         var watch = Stopwatch.StartNew();
-        var start = new ProcessStartInfo(Environment.ProcessPath!)
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-            UseShellExecute = false,
-        };
-        // Under the dotnet host the program is its assembly; as an executable of its own it is the process.
-        var assembly = typeof(LevelJobs).Assembly.Location;
-        if (!string.Equals(Path.GetFileNameWithoutExtension(Environment.ProcessPath), Path.GetFileNameWithoutExtension(assembly), StringComparison.Ordinal))
-            start.ArgumentList.Add(assembly);
-        foreach (var arg in new[] { "levels", unit, "--assets", assets }) start.ArgumentList.Add(arg);
+        var start = SelfProcess.StartInfo(["levels", unit, "--assets", assets]);
         using var process = Process.Start(start)!;
         var error = process.StandardError.ReadToEndAsync();
         var lines = new List<string>();

@@ -89,7 +89,7 @@ public static class LevelsCommand
         }
     }
 
-    static string? PlayOne(Playthrough game, ILevelPlayer player, GameName name, GameMode mode, int stage, bool byHints)
+    internal static string? PlayOne(Playthrough game, ILevelPlayer player, GameName name, GameMode mode, int stage, bool byHints)
     {
         try
         {

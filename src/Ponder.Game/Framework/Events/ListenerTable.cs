@@ -15,9 +15,32 @@ public delegate void Listener(object? param);
 /// </remarks>
 public sealed class ListenerTable
 {
+    static readonly List<WeakReference<ListenerTable>> _tables = [];
+
     readonly Dictionary<Enum, ImmutableList<Listener>> _lists = new();
 
+    public ListenerTable()
+    {
+        lock (_tables) _tables.Add(new WeakReference<ListenerTable>(this));
+    }
+
+    /// <summary>The registrations in every table that is still alive (the bus and each model), for leak checks.</summary>
+    public static int LiveListenerCount
+    {
+        get
+        {
+            lock (_tables)
+            {
+                _tables.RemoveAll(w => !w.TryGetTarget(out _));
+                return _tables.Sum(w => w.TryGetTarget(out var t) ? t.ListenerCount : 0);
+            }
+        }
+    }
+
     public int KeyCount => _lists.Count;
+
+    /// <summary>The registrations under all keys.</summary>
+    public int ListenerCount => _lists.Values.Sum(l => l.Count);
 
     public bool Has(Enum key) => _lists.ContainsKey(key);
 

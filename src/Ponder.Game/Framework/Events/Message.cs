@@ -8,6 +8,9 @@ public static class Message
     /// <summary>The number of registrations under a message, for tests and leak checks.</summary>
     public static int CountOf(MsgType type) => _list.CountOf(type);
 
+    /// <summary>The registrations under all messages, for leak checks.</summary>
+    public static int ListenerCount => _list.ListenerCount;
+
     public static bool Has(MsgType type) => _list.Has(type);
 
     public static void Send(MsgType type, object? param = null) => _list.Send(type, param);

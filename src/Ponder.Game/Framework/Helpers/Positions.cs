@@ -15,5 +15,7 @@ public sealed record Position3D(float x = 0, float y = 0, float z = 0) : IDispos
 /// <summary>A pair of coordinates of any number type.</summary>
 public sealed record Position2<T>(T x, T y) : IDisposable
 {
+    public Position2() : this(default!, default!) { }
+
     public void Dispose() { }
 }

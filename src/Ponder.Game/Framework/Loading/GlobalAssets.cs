@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Ponder.Engine.Logging;
 using Ponder.Engine.Resources;
 
 namespace Ponder.Game.Framework.Loading;
@@ -14,12 +15,21 @@ public sealed class GlobalAssets
 
     public Template? guideFinger { get; init; }
 
-    /// <summary>Reads the setting that names both templates; null when it is missing.</summary>
+    /// <summary>Reads the setting that names both templates; null when it is missing, or cannot be read (logged).</summary>
     public static GlobalAssets? Load()
     {
         var text = ResourceStore.LoadText(PATH);
         if (text == null) return null;
-        var paths = JsonSerializer.Deserialize<Dictionary<string, string>>(text) ?? [];
+        Dictionary<string, string> paths;
+        try
+        {
+            paths = JsonSerializer.Deserialize<Dictionary<string, string>>(text) ?? [];
+        }
+        catch (JsonException e)
+        {
+            Log.Error($"{PATH} cannot be read: {e.Message}");
+            return null;
+        }
         return new GlobalAssets
         {
             gameBgPrefab = paths.TryGetValue("gameBgPrefab", out var bg) ? ResourceStore.Load<Template>(bg) : null,

@@ -72,6 +72,16 @@ public static class TimeManager
 
     public static void ClearInvoke() => _dicTimer.Clear();
 
+    /// <summary>Back to the state of a new process: no timers, no playing time, identifiers from the start.</summary>
+    internal static void Reset()
+    {
+        _dicTimer.Clear();
+        idStack.Clear();
+        currentMax = 0;
+        _playingTime = 0;
+        ExpendStack();
+    }
+
     public static bool Has(uint timerId) => _dicTimer.ContainsKey(timerId);
 
     public static float GetPlayingTime() => _playingTime;

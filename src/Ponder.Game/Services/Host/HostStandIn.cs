@@ -19,11 +19,15 @@ public sealed class HostStandIn : IHostApplication
     /// <summary>The file in the data folder whose text is the remote configuration.</summary>
     public const string RemoteConfigFile = "remote-config.json";
 
+    /// <summary>The calls kept for reading: the latest ones, so that hours of play do not pile them up.</summary>
+    public const int KeptCalls = 1000;
+
     readonly List<HostCall> _calls = [];
     readonly string? _dataFolder;
 
     public HostStandIn(string? dataFolder) => _dataFolder = dataFolder;
 
+    /// <summary>The last <see cref="KeptCalls"/> calls, oldest first.</summary>
     public IReadOnlyList<HostCall> Calls => _calls;
 
     public bool VideoReady { get; set; } = true;
@@ -49,14 +53,14 @@ public sealed class HostStandIn : IHostApplication
     /// <summary>Seconds of real time before the remote configuration is answered; 0 answers between the next frames.</summary>
     public double RemoteConfigDelay { get; set; }
 
-    /// <summary>The calls made so far to one method.</summary>
+    /// <summary>The latest calls made to one method, among the last <see cref="KeptCalls"/>.</summary>
     public IEnumerable<HostCall> CallsTo(string method) => _calls.Where(c => c.Method == method);
 
     public void ClearCalls() => _calls.Clear();
 
     public void Call(string method, params object?[] args)
     {
-        _calls.Add(new HostCall(method, args));
+        Keep(new HostCall(method, args));
         switch (method)
         {
             case "showVideo":
@@ -73,7 +77,7 @@ public sealed class HostStandIn : IHostApplication
 
     public R? CallReturn<R>(string method, params object?[] args)
     {
-        _calls.Add(new HostCall(method, args));
+        Keep(new HostCall(method, args));
         object? answer = method switch
         {
             "getVideoFlag" => VideoReady,
@@ -84,6 +88,12 @@ public sealed class HostStandIn : IHostApplication
             _ => null,
         };
         return answer is R r ? r : default;
+    }
+
+    void Keep(HostCall call)
+    {
+        if (_calls.Count == KeptCalls) _calls.RemoveAt(0);
+        _calls.Add(call);
     }
 
     string ReadRemoteConfig()

@@ -171,7 +171,8 @@ public sealed class NotificationCenter
             LastNotiNewGameUtc = Now;
             StoreUtc(PrefsDef.LAST_NOTI_NEW_GAME_UTC, LastNotiNewGameUtc);
         }
-        if (!LobbyUtils.CheckShowGameOpen()) CheckEnterLastPlayGame();
+        // A player who tapped into a level while the start was still loading is already playing: no offer to go on.
+        if (!LobbyUtils.CheckShowGameOpen() && LobbyUtils.IsInLobby()) CheckEnterLastPlayGame();
     }
 
     public static void CheckEnterLastPlayGame()

@@ -65,6 +65,24 @@ public class ColorFillEditorTests
     }
 
     [Fact]
+    public void Going_back_along_a_stroke_takes_its_last_cells_off()
+    {
+        using var f = new GridWindowFixture();
+        var w = Open(f);
+        NewGrid(f, w, 7, 43, 4, 1);
+        Tap(f, GridWindowFixture.CentreOf(w.View.BtnColorRed));
+        f.Trace([Cell(w, 0), Cell(w, 1), Cell(w, 2), Cell(w, 3), Cell(w, 2), Cell(w, 1)]);
+        Tap(f, GridWindowFixture.CentreOf(w.View.BtnColorBlue));
+        f.Trace([Cell(w, 2), Cell(w, 3)]);
+        Tap(f, GridWindowFixture.CentreOf(w.View.BtnSave));
+
+        var level = ColorFillLoadTool.Parse(File.ReadAllText(Path.Combine(ColorFillEditorTool.FolderOf(GameName.COLOR_FILL), "7_43.json")), 7, 43);
+        Assert.Equal(
+            [new Grid(0, ColorType.RED, 0), new Grid(1, ColorType.RED, 1), new Grid(2, ColorType.BLUE, 0), new Grid(3, ColorType.BLUE, 1)],
+            level.lstGridData!);
+    }
+
+    [Fact]
     public void An_unpainted_cell_gives_its_error_and_no_file()
     {
         using var f = new GridWindowFixture();

@@ -148,6 +148,29 @@ public class PlumberEditorTests
     }
 
     [Fact]
+    public void The_answer_pass_skips_unreadable_and_misnamed_files_and_answers_the_rest()
+    {
+        using var f = new GridWindowFixture();
+        var e = Open(f);
+        var folder = Path.Combine(PlumberSaveTool.Folder, "temp");
+        Directory.CreateDirectory(folder);
+        File.WriteAllText(Path.Combine(folder, "1_5.json"), "{ not json");
+        File.WriteAllText(Path.Combine(folder, "notes.json"), "{}");
+        File.WriteAllText(Path.Combine(folder, "1_6.json"), PlumberLoadTool.LevelText(new PlumberLevelData
+        {
+            mode = 1, level = 6, mapLength = 3,
+            pipeList = [new(0, PipeType.START, PipeColor.RED, 0), new(3, PipeType.STRAIGHT, PipeColor.WHITE, 0), new(6, PipeType.END, PipeColor.RED, 180)],
+        }));
+
+        e.OnAnswerBatch();
+        f.Frames(5);
+
+        Assert.False(File.Exists(PlumberSaveTool.AnswerFile(1, 5)));
+        var answer = PlumberSaveTool.LoadAnswerFromRes(1, 6)!;
+        Assert.Equal([0, 3, 6], answer.pathList!.Single().nodes.Select(n => n.position));
+    }
+
+    [Fact]
     public void A_typed_level_that_is_not_a_number_is_refused()
     {
         using var f = new GridWindowFixture();

@@ -208,7 +208,10 @@ public class OneLineTests
         Assert.False(stroke.TryPassPoint(1));
     }
 
-    /// <summary>A point is 86 px wide: no link may pass within 43 px of a point that it does not end at.</summary>
+    /// <summary>
+    /// A point takes the finger over its whole 86-pixel square, so a drag along a link must not enter the square of a
+    /// point that the link does not end at. The part of the link inside the square is clipped one axis at a time.
+    /// </summary>
     static void AssertPointsClearOfLinks(OneLineStroke stroke, PathData data, string level)
     {
         foreach (var link in stroke.Links)
@@ -218,9 +221,11 @@ public class OneLineTests
             foreach (int p in data.dicPointPos.Keys)
             {
                 if (p == link.beginIndex || p == link.endIndex) continue;
-                var v = stroke.UiPosition(p) - a;
-                float t = Math.Clamp(Vector2.Dot(v, d) / Vector2.Dot(d, d), 0, 1);
-                Assert.True(Vector2.Distance(v, d * t) > OneLineDefine.RADIUS, $"{level}: point {p} lies on link {link.beginIndex}-{link.endIndex}");
+                var u = a - stroke.UiPosition(p);
+                var (x0, x1) = Inside(u.X, d.X);
+                var (y0, y1) = Inside(u.Y, d.Y);
+                bool enters = Math.Max(0, Math.Max(x0, y0)) <= Math.Min(1, Math.Min(x1, y1));
+                Assert.False(enters, $"{level}: link {link.beginIndex}-{link.endIndex} enters the square of point {p}");
             }
         }
     }
@@ -246,6 +251,24 @@ public class OneLineTests
         Assert.Equal(-1, PathTool.GetTheClosestIndex(new PathData(), Vector2.Zero));
     }
 
+    /// <summary>The span of t where the coordinate u + t·d lies within half a square of zero.</summary>
+    static (float From, float To) Inside(float u, float d)
+    {
+        const float Half = OneLineDefine.RADIUS;
+        if (d == 0) return Math.Abs(u) <= Half ? (float.NegativeInfinity, float.PositiveInfinity) : (1, 0);
+        float t0 = (-Half - u) / d, t1 = (Half - u) / d;
+        return (Math.Min(t0, t1), Math.Max(t0, t1));
+    }
+
+    [Fact]
+    public void A_link_entering_the_corner_of_a_point_square_is_caught()
+    {
+        // The diagonal 0-1 passes 46 px from point 2's centre but cuts its square's corner, 33 px off on each axis.
+        var data = Parse("0,1", "", Point(0, 0, 0, "1"), Point(1, 2, 2), Point(2, 1.33, 0.67));
+        var stroke = new OneLineStroke(data, new OneLineModel());
+        Assert.ThrowsAny<Xunit.Sdk.XunitException>(() => AssertPointsClearOfLinks(stroke, data, "corner"));
+    }
+
     [Theory]
     [InlineData("OneLineStage")]
     [InlineData("OneLineExtend")]
@@ -265,5 +288,98 @@ public class OneLineTests
             count++;
         }
         Assert.Equal(ShippedLevels.ModeCount(folder) * 40, count);
+    }
+
+    /// <summary>
+    /// A slow drag: the finger moves 8 px at a time, each move sweeping from the stroke's end and then taking the
+    /// point whose square holds the finger, as the board does. After a jump the finger finishes its move into the
+    /// point it entered, lifts and touches the partner.
+    /// </summary>
+    [Theory]
+    [InlineData("OneLineStage")]
+    [InlineData("OneLineExtend")]
+    public void Every_shipped_level_is_won_by_a_slow_drag_that_finishes_each_move(string folder)
+    {
+        const float Step = 8;
+        foreach (var (key, text) in ShippedLevels.Of(folder))
+        {
+            var data = new PathData();
+            data.ParseFromJson(text);
+            var stroke = new OneLineStroke(data, new OneLineModel()) { TutorialActive = key == "1_1" && folder == "OneLineStage" };
+            stroke.SelectStart(data.Answer[0]);
+            var finger = stroke.UiPosition(data.Answer[0]);
+            foreach (int next in data.Answer.Skip(1))
+            {
+                var to = stroke.UiPosition(next);
+                float length = Vector2.Distance(finger, to);
+                for (float done = 0; done < length && !stroke.IsComplete;)
+                {
+                    done = Math.Min(length, done + Step);
+                    var at = Vector2.Lerp(finger, to, done / length);
+                    stroke.Sweep(at);
+                    var under = data.dicPointPos.Keys.Where(p =>
+                        Math.Abs(stroke.UiPosition(p).X - at.X) <= OneLineDefine.RADIUS && Math.Abs(stroke.UiPosition(p).Y - at.Y) <= OneLineDefine.RADIUS);
+                    foreach (int p in under.Where(p => p != stroke.BeginPtIndex)) stroke.TryPassPoint(p);
+                }
+                if (stroke.IsComplete || stroke.BeginPtIndex < 0) break;
+                finger = stroke.UiPosition(stroke.BeginPtIndex);
+            }
+            Assert.True(stroke.IsComplete, $"{folder} {key}: the drag passed {string.Join(",", stroke.PassIndices)}");
+        }
+    }
+
+    [Theory]
+    [InlineData("OneLineStage")]
+    [InlineData("OneLineExtend")]
+    public void Every_shipped_level_has_one_link_per_pair_undirected_links_under_the_smaller_index_and_a_clean_transfer_pair(string folder)
+    {
+        foreach (var (key, text) in ShippedLevels.Of(folder))
+        {
+            var data = new PathData();
+            data.ParseFromJson(text);
+            string level = $"{folder} {key}";
+            foreach (var table in new[] { data.dicPointLink, data.dicDoublePointLink })
+                foreach (var (a, ends) in table) Assert.All(ends, b => Assert.True(a < b, $"{level}: link {a}-{b} stands under the larger index"));
+
+            var pairs = AllLinks(data).Select(l => (Math.Min(l.A, l.B), Math.Max(l.A, l.B))).ToList();
+            Assert.True(pairs.Count == pairs.Distinct().Count(), $"{level}: a pair of points has two links");
+
+            var transfer = data.lstTransferPoint;
+            Assert.True(transfer.Count is 0 or 2, level);
+            if (transfer.Count == 0) continue;
+            Assert.DoesNotContain((Math.Min(transfer[0], transfer[1]), Math.Max(transfer[0], transfer[1])), pairs);
+            var answer = data.Answer;
+            for (int i = 0; i + 1 < answer.Count; i++)
+                Assert.False(transfer.Contains(answer[i]) && answer[i + 1] == data.TransferPartner(answer[i]), $"{level}: the answer names the partner after a jump");
+        }
+    }
+
+    static IEnumerable<(int A, int B)> AllLinks(PathData data) =>
+        new[] { data.dicPointLink, data.dicDoublePointLink, data.dicArrowPointLink, data.dicDynamicArrowPointLink, data.dicDoublicArrowPointLink }
+            .SelectMany(t => t.SelectMany(e => e.Value.Select(b => (e.Key, b))));
+
+    [Theory]
+    [InlineData("OneLineStage", "arrow", "1_10")]
+    [InlineData("OneLineStage", "double", "2_10")]
+    [InlineData("OneLineStage", "double arrow", "3_1")]
+    [InlineData("OneLineExtend", "transfer", "2_26")]
+    [InlineData("OneLineExtend", "trigger", "3_1")]
+    public void Each_kind_of_link_is_first_met_in_its_own_level(string folder, string kind, string first)
+    {
+        bool Has(PathData d) => kind switch
+        {
+            "arrow" => d.dicArrowPointLink.Values.Any(l => l.Count > 0),
+            "double" => d.dicDoublePointLink.Values.Any(l => l.Count > 0),
+            "double arrow" => d.dicDoublicArrowPointLink.Values.Any(l => l.Count > 0),
+            "transfer" => d.lstTransferPoint.Count > 0,
+            _ => d.dicDynamicArrowPointLink.Values.Any(l => l.Count > 0),
+        };
+        var firstWith = ShippedLevels.Of(folder).First(level =>
+        {
+            var data = new PathData();
+            data.ParseFromJson(level.Text);
+            return Has(data);
+        });
+        Assert.Equal(first, firstWith.Key);
     }
 }

@@ -112,6 +112,36 @@ public class WeaveLineWindowTests
     }
 
     [Fact]
+    public void A_point_off_the_shape_points_at_reset_three_times_then_at_the_hint_twice_and_undo_takes_the_guide_away()
+    {
+        using var f = new LineWindowFixture();
+        var w = Enter(f, GameMode.EASY, 3);
+        var model = w.Model;
+        var start = model.GetLine(model.lstShowLine[0][0]);
+        int off = Enumerable.Range(0, 25).First(p => model.IsErrorPoint(p) && model.CanAddLine(0, 0, p));
+        var bottom = w.View.frmBottom;
+        string Guide() => !w.ShowsErrorGuide ? "none" : w.View.tTipGuide.Playing ? "hint" : "reset";
+        void GoOffTheShape() => Pull(f, w, start[0], start[1], w.View.frmPlay.PointOnScreen(off));
+
+        GoOffTheShape();
+        Assert.Equal("reset", Guide());
+        f.Tap(bottom.btnUndo);
+        Assert.Empty(model.lstOperationModel);
+        Assert.Equal("none", Guide());
+
+        var seen = new List<string>();
+        for (int i = 0; i < 6; i++)
+        {
+            GoOffTheShape();
+            seen.Add(Guide());
+            f.Tap(bottom.btnReset);
+            Assert.Equal("none", Guide());
+            f.Wait(1.5);
+        }
+        Assert.Equal(["reset", "reset", "reset", "hint", "hint", "none"], seen);
+    }
+
+    [Fact]
     public void Once_all_tips_are_shown_a_hint_costs_nothing()
     {
         using var f = new LineWindowFixture();

@@ -54,6 +54,21 @@ public class EscapeWindowTests
     }
 
     [Fact]
+    public void A_block_shadow_stands_faint_and_untouchable_on_the_block_cells_behind_every_block()
+    {
+        using var f = new MazeWindowFixture();
+        var w = Enter(f, GameMode.NORMAL, 3);
+        var block = w.Blocks.Values.First(b => !b.escaper.escape);
+
+        var shadow = w.CreateEscaperShadow(block);
+
+        Assert.Equal(block.Position, shadow.Position);
+        Assert.Equal(UIEscapeGuider.OPACITY, shadow.Alpha);
+        Assert.False(shadow.Touchable);
+        Assert.Equal(0, shadow.Parent!.GetChildIndex(shadow));
+    }
+
+    [Fact]
     public void A_hint_is_paid_once_the_solver_answers()
     {
         using var f = new MazeWindowFixture();

@@ -239,4 +239,33 @@ public class MoonieTests
         Assert.Equal(4, MoonieLevelData.FromJson(File.ReadAllText(file)).pathInfo.Count);
         Directory.Delete(folder, true);
     }
+
+    [Theory]
+    [InlineData("\n")]
+    [InlineData("\r\n")]
+    public void A_text_grid_becomes_a_level_with_its_start_low_in_the_leftmost_open_column(string lineEnd)
+    {
+        string[] lines =
+        [
+            "title", "author", "size", "", "cells:",
+            "0,0,0,0,",
+            "0,1,0,0,",
+            "0,1,5,0,",
+            "0,0,0,0,",
+            "end", "", "", "",
+        ];
+        var level = Ponder.Game.Puzzles.Maze.Moonie.Editor.MoonieTextGrid.Convert(string.Join(lineEnd, lines))!;
+
+        Assert.Equal([1, 1, 1, 1, 1, 2, 1, 1, 1, 9, 2, 1, 1, 1, 1, 1, 4], level.levelData);
+        Assert.Empty(level.pathInfo);
+        Assert.Equal(1, level.hintType);
+        level.Check();
+    }
+
+    [Fact]
+    public void A_text_grid_without_floor_or_cells_gives_no_level()
+    {
+        Assert.Null(Ponder.Game.Puzzles.Maze.Moonie.Editor.MoonieTextGrid.Convert("a\nb"));
+        Assert.Null(Ponder.Game.Puzzles.Maze.Moonie.Editor.MoonieTextGrid.Convert(string.Join("\n", ["", "", "", "", "", "0,0,", "0,0,", "", "", "", ""])));
+    }
 }

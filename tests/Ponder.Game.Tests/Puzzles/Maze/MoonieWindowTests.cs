@@ -80,6 +80,20 @@ public class MoonieWindowTests
         Assert.True(w.OnClickHint());
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_search_in_the_window_replays_a_path_that_paints_every_floor_cell(bool firstFound)
+    {
+        using var f = new MazeWindowFixture();
+        var w = Enter(f, GameMode.EASY, 3);
+        var (x, y) = w.Ball;
+        if (firstFound) w.StartFindPathHint2(x, y, [[x, y]]);
+        else w.StartFindPathHint(x, y, [[x, y]]);
+        f.Wait(6);
+        Assert.Equal(w.AllOnMoveNum, w.WalkNum);
+    }
+
     /// <summary>Where each roll of a stored path ends: the stops a hint counts.</summary>
     static List<(int x, int y)> Stops(IReadOnlyList<Ponder.Game.Puzzles.Maze.Moonie.Level.HintPathInfo> path)
     {

@@ -46,8 +46,7 @@ public class ShikakuRulesTests
     public void Repainting_a_cell_in_its_own_colour_changes_nothing_and_breaking_a_region_counts_one_try()
     {
         var model = Play(4, 1, Target(ShikakuTargetGridType.SPECIFIED_NUMBER, 0, 0, 2), Target(ShikakuTargetGridType.SPECIFIED_NUMBER, 0, 3, 2));
-        int tries = 0;
-        model.onTargetBroken = () => tries++;
+        int tries = Ponder.Game.Progress.Wheels.RouletteModel.inst.tryCount;
         Paint(model, 0, (0, 1));
         Assert.True(model.lstTargetGrid[0].fillComplete);
 
@@ -57,7 +56,7 @@ public class ShikakuRulesTests
 
         Paint(model, 1, (0, 1));
         Assert.False(model.lstTargetGrid[0].fillComplete);
-        Assert.Equal(1, tries);
+        Assert.Equal(tries + 1, Ponder.Game.Progress.Wheels.RouletteModel.inst.tryCount);
         Assert.Equal(0, model.Grid(0, 0)!.SideLinks);
     }
 

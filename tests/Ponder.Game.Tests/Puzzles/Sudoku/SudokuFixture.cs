@@ -29,6 +29,8 @@ public sealed class SudokuFixture : IDisposable
             var (binder, package, rows) = SudokuWindows.Rows;
             WinTool.InitWindowPackage(binder, package, rows);
         }
+        UI.Common.CommonBinder.BindAll();
+        Ponder.Game.Framework.Loading.UITool.LoadUIPackage(UI.Common.CommonPackage.NAME, null, true, "");
         Ponder.Game.Framework.Loading.UITool.LoadUIPackage(SudokuBinder.PACKAGE, true);
         DialogStandIn.Register();
         FinishStandIn.Register();

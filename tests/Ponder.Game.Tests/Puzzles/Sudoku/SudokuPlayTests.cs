@@ -8,6 +8,7 @@ using Ponder.Game.Puzzles.Sudoku.Views;
 using Ponder.Game.Puzzles.Sudoku.Window;
 using Ponder.Game.Shell.Catalogue;
 using Ponder.Game.Shell.Records;
+using Ponder.Game.Shell.Road;
 using Ponder.Game.Tests.Shell;
 
 namespace Ponder.Game.Tests.Puzzles.Sudoku;
@@ -162,6 +163,16 @@ public sealed class SudokuPlayTests
         game.Tap(w.uiPanel.comAdTips);
         game.Answer(false);
         Assert.Equal(gold - 50, CharModel.inst.gold);
+        Assert.Equal(2, w.useTipsCnt);
+
+        // Too few coins: the button offers coins and the hint flow is not asked.
+        int offers = 0;
+        LobbyViews.OpenFreeCoin = () => offers++;
+        CharModel.inst.UseGold(CharModel.inst.gold);
+        int boxes = DialogStandIn.Open.Count;
+        game.Tap(w.uiPanel.comAdTips);
+        Assert.Equal(1, offers);
+        Assert.Equal(boxes, DialogStandIn.Open.Count);
         Assert.Equal(2, w.useTipsCnt);
     }
 

@@ -14,13 +14,14 @@ public sealed record Figure(List<Point2> Points, List<(int A, int B)> Edges)
         return min;
     }
 
-    /// <summary>Whether the edge keeps every other point at more than the clearance.</summary>
+    /// <summary>Whether the edge keeps every other point at more than the clearance and out of reach of a drag along it.</summary>
     public bool IsClear((int A, int B) e, double clearance)
     {
         var seg = new Segment2(Points[e.A], Points[e.B]);
         for (int i = 0; i < Points.Count; i++)
         {
-            if (i != e.A && i != e.B && seg.Distance(Points[i]) <= clearance) return false;
+            if (i == e.A || i == e.B) continue;
+            if (seg.Distance(Points[i]) <= clearance || !PointSpacing.IsClear(Points[i], seg.P0, seg.P1)) return false;
         }
         return true;
     }

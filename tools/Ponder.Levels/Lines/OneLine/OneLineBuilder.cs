@@ -12,7 +12,7 @@ namespace Ponder.Levels.Lines.OneLine;
 /// </summary>
 public static class OneLineBuilder
 {
-    /// <summary>Points must stay this far (graph units) from links that do not end at them: a point is 0.86 wide.</summary>
+    /// <summary>Points are drawn this far (graph units) at least from links that do not end at them.</summary>
     public const double Clearance = 0.5;
     const double BoxWidth = 5.0, BoxHeight = 6.2, MinSpacing = 1.05;
 
@@ -51,7 +51,7 @@ public static class OneLineBuilder
         string text = data.ParseToJson(OneLineSolver.AnswerOf(stroke, data));
         var shipped = new PathData();
         shipped.ParseFromJson(text);
-        if (!ReplayByFinger(shipped)) return null;
+        if (!MeetsRules(shipped)) return null;
         double effort = MeasureEffort(shipped, rng);
         if (effort < 0) return null;
         int links = multiplicity.Values.Sum();
@@ -86,15 +86,17 @@ public static class OneLineBuilder
     static Figure? SymmetricPart(Figure whole, OneLineSpec spec, Random rng)
     {
         if (Enumerable.Range(0, whole.Points.Count).Any(p => whole.MirrorOf(p) < 0)) return null;
+        // Edges are matched with their mirror images as ordered pairs, so each is written lower end first.
+        var edges = whole.Edges.Select(e => (Math.Min(e.A, e.B), Math.Max(e.A, e.B))).ToList();
         var orbits = new List<List<(int, int)>>();
         var seen = new HashSet<(int, int)>();
-        foreach (var e in whole.Edges)
+        foreach (var e in edges)
         {
             if (seen.Contains(e)) continue;
-            int ma = whole.MirrorOf(e.A), mb = whole.MirrorOf(e.B);
+            int ma = whole.MirrorOf(e.Item1), mb = whole.MirrorOf(e.Item2);
             var m = (Math.Min(ma, mb), Math.Max(ma, mb));
             var orbit = new List<(int, int)> { e };
-            if (ma >= 0 && mb >= 0 && m != e && whole.Edges.Contains(m)) orbit.Add(m);
+            if (ma >= 0 && mb >= 0 && m != e && edges.Contains(m)) orbit.Add(m);
             foreach (var o in orbit) seen.Add(o);
             orbits.Add(orbit);
         }
@@ -252,6 +254,64 @@ public static class OneLineBuilder
         return -1;
     }
 
+    /// <summary>A level read back from its text, with its steady effort.</summary>
+    public static OneLineCandidate Read(string text, int seed)
+    {
+        var data = new PathData();
+        data.ParseFromJson(text);
+        int links = data.dicPointLink.Values.Sum(l => l.Count) + data.dicArrowPointLink.Values.Sum(l => l.Count)
+            + data.dicDynamicArrowPointLink.Values.Sum(l => l.Count)
+            + 2 * (data.dicDoublePointLink.Values.Sum(l => l.Count) + data.dicDoublicArrowPointLink.Values.Sum(l => l.Count));
+        return new OneLineCandidate(text, data, CanonicalKey(data), SteadyEffort(data, seed), links);
+    }
+
+    /// <summary>What every level must meet, also one made before: links clear of other points, and the answer won by a drag.</summary>
+    public static bool MeetsRules(PathData data) => PointSpacing.IsClear(data) && ReplayByFinger(data) && ReplayByHand(data);
+
+    /// <summary>
+    /// Plays the answer as a hand does: the finger moves a few pixels at a time, every move sweeping from the
+    /// stroke's end and then taking the point under the finger, as the board does. After a jump the finger goes
+    /// on to the centre of the point it entered, lifts and touches the partner.
+    /// </summary>
+    public static bool ReplayByHand(PathData data)
+    {
+        const float StepPixels = 8;
+        var stroke = new OneLineStroke(data, new OneLineModel());
+        var answer = data.Answer;
+        if (answer.Count < 2) return false;
+        stroke.SelectStart(answer[0]);
+        var finger = stroke.UiPosition(answer[0]);
+        for (int i = 1; i < answer.Count && !stroke.IsComplete; i++)
+        {
+            var target = stroke.UiPosition(answer[i]);
+            int steps = Math.Max(1, (int)MathF.Ceiling(Vector2.Distance(finger, target) / StepPixels));
+            for (int k = 1; k <= steps && !stroke.IsComplete; k++)
+            {
+                var at = Vector2.Lerp(finger, target, k / (float)steps);
+                stroke.Sweep(at);
+                int under = PointUnder(stroke, data, at);
+                if (under >= 0 && under != stroke.BeginPtIndex) stroke.TryPassPoint(under);
+            }
+            int partner = data.TransferPartner(answer[i]);
+            if (stroke.IsComplete) break;
+            if (stroke.BeginPtIndex == answer[i]) finger = target;
+            else if (partner >= 0 && stroke.BeginPtIndex == partner) finger = stroke.UiPosition(partner);
+            else return false;
+        }
+        return stroke.IsComplete && OneLineSolver.AnswerOf(stroke.PassIndices, data).SequenceEqual(answer);
+    }
+
+    /// <summary>The point whose square holds the finger, or −1.</summary>
+    static int PointUnder(OneLineStroke stroke, PathData data, Vector2 at)
+    {
+        foreach (int p in data.dicPointPos.Keys)
+        {
+            var d = at - stroke.UiPosition(p);
+            if (MathF.Abs(d.X) <= OneLineDefine.RADIUS && MathF.Abs(d.Y) <= OneLineDefine.RADIUS) return p;
+        }
+        return -1;
+    }
+
     /// <summary>Plays the answer with a finger dragged straight from point to point, through the sweep.</summary>
     public static bool ReplayByFinger(PathData data)
     {
@@ -267,8 +327,25 @@ public static class OneLineBuilder
         return stroke.IsComplete && OneLineSolver.AnswerOf(stroke.PassIndices, data).SequenceEqual(answer);
     }
 
+    /// <summary>
+    /// The mean steps of many blind depth-first searches, a search that gives up counting as its cap: the measure
+    /// that grades candidates, taken over enough orders to set one finished level beside another.
+    /// </summary>
+    public static double SteadyEffort(PathData data, int seed)
+    {
+        const int Runs = 12, Cap = 150_000;
+        var rng = new Random(seed);
+        double sum = 0;
+        for (int r = 0; r < Runs; r++)
+        {
+            var solver = new OneLineSolver(data, new Random(rng.Next()), Cap);
+            sum += solver.Solve() == null ? Cap : solver.Nodes;
+        }
+        return sum / Runs;
+    }
+
     /// <summary>Mean steps that a blind depth-first search tries before it finds a stroke, over a few orders; −1 when it gives up.</summary>
-    static double MeasureEffort(PathData data, Random rng)
+    public static double MeasureEffort(PathData data, Random rng)
     {
         const int Runs = 3;
         double sum = 0;

@@ -16,7 +16,7 @@ public sealed class UISudokuWindow : Component
     [NotAPart] public Button btnNote = null!;
     [NotAPart] public Button btnReplay = null!;
     public Button comPlay = null!;
-    [NotAPart] public Component comAdTips = null!;
+    [NotAPart] public UI.Common.UIAdGameTipsCom comAdTips = null!;
     [NotAPart] public Button btnClear = null!;
     public Component gButton = null!;
 
@@ -33,6 +33,6 @@ public sealed class UISudokuWindow : Component
         btnNote = GroupPart<Button>(nameof(btnNote));
         btnReplay = GroupPart<Button>(nameof(btnReplay));
         btnClear = GroupPart<Button>(nameof(btnClear));
-        comAdTips = GroupPart<Component>(nameof(comAdTips));
+        comAdTips = GroupPart<UI.Common.UIAdGameTipsCom>(nameof(comAdTips));
     }
 }

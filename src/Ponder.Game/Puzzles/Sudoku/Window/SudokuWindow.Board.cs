@@ -124,6 +124,7 @@ public sealed partial class SudokuWindow
     {
         _fillRunning = false;
         ClearMarkers();
+        if (_frmPlay == null) return;
         foreach (var item in _frmPlay.lstNode.Items)
         {
             if (item is not UISudokuNode cell) continue;

@@ -1,5 +1,6 @@
 using Ponder.Engine.Host;
 using Ponder.Engine.Widgets;
+using Ponder.Game.Framework.Events;
 using Ponder.Game.Framework.Texts;
 using Ponder.Game.Framework.Timing;
 using Ponder.Game.Framework.Windows;
@@ -189,25 +190,38 @@ public sealed partial class SudokuWindow
     /// <summary>A one-shot timer owned by the window: closing the window cancels it.</summary>
     void After(float seconds, Action action) => TimeManager.Add(seconds, action, 1, this);
 
-    /// <summary>Connects the hint button; it pays with a free hint while one is left, else with coins.</summary>
+    /// <summary>
+    /// Connects the common hint button: it pays with the free hint while one is left, else with coins, offers coins
+    /// when the player has too few, and counts the hint; it pays only through the action the hint flow calls.
+    /// </summary>
     void InstallTipButton()
     {
-        var button = _uiPanel.comAdTips;
-        button.OnClick.Add(_ =>
-        {
-            if (_needGuide || !_uiPanel.Touchable) return;
-            if (!SudokuTipPayment.CanPay()) return;
-            OnTipClick(SudokuTipPayment.Pay);
-        });
+        _uiPanel.comAdTips.calleeDelayInvoke = OnTipButton;
+        Message.AddListener(MsgType.AD_VIDEO_STATE_CHANGE, OnTipButtonRefresh);
+        Message.AddListener(MsgType.InGameTipRefresh, OnTipButtonRefresh);
         RefreshTipButton();
     }
 
-    /// <summary>The hint button is off while the tutorial runs and while the player can pay for no hint.</summary>
+    void ReleaseTipButton()
+    {
+        _uiPanel.comAdTips.calleeDelayInvoke = null;
+        Message.RemoveListener(MsgType.AD_VIDEO_STATE_CHANGE, OnTipButtonRefresh);
+        Message.RemoveListener(MsgType.InGameTipRefresh, OnTipButtonRefresh);
+    }
+
+    /// <summary>No hint in the tutorial, during a clearing or after the win; nothing is paid then.</summary>
+    void OnTipButton(Action successCallee)
+    {
+        if (_needGuide || _completed || !_uiPanel.Touchable) return;
+        OnTipClick(successCallee);
+    }
+
+    /// <summary>The button enables itself when the video state changes; the tutorial keeps it off.</summary>
+    void OnTipButtonRefresh(object? param) => RefreshTipButton();
+
     void RefreshTipButton()
     {
-        bool enabled = !_needGuide && SudokuTipPayment.CanPay();
-        _uiPanel.comAdTips.Grayed = !enabled;
-        _uiPanel.comAdTips.Touchable = enabled;
+        if (_needGuide) _uiPanel.comAdTips.Enabled = false;
     }
 }
 

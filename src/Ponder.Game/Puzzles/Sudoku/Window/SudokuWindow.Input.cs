@@ -69,8 +69,10 @@ public sealed partial class SudokuWindow
 
     void OnContinue(object? param)
     {
-        _frmPlay.gTipLabel.Visible = _needGuide;
-        _frmPlay.frmGuide.Visible = _needGuide;
+        // A tutorial that has run to its end keeps its cover and sentences hidden.
+        bool guideShows = _needGuide && _proxyGuide is { ended: false };
+        _frmPlay.gTipLabel.Visible = guideShows;
+        _frmPlay.frmGuide.Visible = guideShows;
         SetCovers(false);
         _isTimerStop = false;
     }

@@ -215,7 +215,7 @@ public sealed partial class SudokuWindow : WindowExtend
         ShowClock();
     }
 
-    void ShowClock() => _uiPanel.lblTimer.Title = TimeTool.FormatSecondToMMSS(_useSeconds, CLOCK_FORMAT).Replace(" ", "");
+    void ShowClock() => _uiPanel.lblTimer.Title = TimeTool.FormatSecondToMMSS(_useSeconds, CLOCK_FORMAT);
 
     void SavePlayRecord()
     {
@@ -337,6 +337,7 @@ public sealed partial class SudokuWindow : WindowExtend
         Message.RemoveListener(MsgType.BACK_MENU_CLICK, OnBackKeyClick);
         Message.RemoveListener(MsgType.MENU_OPEN, OnMenuOpen);
         Message.RemoveListener(MsgType.MENU_CLOSE, OnMenuClose);
+        ReleaseTipButton();
     }
 
     /// <summary>Ends everything the window started: listeners, the clock, every delayed clearing and win step, markers and animations.</summary>

@@ -274,7 +274,8 @@ public sealed class ColorFillEditorWindow : WindowExtend
     void OnGridRollOver(int index)
     {
         if (!_isDrawing || !Stage.Current.Input.IsPointerDown || NodeOf(index) is not { } p) return;
-        if (_selectColorType != ColorType.NONE && p.colorType == _selectColorType) return;
+        // Painting over the brush's own colour erases from there and appends the cell again, so going back along a
+        // stroke takes its last cells off.
         Paint(p);
         Level.lstUnusePoint!.Remove(index);
         DrawAll();

@@ -44,8 +44,12 @@ public sealed class ColorFillPlay(ColorFillModel model, ColorFillTool tool) : Gr
         if (CurrentGuide is not null && Model.GetTipPoint(target)?.colorType != color) return false;
         if (Model.IsLockGrid(target) && !isOpenLock) return false;
         if (!Tool.IsArrowRight(selectGridPoint!, node)) return false;
-        return !Model.IsLimitNumGrid(target) || Tool.GetColorRemainLength(color) == Tool.GetGridLimitNum(target) + 1;
+        return IsLimitNumRight(target);
     }
+
+    /// <summary>A number cell is entered only at the place its number gives: with that many cells plus itself to go.</summary>
+    public bool IsLimitNumRight(int target) =>
+        !Model.IsLimitNumGrid(target) || Tool.GetColorRemainLength(ActiveColor) == Tool.GetGridLimitNum(target) + 1;
 
     /// <summary>
     /// Moves the tutorial to the first step whose colour is not complete. Returns the transitions to stop and play,

@@ -1,4 +1,5 @@
 using Ponder.Engine.Drawing;
+using Ponder.Engine.Scene;
 using Ponder.Engine.Widgets;
 using Ponder.Game.Puzzles.GridFill.ColorFill.Rules;
 using Ponder.Game.Puzzles.GridFill.ColorFill.Views;
@@ -100,13 +101,39 @@ public sealed partial class ColorFillWindow
         var img = cell.colorLoader.imgColor;
         if (p.colorType == ColorType.NONE)
         {
-            img.Rotation = 0;
-            img.SetScale(1, 1);
+            SetLockPointRotation(img);
             return;
         }
         var (rotation, mirror) = ImageTurn(p, ShapeOf(p), Level);
-        if (rotation is { } r) img.Rotation = r;
-        img.SetScale(1, mirror ? -1 : 1);
+        if (rotation is { } r) SetColorRotation(img, r);
+        SetColorScale(img, mirror ? -1 : 1);
+    }
+
+    /// <summary>Turns a cell's piece of path, touching the node only when the angle changes.</summary>
+    public static void SetColorRotation(Node img, float rotation)
+    {
+        if (img.Rotation != rotation) img.Rotation = rotation;
+    }
+
+    /// <summary>Mirrors a cell's piece of path vertically (-1) or not (1), touching the node only on a change.</summary>
+    public static void SetColorScale(Node img, float scaleY)
+    {
+        if (img.ScaleX != 1 || img.ScaleY != scaleY) img.SetScale(1, scaleY);
+    }
+
+    /// <summary>An empty or blocked cell's picture stands upright and unmirrored.</summary>
+    public static void SetLockPointRotation(Node img)
+    {
+        SetColorRotation(img, 0);
+        SetColorScale(img, 1);
+    }
+
+    /// <summary>Shows a cell as an empty well without its number, when it shows a piece of path.</summary>
+    public void ClearGridColor(PointStruct p)
+    {
+        if (CellOf(p.idx) is not { } cell || !cell.colorLoader.imgColor.Visible) return;
+        cell.colorLoader.imgColor.Picture = ColorFillArt.Get("bottom");
+        cell.ShowLabel(false);
     }
 
     /// <summary>How a cell's piece of path is turned (null: left as it is) and whether it is mirrored vertically.</summary>

@@ -67,7 +67,7 @@ public sealed partial class ColorFillWindow : GridPathWindow
 
     protected override void InitView()
     {
-        InitGridList(_frmColorFill.frmPlay.board);
+        InitColorList(_frmColorFill.frmPlay.board);
         _lastBlinkTime = Now;
         BuildGuides();
     }
@@ -109,7 +109,17 @@ public sealed partial class ColorFillWindow : GridPathWindow
 
     protected override void OnFrameTouchBegin() => _isUndidInCurrTouch = false;
 
-    protected override void OnFrameTouchEnd() => _lastBlinkTime = Now;
+    protected override void OnFrameTouchEnd() => OnGridTouchEnd();
+
+    /// <summary>A finger left the board: the stroke ends and the idle time counts from now.</summary>
+    public void OnGridTouchEnd()
+    {
+        _play.TouchEnd();
+        _lastBlinkTime = Now;
+    }
+
+    /// <summary>Nothing on the board depends on a per-frame refresh; drawing follows each change instead.</summary>
+    public void UpdateData() { }
 
     protected override bool CanTouchCell()
     {
@@ -187,8 +197,11 @@ public sealed partial class ColorFillWindow : GridPathWindow
         GridShell.CompleteGame(FINISH_DELAY);
         var ends = _play.OnLevelCompleted();
         base.OnLevelCompletedHandle();
-        StartBlink(ends);
+        AllColorBlink(ends);
     }
+
+    /// <summary>Every finished path end blinks once, in hint order.</summary>
+    void AllColorBlink(IEnumerable<PointStruct> ends) => StartBlink(ends);
 
     // ---- clock ----
 

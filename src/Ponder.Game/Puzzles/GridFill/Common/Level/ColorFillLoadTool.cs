@@ -1,6 +1,8 @@
 using System.Globalization;
 using System.Text.Json;
 using Ponder.Engine.Logging;
+using Ponder.Game.Shell.Catalogue;
+using Ponder.Game.Shell.Road;
 
 namespace Ponder.Game.Puzzles.GridFill.Common.Level;
 
@@ -22,6 +24,17 @@ public sealed class ColorFillLoadTool
         loadCompleteCallBack = callBack;
         loadingClassID = mode + 1;
         loadingLevelID = level;
+    }
+
+    /// <summary>
+    /// Loads a level of <paramref name="gameName"/> from its bundle and hands it, parsed, to <paramref name="callBack"/>;
+    /// an unreadable entry gives null. The grid games have no separate beta levels, so <paramref name="useBetaData"/>
+    /// changes nothing.
+    /// </summary>
+    public void LoadLevelData(GameMode mode, int level, Action<LevelData?> callBack, GameName gameName, bool useBetaData = false)
+    {
+        BeginLoad((int)mode, level, callBack);
+        GameLevelDataTool.LoadLevelData(gameName, mode, level, OnLoadLevelDataCompleted);
     }
 
     /// <summary>Parses the entry of the last request and calls the stored callback; unreadable text gives null.</summary>

@@ -87,6 +87,11 @@ public abstract class GridPathPlay(GridPathModel model, GridPathTool tool)
         return Math.Abs(tip.row - selectGridPoint.row) <= 1 && Math.Abs(tip.col - selectGridPoint.col) <= 1;
     }
 
+    /// <summary>Whether a cell lies within reach of one pointer step from the active end (row plus column distance
+    /// below 3).</summary>
+    public bool IsCanCreateColorPoint(PointStruct p) =>
+        selectGridPoint is { } end && Math.Abs(p.row - end.row) + Math.Abs(p.col - end.col) <= MAX_STEP;
+
     /// <summary>Whether the active colour may be drawn into the cell now.</summary>
     public bool IsCanFillGrid(int target)
     {

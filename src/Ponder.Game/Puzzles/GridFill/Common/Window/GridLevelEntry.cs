@@ -34,9 +34,7 @@ public abstract class GridLevelEntry
 
     public void LoadData(GameMode mode, int level)
     {
-        var tool = ColorFillLoadTool.inst;
-        tool.BeginLoad((int)mode, level, OnLoadLevelDataCompleted);
-        GridShell.LoadLevelText(Game, mode, level, tool.OnLoadLevelDataCompleted);
+        ColorFillLoadTool.inst.LoadLevelData(mode, level, OnLoadLevelDataCompleted, Game, false);
     }
 
     public void OnLoadLevelDataCompleted(LevelData? levelData)

@@ -136,7 +136,7 @@ public abstract class GridPathWindow : WindowExtend
     protected GridPathTool Tool => Play.Tool;
 
     /// <summary>Sizes and scales the list for the level and fills it with one cell per index.</summary>
-    protected void InitGridList(Node board)
+    protected void InitColorList(Node board)
     {
         var list = GridListView;
         float width = CellSize * Level.maxCol, height = CellSize * Level.maxRow;
@@ -327,8 +327,11 @@ public abstract class GridPathWindow : WindowExtend
         var list = GridListView;
         _currScale = list.ScaleX;
         list.TweenScale(new Vector2(_currScale * WIN_SCALE), WIN_BOUNCE_SECONDS).SetTarget(this);
-        TimeManager.Add(WIN_BOUNCE_SECONDS, () => list.TweenScale(new Vector2(_currScale), WIN_BOUNCE_SECONDS).SetTarget(this), 1, this);
+        TimeManager.Add(WIN_BOUNCE_SECONDS, OnCompleteShakeEnd, 1, this);
     }
+
+    /// <summary>The win bounce turns back to the board's own scale.</summary>
+    void OnCompleteShakeEnd() => GridListView.TweenScale(new Vector2(_currScale), WIN_BOUNCE_SECONDS).SetTarget(this);
 
     /// <summary>Every shown cell plays its reset and fades in again; the frame ignores touches for a second.</summary>
     protected void PlayResetFadeIn()

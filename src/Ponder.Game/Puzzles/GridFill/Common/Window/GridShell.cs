@@ -20,10 +20,6 @@ namespace Ponder.Game.Puzzles.GridFill.Common.Window;
 /// </summary>
 public static class GridShell
 {
-    /// <summary>Hands the selected level's text to the callback; a missing level goes back to the lobby instead.</summary>
-    public static void LoadLevelText(GameName game, GameMode mode, int level, Action<string> loaded) =>
-        GameLevelDataTool.LoadLevelData(game, mode, level, loaded);
-
     /// <summary>A level could not be entered: back to the lobby, progress untouched.</summary>
     public static void ReturnToLobbyAfterFailedEntry() => LobbyUtils.ReturnToLobbyAfterFailedEntry();
 

@@ -61,7 +61,7 @@ public sealed partial class FillOneLineWindow : GridPathWindow
 
     protected override void InitView()
     {
-        InitGridList(_frmFillOneLine.frmPlay.board);
+        InitColorList(_frmFillOneLine.frmPlay.board);
         var list = GridListView;
         for (int i = 0; i < list.Items.Count; i++) list.Items[i].Name += $"_{i}";
     }

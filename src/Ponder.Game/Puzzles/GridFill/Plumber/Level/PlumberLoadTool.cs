@@ -3,6 +3,8 @@ using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using Ponder.Engine.Logging;
+using Ponder.Game.Shell.Catalogue;
+using Ponder.Game.Shell.Road;
 
 namespace Ponder.Game.Puzzles.GridFill.Plumber.Level;
 
@@ -14,7 +16,14 @@ public sealed class PlumberLoadTool
 {
     public static PlumberLoadTool inst { get; } = new();
 
-    public Action<PlumberLevelData?, PlumberAnswerData?>? loadLevelCompleteCallBack;
+    /// <summary>Takes a level file's record; see <see cref="OnLoadLevelDataCompleted"/>.</summary>
+    public Action<PlumberLevelData?>? loadLevelCompleteCallBack;
+
+    /// <summary>Takes an answer file's record; see <see cref="OnLoasAnswerDataCompleted"/>.</summary>
+    public Action<PlumberAnswerData?>? loadAnswerCompleteCallBack;
+
+    /// <summary>Takes a bundle entry's level and answers together.</summary>
+    Action<PlumberLevelData?, PlumberAnswerData?>? _loadEntryCallBack;
 
     /// <summary>Mode + 1 and level of the last request.</summary>
     public int _mode;
@@ -27,8 +36,31 @@ public sealed class PlumberLoadTool
     {
         _mode = mode + 1;
         _level = level;
-        loadLevelCompleteCallBack = callBack;
+        _loadEntryCallBack = callBack;
     }
+
+    /// <summary>
+    /// Loads a level entry of <paramref name="gameName"/> from its bundle and hands its level and answers to
+    /// <paramref name="callBack"/> once. Plumber has no separate beta levels, so <paramref name="useBetaData"/> changes
+    /// nothing.
+    /// </summary>
+    public void LoadLevel(GameName gameName, GameMode mode, int level, Action<PlumberLevelData?, PlumberAnswerData?> callBack,
+        bool useBetaData = false)
+    {
+        BeginLoad((int)mode, level, callBack);
+        GameLevelDataTool.LoadLevelData(gameName, mode, level, OnEntryLoaded, ".json");
+    }
+
+    /// <summary>A level file read as text: no text gives null, otherwise the parsed level; either way the level
+    /// callback hears of it.</summary>
+    /// <exception cref="JsonException">The text is not a level.</exception>
+    public void OnLoadLevelDataCompleted(string? textAsset) =>
+        loadLevelCompleteCallBack?.Invoke(textAsset is null ? null : ParseLevelDataFromJson(textAsset));
+
+    /// <summary>An answer file read as text: no text gives null, otherwise the parsed answers.</summary>
+    /// <exception cref="JsonException">The text is not a set of answers.</exception>
+    public void OnLoasAnswerDataCompleted(string? textAsset) =>
+        loadAnswerCompleteCallBack?.Invoke(textAsset is null ? null : ParseLevelAnswerFromJson(textAsset));
 
     /// <summary>Parses the entry of the last request and calls back once; an unreadable entry gives no level and no answers.</summary>
     public void OnEntryLoaded(string? text)
@@ -47,7 +79,7 @@ public sealed class PlumberLoadTool
             level = null;
             answer = null;
         }
-        loadLevelCompleteCallBack?.Invoke(level, answer);
+        _loadEntryCallBack?.Invoke(level, answer);
     }
 
     /// <summary>A level, or null for no text.</summary>

@@ -42,6 +42,9 @@ public sealed class PlumberModel : ModelBase
     public int mode;
     public int level;
 
+    /// <summary>Game time in seconds when the map was last cleared.</summary>
+    public float _beginTime;
+
     /// <summary>Takes a level and builds its pipes. No refresh runs: the map shows the stored colours until the first
     /// turn. False, and a log line, for no level; the caller then goes back to the lobby.</summary>
     public bool InitMap(PlumberLevelData? levelData)
@@ -104,6 +107,7 @@ public sealed class PlumberModel : ModelBase
         answeredEnds.Clear();
         endNum = 0;
         findedAnswer = 0;
+        _beginTime = (float)Engine.Scene.Time.GameTime;
     }
 
     /// <summary>The type of the node's first pipe; <see cref="PipeType.DEFAULT"/> for an empty node.</summary>

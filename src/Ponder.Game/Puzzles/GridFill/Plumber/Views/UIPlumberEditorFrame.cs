@@ -394,7 +394,7 @@ public sealed class UIPlumberEditorFrame : BoundComponent
             _editorModel.ClearMapInfo();
             _editorModel.modeNum = mode;
             _editorModel.levelNum = level;
-            var data = new PlumberLoadTool { _mode = mode, _level = level }.ParseLevelDataFromJson(File.ReadAllText(file));
+            var data = ReadBatchLevel(file, mode, level);
             if (data is not null && PlumberModel.inst.InitMap(data))
             {
                 var game = PlumberModel.inst;
@@ -404,6 +404,20 @@ public sealed class UIPlumberEditorFrame : BoundComponent
                 txtTip.Text = file + " " + _editorModel.CreateAnswerData();
             }
             yield return null;
+        }
+    }
+
+    /// <summary>A level file of the batch folder; one that cannot be read is logged and skipped.</summary>
+    static PlumberLevelData? ReadBatchLevel(string file, int mode, int level)
+    {
+        try
+        {
+            return new PlumberLoadTool { _mode = mode, _level = level }.ParseLevelDataFromJson(File.ReadAllText(file));
+        }
+        catch (Exception e) when (e is IOException or System.Text.Json.JsonException or FormatException or InvalidOperationException or OverflowException)
+        {
+            Engine.Logging.Log.Error($"@UIPlumberEditorFrame skips {file}: {e.Message}");
+            return null;
         }
     }
 

@@ -45,9 +45,7 @@ public sealed class PlumberInit
 
     void LoadCurrentLevel()
     {
-        var tool = PlumberLoadTool.inst;
-        tool.BeginLoad((int)_mode, _level, OnLevelLoaded);
-        GridShell.LoadLevelText(GameName.PLUMBER, _mode, _level, tool.OnEntryLoaded);
+        PlumberLoadTool.inst.LoadLevel(GameName.PLUMBER, _mode, _level, OnLevelLoaded, false);
     }
 
     void OnLevelLoaded(PlumberLevelData? level, PlumberAnswerData? answer)

@@ -94,6 +94,8 @@ public sealed class WeaveLineWindow : WindowExtend
         if (_modelWeaveLine.IsComplete) return;
         MyUploadManager.Instance.InGameUpload_UndoClick();
         _controllerWeaveLine?.GameUndoHandle();
+        // The guide speaks of the point just taken back: it goes with it.
+        StopErrorGuide();
     }
 
     public void OnResetClick(EventContext? context = null)

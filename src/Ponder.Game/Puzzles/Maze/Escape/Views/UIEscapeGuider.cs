@@ -7,7 +7,8 @@ namespace UI.Escape;
 /// <summary>The translucent copy of a block where a hint step will leave it.</summary>
 public sealed class UIEscapeGuider : MazeComponent
 {
-    const float OPACITY = 0.4f;
+    /// <summary>How strongly a copy of a block shows.</summary>
+    public const float OPACITY = 0.4f;
 
     public UIEscaper comEscaper = null!;
 

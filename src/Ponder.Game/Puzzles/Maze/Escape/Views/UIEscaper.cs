@@ -105,7 +105,7 @@ public sealed class UIEscaper : MazeComponent
     public void ReFitIndexFromPos()
     {
         if (_model?.map is not { } map) return;
-        _moveTweener?.Kill();
+        ReleaseTween();
         bool horizontal = escaper.direction == MoveDirection.Horizontal;
         float p = horizontal ? X : Y;
         var (row, col) = EscapeTool.GetRowCol(escaper.curBlockIdxs[0], map.width);
@@ -139,6 +139,12 @@ public sealed class UIEscaper : MazeComponent
     void OnMoveComplete()
     {
         onMoveComplete?.Invoke(this);
+        ReleaseTween();
+    }
+
+    /// <summary>Stops a running snap where it is.</summary>
+    public void ReleaseTween()
+    {
         _moveTweener?.Kill();
         _moveTweener = null;
     }
@@ -148,8 +154,7 @@ public sealed class UIEscaper : MazeComponent
 
     public override void Dispose()
     {
-        _moveTweener?.Kill();
-        _moveTweener = null;
+        ReleaseTween();
         onMoveComplete = null;
         _model = null;
         base.Dispose();

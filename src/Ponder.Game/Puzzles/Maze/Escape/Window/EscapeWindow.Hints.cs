@@ -65,8 +65,7 @@ public sealed partial class EscapeWindow
     void CheckNextSolveStep()
     {
         ResetDragable();
-        _curEscapeGuider?.Dispose();
-        _curEscapeGuider = null;
+        ClearEscapeGuider();
         if (_lstSolveStep is not { Count: > 0 })
         {
             _curSolveStep = null;
@@ -131,6 +130,12 @@ public sealed partial class EscapeWindow
 
     /// <summary>A cell's top-left corner in the frame's space, where the arrow is placed.</summary>
     Vector2 ToArrowSpace(int cell) => _uiPanel.GlobalToLocal(_uiPlay.room.LocalToGlobal(CellOrigin(cell)));
+
+    void ClearEscapeGuider()
+    {
+        _curEscapeGuider?.Dispose();
+        _curEscapeGuider = null;
+    }
 
     void HideGuider()
     {

@@ -194,8 +194,7 @@ public sealed partial class EscapeWindow : WindowExtend
             else if (p.Y > f.Y && p.Y <= e.Y) exit = EscapeDirection.Down;
         }
         if (exit == EscapeDirection.None) return;
-        _curEscapeGuider?.Dispose();
-        _curEscapeGuider = null;
+        ClearEscapeGuider();
         DoComplete(view, exit);
     }
 
@@ -292,6 +291,29 @@ public sealed partial class EscapeWindow : WindowExtend
 
     static void AddRouletteTryCount() => RouletteModel.inst.tryCount++;
 
+    /// <summary>Stops the target's slide out of the board.</summary>
+    void ReleaseTween()
+    {
+        _moveTweener?.Kill();
+        _moveTweener = null;
+    }
+
+    /// <summary>
+    /// A faint copy of a block on its current cells, behind every block: where the block stood. Nothing shows one
+    /// yet.
+    /// </summary>
+    public UIEscaper CreateEscaperShadow(UIEscaper view)
+    {
+        var shadow = UIEscaper.CreateInstance();
+        _uiPlay.room.AddChildAt(shadow, 0);
+        shadow.Init(view.escaper);
+        shadow.ReFitPosFromIndex();
+        shadow.Alpha = UIEscapeGuider.OPACITY;
+        shadow.Touchable = false;
+        foreach (var cell in shadow.lstBlock.Items.OfType<UIEscapeBlock>()) cell.comColor.ldShadow.Visible = false;
+        return shadow;
+    }
+
     public override void Dispose()
     {
         if (IsDisposed) return;
@@ -299,8 +321,7 @@ public sealed partial class EscapeWindow : WindowExtend
         _solver?.Dispose();
         _solver = null;
         ReleaseGuideSequence();
-        _moveTweener?.Kill();
-        _moveTweener = null;
+        ReleaseTween();
         _dicEscaper.Clear();
         base.Dispose();
     }

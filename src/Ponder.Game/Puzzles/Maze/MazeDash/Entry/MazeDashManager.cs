@@ -46,15 +46,9 @@ public sealed class MazeDashManager
 
     void LoadLevelData()
     {
-        MazeDashIOTool.LoadLevelData(OnLevelDataLoaded);
-        GameLevelDataTool.LoadLevelData(GameSltInfo.gameName, GameSltInfo.mode, GameSltInfo.num, OnLevelText);
-    }
-
-    static void OnLevelText(string text)
-    {
         try
         {
-            MazeDashIOTool.OnLoadLevelDataComplete(text);
+            MazeDashIOTool.LoadLevelData(GameSltInfo.gameName, GameSltInfo.mode, GameSltInfo.num, OnLevelDataLoaded);
         }
         catch (Exception e) when (e is FormatException or System.Text.Json.JsonException or InvalidOperationException or KeyNotFoundException or ArgumentException)
         {
@@ -63,7 +57,7 @@ public sealed class MazeDashManager
         }
     }
 
-    /// <remarks>Runs inside <see cref="OnLevelText"/>, so a level that fails its check counts as unreadable.</remarks>
+    /// <remarks>Runs inside <see cref="LoadLevelData"/>, so a level that fails its check counts as unreadable.</remarks>
     void OnLevelDataLoaded(MazeDashLevelData level)
     {
         level.Check(_modelMazeDash.configData);

@@ -2,6 +2,8 @@ using System.Globalization;
 using System.Text;
 using Ponder.Engine.Logging;
 using Ponder.Engine.Resources;
+using Ponder.Game.Shell.Catalogue;
+using Ponder.Game.Shell.Road;
 
 namespace Ponder.Game.Puzzles.Maze.MazeDash.Level;
 
@@ -27,8 +29,15 @@ public static class MazeDashIOTool
     public static void OnLoadConfigDataComplete(string? text) =>
         _configCallback?.Invoke(text == null ? null : MazeDashConfigData.FromJson(text));
 
-    /// <summary>Stores the callback; the level road hands the entry text to <see cref="OnLoadLevelDataComplete"/>.</summary>
-    public static void LoadLevelData(Action<MazeDashLevelData> callback) => _levelCallback = callback;
+    /// <summary>
+    /// Stores the callback and reads the level's entry from its mode's bundle into <see cref="OnLoadLevelDataComplete"/>
+    /// before returning. A missing level takes the player back to the lobby; text that is not a level throws.
+    /// </summary>
+    public static void LoadLevelData(GameName gameName, GameMode mode, int level, Action<MazeDashLevelData> callback)
+    {
+        _levelCallback = callback;
+        GameLevelDataTool.LoadLevelData(gameName, mode, level, OnLoadLevelDataComplete);
+    }
 
     public static void OnLoadLevelDataComplete(string text)
     {

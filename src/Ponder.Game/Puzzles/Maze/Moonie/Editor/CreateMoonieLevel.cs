@@ -4,6 +4,7 @@ using System.Text;
 using System.Text.Json;
 using Ponder.Engine.Host;
 using Ponder.Engine.Logging;
+using Ponder.Engine.Resources;
 using Ponder.Engine.Scene;
 using Ponder.Game.Framework.Loading;
 using Ponder.Game.Puzzles.Maze.Moonie.Level;
@@ -327,6 +328,33 @@ public sealed class CreateMoonieLevel : Behaviour
                 case (int)LatticeType.NO_WALK: mapData[x, y].Color = NoWalk; break;
             }
         }
+    }
+
+    /// <summary>The resource folder of the text grids that <see cref="CreateLevels"/> converts.</summary>
+    public const string TEXT_GRID_FOLDER = RESOURCE_FOLDER + "TextAsset";
+
+    /// <summary>
+    /// Converts every text grid of <see cref="TEXT_GRID_FOLDER"/>, the i-th (from 1, in name order) into the level file
+    /// "3_i.json" of the editor's folder; a grid with no board is logged and skipped. Returns the files written.
+    /// </summary>
+    public int CreateLevels()
+    {
+        var grids = ResourceStore.List(TEXT_GRID_FOLDER);
+        int written = 0;
+        for (int i = 0; i < grids.Count; i++)
+        {
+            var level = ResourceStore.LoadText(grids[i]) is { } text ? MoonieTextGrid.Convert(text) : null;
+            if (level == null)
+            {
+                Log.Error("@CreateMoonieLevel no board in " + grids[i]);
+                continue;
+            }
+            Directory.CreateDirectory(Folder);
+            string file = Path.Combine(Folder, string.Create(CultureInfo.InvariantCulture, $"3_{i + 1}.json"));
+            File.WriteAllText(file, level.ToJson(), new UTF8Encoding(false));
+            written++;
+        }
+        return written;
     }
 
     protected override void OnDestroy()

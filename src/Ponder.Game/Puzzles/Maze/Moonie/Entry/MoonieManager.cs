@@ -22,6 +22,7 @@ public sealed class MoonieManager
     {
         _moonieModel = MoonieModel.inst;
         UITool.LoadUIPackage(UIPackageName.MOONIE, OnLoadOneUIComplete, true, "");
+        _moonieModel.cilMove ??= MOVE_SOUND;
     }
 
     void OnLoadOneUIComplete()

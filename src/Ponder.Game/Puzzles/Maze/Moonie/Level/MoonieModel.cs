@@ -6,6 +6,9 @@ public sealed class MoonieModel
     public static readonly MoonieModel inst = new();
 
     public MoonieLevelData? levelData;
+
+    /// <summary>The sound of a finished roll, set once by the entry object; the sound model loads the clip on first play.</summary>
+    public string? cilMove;
     public List<MoonieColor> allColorLattice = [];
 
     /// <summary>Replaces the colours by a level's table; false (logged) when the table cannot be used, and the level must not open.</summary>

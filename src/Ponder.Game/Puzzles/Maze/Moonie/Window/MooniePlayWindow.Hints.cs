@@ -118,7 +118,7 @@ public sealed partial class MooniePlayWindow
             if (stop)
             {
                 stops++;
-                MazeSound.Play(Entry.MoonieManager.MOVE_SOUND);
+                if (_moonieModel.cilMove != null) MazeSound.Play(_moonieModel.cilMove);
                 _player.BumpFor((int)BumpOf(roll, i)).Play();
                 if (i < take) yield return new WaitForSeconds(STOP_PAUSE);
             }

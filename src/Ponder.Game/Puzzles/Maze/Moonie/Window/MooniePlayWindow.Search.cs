@@ -64,21 +64,56 @@ public sealed partial class MooniePlayWindow
     }
 
     /// <summary>Checked once per frame: once the thread has stopped its path is replayed, or its failure undone.</summary>
-    void PollSearch()
+    void WaitThreadComplete()
     {
         if (_thrFindPath is not { } thread || thread.IsAlive) return;
         thread.Join();
         _thrFindPath = null;
         _frmMooniePlay.solving.Visible = false;
         Log.Info("2Total sec is " + (DateTime.UtcNow - _searchStart).TotalSeconds.ToString("0.###", System.Globalization.CultureInfo.InvariantCulture) + "s");
-        if (_searchResult is not { Count: > 0 } path)
+        ReplaySearchResult(_searchResult, _searchFailure);
+    }
+
+    /// <summary>
+    /// Searches on the frame loop from cell (<paramref name="x"/>, <paramref name="y"/>): every roll sequence that
+    /// paints something new, starting with <paramref name="path"/>, then routes to what the best one leaves, and
+    /// replays the result as a hint would. For the small boards of authoring; the search is bounded.
+    /// </summary>
+    public void StartFindPathHint(int x, int y, List<int[]> path) => SearchHere(x, y, search =>
+    {
+        search.StartFindPathHint(x, y, path);
+        search.WaitFoTime();
+    });
+
+    /// <summary>As <see cref="StartFindPathHint"/>, but <paramref name="path"/> is taken as the cover and the first
+    /// route found to each remaining cell is kept.</summary>
+    public void StartFindPathHint2(int x, int y, List<int[]> path) => SearchHere(x, y, search => search.StartFindPathHint2(x, y, path));
+
+    void SearchHere(int x, int y, Action<AutomaticFindPath> run)
+    {
+        if (_OnMove || _thrFindPath != null || _arrMapData[x, y] is not { } start) return;
+        List<HintLatticeInfo>? found = null;
+        MoonieSearchFailure? failure = null;
+        var ball = new HintLatticeInfo { X = x, Y = y, type = (int)LatticeType.CAN_WALK, onShow = start.onShow };
+        var search = new AutomaticFindPath(_intWidth, _intHeight, _intAllOnMoveNum, ball, _moonieModel.levelData!.hintType,
+            Snapshot(copyPaint: true), result => found = result) { OnFail = f => failure = f };
+        run(search);
+        ReplaySearchResult(found, failure);
+    }
+
+    /// <summary>Replays a found path from its first cell; a search that found none is logged and input comes back.</summary>
+    void ReplaySearchResult(List<HintLatticeInfo>? found, MoonieSearchFailure? failure)
+    {
+        if (found is not { Count: > 0 } path)
         {
-            Log.Warning("@MooniePlayWindow path search found nothing: " + (_searchFailure?.Kind.ToString() ?? "no result"));
+            Log.Warning("@MooniePlayWindow path search found nothing: " + (failure?.Kind.ToString() ?? "no result"));
             _OnMove = false;
             return;
         }
         _lisMovePath.Clear();
         foreach (var c in path) if (_arrMapData[c.X, c.Y] is { } cell) _lisMovePath.Add(cell);
+        _latPlayer = _lisMovePath[0];
+        _player.Position = _latPlayer.Position;
         Routines.Start(ReplayFound(), this);
     }
 

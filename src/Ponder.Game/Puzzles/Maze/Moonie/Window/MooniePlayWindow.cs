@@ -199,6 +199,9 @@ public sealed partial class MooniePlayWindow : WindowExtend
         }
     }
 
+    /// <summary>Gives every wall its outline tile again.</summary>
+    public void DicRefresh() => RefreshOutlines();
+
     void InitPlyer()
     {
         _colorLattice = Paint(_intPlyerType);
@@ -235,7 +238,7 @@ public sealed partial class MooniePlayWindow : WindowExtend
     void OnFrame()
     {
         _wraLine?.Sample();
-        PollSearch();
+        WaitThreadComplete();
     }
 
     /// <summary>A drag: the vector from the reference point rolls the ball once it passes the threshold.</summary>
@@ -245,6 +248,27 @@ public sealed partial class MooniePlayWindow : WindowExtend
         var d = _vecFinglePos - gesture.offset;
         var direction = MoonieInput.FromDrag(d.X, d.Y);
         if (direction == MoveDirection.NULL) return;
+        if (_needFingleGuide)
+        {
+            if (!MoonieInput.AcceptedAt(_intGuideSetpNum, direction)) return;
+            _intGuideSetpNum++;
+            UpdateFingerGuide();
+        }
+        Roll(direction);
+    }
+
+    /// <summary>
+    /// A swipe decided by the sign of the gesture's offset alone, with no threshold or reference point. Drags go
+    /// through <see cref="OnSwipeGestureMove"/>; this is kept for a gesture that reports whole swipes.
+    /// </summary>
+    public void OnSwipeGesture(SwipeGesture gesture)
+    {
+        if (_OnMove) return;
+        var p = gesture.offset;
+        if (p.X == 0 && p.Y == 0) return;
+        var direction = MathF.Abs(p.X) > MathF.Abs(p.Y)
+            ? (p.X < 0 ? MoveDirection.LEFT : MoveDirection.RIGHT)
+            : (p.Y < 0 ? MoveDirection.UP : MoveDirection.DOWN);
         if (_needFingleGuide)
         {
             if (!MoonieInput.AcceptedAt(_intGuideSetpNum, direction)) return;
@@ -277,7 +301,7 @@ public sealed partial class MooniePlayWindow : WindowExtend
             StepTo(_lisMovePath[i]);
             yield return new WaitForSeconds(CELL_SECONDS);
         }
-        MazeSound.Play(Entry.MoonieManager.MOVE_SOUND);
+        if (_moonieModel.cilMove != null) MazeSound.Play(_moonieModel.cilMove);
         _player.BumpFor((int)direction).Play();
         _latPlayer = _lisMovePath[^1];
         FinishMove();

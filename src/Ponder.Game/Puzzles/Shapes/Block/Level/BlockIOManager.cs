@@ -1,4 +1,5 @@
 using Ponder.Game.Shell.Catalogue;
+using Ponder.Game.Shell.Road;
 
 namespace Ponder.Game.Puzzles.Shapes.Block.Level;
 
@@ -13,6 +14,13 @@ public sealed class BlockIOManager
     /// <summary>The level folder of the two games that enter the Block window.</summary>
     public static string GetFolder(GameName gameName) =>
         gameName == GameName.TRIANGLE_BLOCK ? FOLDER_TRIANGLE_BLOCK : FOLDER_BLOCK;
+
+    /// <summary>
+    /// Asks the shell's level loader for the level's text and hands the parsed record to the callback (null for an
+    /// empty entry). A missing level is the loader's to report; it then never calls back.
+    /// </summary>
+    public void LoadLevelData(GameName gameName, GameMode mode, int level, Action<BlockLevelData?>? callback) =>
+        GameLevelDataTool.LoadLevelData(gameName, mode, level, text => OnLevelTextLoaded(text, callback), ".json");
 
     /// <summary>
     /// The continuation of the shell's level loader: parses the text and hands the record to the callback,

@@ -62,8 +62,9 @@ public static class ShapeShell
     }
 
     /// <summary>Back (the back key): every window closes and the level list of the current game and mode shows.</summary>
-    public static void OpenStageList()
+    public static void OpenStageList(bool reportHomeClick = false)
     {
+        if (reportHomeClick) Analytics.InGameUpload_HomeClick();
         WindowManager.CloseAllWindow();
         LobbyUtils.OpenGameStage(GameMode.DEF, GameName.DEF);
     }

@@ -140,7 +140,7 @@ public sealed class FoldingBlocksGameWindow : WindowExtend
         ShapeShell.CompleteGame();
     }
 
-    void OnBackMenuClick(object? obj) => ShapeShell.OpenStageList();
+    void OnBackMenuClick(object? obj) => ShapeShell.OpenStageList(reportHomeClick: true);
 
     public override void Dispose()
     {

@@ -1,3 +1,4 @@
+using Ponder.Game.Framework.Texts;
 using Ponder.Game.Shell.Catalogue;
 
 namespace Ponder.Game.Puzzles.Shapes.Ignis.Level;
@@ -27,16 +28,15 @@ public static class IgnisDefine
 
     public static readonly IReadOnlyList<string> LST_GUIDE_LEVEL = ["1_1", "1_2", "1_3", "3_3"];
 
-    static readonly Dictionary<string, string> GuideTips = new()
+    /// <summary>The level's guide text in the current language, or the empty text when the level has none.</summary>
+    public static string GetGuideTip(GameMode mode, int level) => $"{(int)mode + 1}_{level}" switch
     {
-        ["1_1"] = "IGNIS_1",
-        ["2_34"] = "IGNIS_2",
-        ["3_1"] = "IGNIS_3",
-        ["3_3"] = "IGNIS_4",
-        ["1_2"] = "IGNIS_5",
-        ["1_3"] = "IGNIS_6",
+        "1_1" => GameText.IGNIS_1,
+        "2_34" => GameText.IGNIS_2,
+        "3_1" => GameText.IGNIS_3,
+        "3_3" => GameText.IGNIS_4,
+        "1_2" => GameText.IGNIS_5,
+        "1_3" => GameText.IGNIS_6,
+        _ => "",
     };
-
-    /// <summary>The identifier of the level's guide text, or the empty text when the level has none.</summary>
-    public static string GetGuideTip(GameMode mode, int level) => GuideTips.GetValueOrDefault($"{(int)mode + 1}_{level}", "");
 }

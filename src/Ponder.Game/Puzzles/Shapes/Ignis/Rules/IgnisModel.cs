@@ -19,7 +19,7 @@ public sealed class IgnisModel : ModelBase
     public float startBurnTime = -1;
 
     /// <summary>Uniform integers in [min, max): the host's random source.</summary>
-    public Func<int, int, int> randomRange = Random.Shared.Next;
+    public Func<int, int, int> randomRange = (min, max) => Engine.Host.HostServices.Current.Random.Next(min, max);
 
     int _numberOfFires;
     GameState _gameState = GameState.READY;

@@ -1,3 +1,4 @@
+using Ponder.Game.Framework.Texts;
 using Ponder.Game.Shell.Catalogue;
 
 namespace Ponder.Game.Puzzles.Shapes.Shikaku.Level;
@@ -10,17 +11,15 @@ public static class ShikakuDefine
     public const string SOUND_COMPLETE = "Sound/Shikaku/complete";
     public const string SHAPE_DATA = "bundle/Shikaku/ShapeData";
 
-    static readonly Dictionary<string, string> TipTexts = new()
+    /// <summary>The level's tip text in the current language, or the empty text when the level has none.</summary>
+    public static string GetTipText(GameMode mode, int level) => $"{(int)mode + 1}_{level}" switch
     {
-        ["1_1"] = "SHIKAKU_1",
-        ["1_2"] = "SHIKAKU_2",
-        ["1_3"] = "SHIKAKU_3",
-        ["1_5"] = "SHIKAKU_4",
-        ["1_10"] = "SHIKAKU_5",
-        ["1_11"] = "SHIKAKU_6",
+        "1_1" => GameText.SHIKAKU_1,
+        "1_2" => GameText.SHIKAKU_2,
+        "1_3" => GameText.SHIKAKU_3,
+        "1_5" => GameText.SHIKAKU_4,
+        "1_10" => GameText.SHIKAKU_5,
+        "1_11" => GameText.SHIKAKU_6,
+        _ => "",
     };
-
-    /// <summary>The identifier of the level's tip text, or the empty text when the level has none.</summary>
-    public static string GetTipText(GameMode mode, int level) =>
-        TipTexts.GetValueOrDefault($"{(int)mode + 1}_{level}", "");
 }

@@ -1,5 +1,6 @@
 using Ponder.Engine.Logging;
 using Ponder.Game.Framework.Events;
+using Ponder.Game.Progress.Wheels;
 using Ponder.Game.Puzzles.Shapes.Shikaku.Level;
 using Ponder.Game.Shell.Catalogue;
 
@@ -39,7 +40,7 @@ public sealed class ShikakuGameModel : ModelBase
     public bool isGridColorTipLevel;
 
     /// <summary>Called each time a satisfied target is broken: one failed try for the reward wheel.</summary>
-    public Action? onTargetBroken;
+    public Action? onTargetBroken = () => RouletteModel.inst.tryCount += 1;
 
     int[,] _boardMatrix = new int[0, 0];
     int[,] _shapeMatrix = new int[0, 0];

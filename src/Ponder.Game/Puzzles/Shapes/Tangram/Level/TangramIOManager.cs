@@ -1,4 +1,5 @@
 using Ponder.Game.Shell.Catalogue;
+using Ponder.Game.Shell.Road;
 
 namespace Ponder.Game.Puzzles.Shapes.Tangram.Level;
 
@@ -14,6 +15,13 @@ public sealed class TangramIOManager
         GameName.TANGRAM_CLASSIC => "TangramClassic",
         _ => "Tangram",
     };
+
+    /// <summary>
+    /// Asks the shell's level loader for the level's text and hands the parsed record to the callback (null for an
+    /// empty entry). A missing level is the loader's to report; it then never calls back.
+    /// </summary>
+    public void LoadLevelData(GameName gameName, GameMode mode, int level, Action<TangramLevelData?>? callback) =>
+        GameLevelDataTool.LoadLevelData(gameName, mode, level, text => OnLevelTextLoaded(text, callback), ".json");
 
     /// <summary>
     /// The continuation of the shell's level loader: parses the text and hands the record to the callback,

@@ -1,0 +1,39 @@
+using System.Collections;
+using Ponder.Engine.Layouts;
+using Ponder.Engine.Scene;
+using Ponder.Game.Framework.Loading;
+using UI.Preload;
+
+namespace Ponder.Game.Boot;
+
+/// <summary>
+/// The first frame: the preload screen's own picture, made from its one layout and the texts, with nothing else
+/// of the process set up. The first scene loads once the frame is drawn, and the preload window then shows the
+/// same picture, so the player sees the start screen as early as the window can show anything.
+/// </summary>
+public static class StartSplash
+{
+    /// <summary>The pictures of the preload screen's layout, which a program may read early on a worker thread.</summary>
+    public static readonly string[] Pictures = ["art/icons/bulb"];
+
+    internal static void ShowThenLoad(int firstScene)
+    {
+        InitPreload.LoadTexts();
+        UITool.LoadUIPackage(UIPackageName.PRELOAD, false);
+        var picture = UIPackage.CreateObject(UIPackageName.PRELOAD, UIPreloadFrame.ITEM);
+        if (picture != null)
+        {
+            picture.SetSize(Stage.ScreenWidth, Stage.ScreenHeight);
+            Stage.Current.UI.AddChild(picture);
+        }
+        Routines.Start(LoadOnceDrawn(picture, firstScene));
+    }
+
+    static IEnumerator LoadOnceDrawn(Node? picture, int firstScene)
+    {
+        yield return new WaitForEndOfFrame();
+        // The preload window takes its place before the next frame is drawn.
+        picture?.Dispose();
+        SceneManager.LoadScene(firstScene);
+    }
+}
