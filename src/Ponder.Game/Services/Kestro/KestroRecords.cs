@@ -26,11 +26,12 @@ public sealed class MPushClickItemRsp
     public string err = "";
 }
 
+/// <summary>One item of an analytics record.</summary>
+public sealed record ReportEventDataItem(string key, object value);
+
 /// <summary>An analytics record of key/value items.</summary>
 public sealed class ReportEventData
 {
-    public sealed record ReportEventDataItem(string key, object value);
-
     public readonly List<ReportEventDataItem> items = [];
 
     public void AddItem(string field, string value) => items.Add(new(field, value));

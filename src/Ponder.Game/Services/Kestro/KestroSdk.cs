@@ -315,6 +315,13 @@ public sealed partial class KestroSdk : Behaviour
 
     public void OpenMoreGame() { }
 
+    // Cross-promotion and the platform's user API belong to mini-game channels: here no callback comes.
+    public void MPush_ReqItems(int planId, int count, Action<MPushReqItemsRsp>? success, Action<string>? fail) { }
+
+    public void MPush_ClickItem(MPushContent content, Action<MPushClickItemRsp>? success, Action<string>? fail) { }
+
+    public void ZephApi_User(string route, object? body, Action<ZephApiResponse>? response, Action<string>? fail) { }
+
     public bool GetSpecialGameSwitch() => false;
 
     public bool IsEnterFromSidebar() => false;
