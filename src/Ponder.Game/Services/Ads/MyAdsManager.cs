@@ -192,7 +192,7 @@ public sealed class MyAdsManager : Singleton<MyAdsManager>
     {
         if (isTestMode)
         {
-            Log.Error(string.Format(CultureInfo.InvariantCulture, "插页【{0}】", DateTime.Now));
+            Log.Error(string.Format(CultureInfo.InvariantCulture, "插页【{0}】", ServiceClock.Now));
             ShowFloatText("插页");
         }
         var scene = CheckStringNullOrEmpty(sceneName);
