@@ -82,7 +82,7 @@ public sealed class MyAdsManager : Singleton<MyAdsManager>
 
     protected override void Start()
     {
-        Log.Info($"Safe area: the whole screen, {Stage.ScreenWidth} x {Stage.ScreenHeight}");
+        LogSafeArea();
         _overlay = BuildOverlay();
         fake_watch_ad_result ??= _overlay?.Find(TestPanelName);
         ok ??= fake_watch_ad_result?.Find("ok") as Button;
@@ -99,6 +99,15 @@ public sealed class MyAdsManager : Singleton<MyAdsManager>
         text_loading_progress = _overlay?.Find(PercentPath) as IHasText;
         ShowLoading(false);
         MyCloudControlManager.Instance.Init();
+    }
+
+    /// <summary>A desktop window has no notch or rounded corners: its safe area is the whole screen.</summary>
+    static void LogSafeArea()
+    {
+        float w = Stage.ScreenWidth, h = Stage.ScreenHeight;
+        Log.Info(string.Format(CultureInfo.InvariantCulture,
+            "Safe area: centre ({0}, {1}), width {2}, height {3}, corners (0, 0) ({2}, 0) (0, {3}) ({2}, {3}), position (0, 0), size {2} x {3}",
+            w / 2, h / 2, w, h));
     }
 
     /// <summary>
@@ -183,7 +192,7 @@ public sealed class MyAdsManager : Singleton<MyAdsManager>
     {
         if (isTestMode)
         {
-            Log.Error(string.Format(CultureInfo.InvariantCulture, "插页【{0}】", DateTime.Now));
+            Log.Error(string.Format(CultureInfo.InvariantCulture, "插页【{0}】", ServiceClock.Now));
             ShowFloatText("插页");
         }
         var scene = CheckStringNullOrEmpty(sceneName);
