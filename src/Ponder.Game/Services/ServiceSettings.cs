@@ -73,7 +73,7 @@ public sealed record ServiceSettings
     /// <summary>The secret from which the encrypted preferences derive their keys.</summary>
     public string EncryptedStoreSecret { get; init; } = "";
 
-    /// <summary>Advert placement ids by unit code.</summary>
+    /// <summary>The advert networks' built-in placement ids, by name ("GAD_APP_ID", "FB_BANNER_ID" ...).</summary>
     public Dictionary<string, string> PlacementIds { get; init; } = [];
 
     /// <summary>The settings whose values are secrets: printing the settings tells only whether each is set.</summary>
