@@ -80,6 +80,12 @@ public sealed class MyAdsManager : Singleton<MyAdsManager>
     /// <summary>The overlay canvas in front of the windows: the loading bar and the test panel.</summary>
     public Node? Overlay => _overlay;
 
+    /// <remarks>
+    /// The start scene makes this object and the scene is left before its first frame: it must survive from the moment
+    /// it is made, or the scene takes it (and its settings) away and a later caller gets a new one with the defaults.
+    /// </remarks>
+    protected override void Awake() => SceneManager.DontDestroyOnLoad(Node);
+
     protected override void Start()
     {
         LogSafeArea();
@@ -89,7 +95,6 @@ public sealed class MyAdsManager : Singleton<MyAdsManager>
         cancel ??= fake_watch_ad_result?.Find("cancel") as Button;
         notReady ??= fake_watch_ad_result?.Find("notReady") as Button;
         if (fake_watch_ad_result != null) fake_watch_ad_result.Visible = false;
-        SceneManager.DontDestroyOnLoad(Node);
         ok?.OnClick.Set(_ => OnFakeFinish());
         cancel?.OnClick.Set(_ => OnFakeFail());
         notReady?.OnClick.Set(_ => OnClickNotReady());
