@@ -14,7 +14,7 @@ public abstract class PackageEntry
     protected List<string>? _lstResource;
     protected int _loadedCount;
 
-    /// <summary>The packages the game needs, "Common" first.</summary>
+    /// <summary>The packages the game needs, "Common" first where it needs that.</summary>
     protected abstract string[] Packages { get; }
 
     /// <summary>Every package is loaded; the game goes on to its level.</summary>
@@ -40,10 +40,10 @@ public abstract class PackageEntry
     }
 
     /// <summary>Everything is loaded: the package list goes, the play window opens (see <see cref="PlayWindows"/>) and the entry is announced.</summary>
-    protected void OpenPlayWindow(WindowId window)
+    protected void OpenPlayWindow(WindowId window, params object?[] values)
     {
         DropPackageList();
-        PlayWindows.Open(window);
+        PlayWindows.Open(window, values);
         Message.Send(MsgType.ENTER_GAME);
     }
 }

@@ -1,5 +1,3 @@
-using Ponder.Game.Framework.Events;
-using Ponder.Game.Framework.Loading;
 using Ponder.Game.Framework.Windows;
 using Ponder.Game.Framework.Texts;
 using Ponder.Game.Shell.Road;
@@ -9,29 +7,26 @@ namespace Ponder.Game.Puzzles.Sudoku.Entry;
 using Ponder.Game.Puzzles.Sudoku.SudokuLib;
 
 /// <summary>Enters Sudoku: loads its UI package, then opens the play window, which loads the level itself.</summary>
-public sealed class SudokuInit
+public sealed class SudokuInit : PackageEntry
 {
     public const string PACKAGE = "Sudoku";
-
-    public int TOTAL_COUT;
-    public int loadCount;
 
     /// <summary>How the shell enters the game: one kept object, started again on every entry.</summary>
     public static GameEntryPoint EntryPoint { get; } = new(() => new SudokuInit(), o => ((SudokuInit)o).Start());
 
+    /// <summary>The UI packages this entry waits for.</summary>
+    public int TOTAL_COUT => Packages.Length;
+
+    /// <summary>The packages loaded so far on this entry.</summary>
+    public int loadCount => _loadedCount;
+
+    protected override string[] Packages => [PACKAGE];
+
     public void Start()
     {
         StepNames.Translate = GameText._;
-        TOTAL_COUT = 1;
-        loadCount = 0;
-        UITool.LoadUIPackage(PACKAGE, OnLoadComplete, true, "");
+        LoadUI();
     }
 
-    void OnLoadComplete()
-    {
-        loadCount++;
-        if (loadCount != TOTAL_COUT) return;
-        PlayWindows.Open(WindowId.SUDOKU);
-        Message.Send(MsgType.ENTER_GAME);
-    }
+    protected override void OnPackagesLoaded() => OpenPlayWindow(WindowId.SUDOKU);
 }

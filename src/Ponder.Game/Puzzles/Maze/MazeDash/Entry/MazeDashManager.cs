@@ -11,25 +11,19 @@ using Ponder.Game.Shell.Road;
 namespace Ponder.Game.Puzzles.Maze.MazeDash.Entry;
 
 /// <summary>MazeDash's entry: the packages, the item configuration, the level and the effect templates, then the window.</summary>
-public sealed class MazeDashManager
+public sealed class MazeDashManager : PackageEntry
 {
     MazeDashModel _modelMazeDash = MazeDashModel.Instance;
-    List<string>? _lstResource;
-    int _loadedCount;
+
+    protected override string[] Packages => [UIPackageName.COMMON, UIPackageName.MAZE_DASH];
 
     public void Init()
     {
         _modelMazeDash = MazeDashModel.Instance;
-        _lstResource = [UIPackageName.COMMON, UIPackageName.MAZE_DASH];
-        _loadedCount = 0;
-        foreach (var name in _lstResource.ToList()) UITool.LoadUIPackage(name, OnUILoaded, true, "");
+        LoadUI();
     }
 
-    void OnUILoaded()
-    {
-        if (++_loadedCount < (_lstResource?.Count ?? 0)) return;
-        LoadConfigData();
-    }
+    protected override void OnPackagesLoaded() => LoadConfigData();
 
     void LoadConfigData() => MazeDashIOTool.LoadConfigData(OnConfigDataLoaded);
 
@@ -86,7 +80,7 @@ public sealed class MazeDashManager
 
     void AllLoaded()
     {
-        _lstResource = null;
+        DropPackageList();
         PlayWindows.Open(WindowId.MAZE_DASH);
         MazeDashModelTool.BackUpModel(_modelMazeDash);
         Message.Send(MsgType.ENTER_GAME);
@@ -94,7 +88,7 @@ public sealed class MazeDashManager
 
     public void Dispose()
     {
-        _lstResource = null;
+        DropPackageList();
         _modelMazeDash.Dispose();
         MazeDashAssetModel.Instance.Dispose();
     }

@@ -10,26 +10,24 @@ using Ponder.Game.Shell.Road;
 namespace Ponder.Game.Puzzles.Maze.Moonie.Entry;
 
 /// <summary>Moonie's entry: the package, the level's colours and the level, then the window.</summary>
-public sealed class MoonieManager
+public sealed class MoonieManager : PackageEntry
 {
+    /// <summary>The UI packages the entry waits for.</summary>
     public const int TOTAL_COUT = 1;
     public const string MOVE_SOUND = "Sound/Moonie/move";
 
     MoonieModel? _moonieModel;
-    int loadCount;
+
+    protected override string[] Packages => [UIPackageName.MOONIE];
 
     public void Init()
     {
         _moonieModel = MoonieModel.inst;
-        UITool.LoadUIPackage(UIPackageName.MOONIE, OnLoadOneUIComplete, true, "");
+        LoadUI();
         _moonieModel.cilMove ??= MOVE_SOUND;
     }
 
-    void OnLoadOneUIComplete()
-    {
-        // The count is never reset, so every later entry passes too.
-        if (++loadCount >= TOTAL_COUT) LoadColorData();
-    }
+    protected override void OnPackagesLoaded() => LoadColorData();
 
     void LoadColorData()
     {
@@ -59,14 +57,13 @@ public sealed class MoonieManager
         return level;
     }
 
-    static void ShowMainWindow()
-    {
-        if (WindowManager.IsOpened(WindowId.MOONIE)) WindowManager.Close(WindowId.MOONIE, false);
-        PlayWindows.Open(WindowId.MOONIE);
-        Message.Send(MsgType.ENTER_GAME);
-    }
+    void ShowMainWindow() => OpenPlayWindow(WindowId.MOONIE);
 
     public void OnNextStageClick() { }
 
-    public void Dispose() => _moonieModel = null;
+    public void Dispose()
+    {
+        DropPackageList();
+        _moonieModel = null;
+    }
 }
