@@ -1,6 +1,5 @@
 using Ponder.Engine.Logging;
 using Ponder.Engine.Scene;
-using Ponder.Engine.Widgets;
 using Ponder.Game.Framework.Events;
 using Ponder.Game.Framework.Helpers;
 using Ponder.Game.Framework.Timing;
@@ -301,11 +300,7 @@ public sealed partial class SudokuWindow : WindowExtend
 
     void OnGuideClose(object? param) => _isTimerStop = false;
 
-    void OnBackKeyClick(object? param)
-    {
-        WindowManager.CloseAllWindow();
-        LobbyUtils.OpenGameStage(GameMode.DEF, GameName.DEF);
-    }
+    void OnBackKeyClick(object? param) => LevelExit.OpenStageList();
 
     void InitControl()
     {

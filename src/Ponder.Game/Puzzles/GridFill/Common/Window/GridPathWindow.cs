@@ -7,6 +7,7 @@ using Ponder.Game.Framework.Timing;
 using Ponder.Game.Framework.Windows;
 using Ponder.Game.Puzzles.GridFill.Common.Level;
 using Ponder.Game.Puzzles.GridFill.Common.Rules;
+using Ponder.Game.Shell.Road;
 
 namespace Ponder.Game.Puzzles.GridFill.Common.Window;
 
@@ -350,7 +351,7 @@ public abstract class GridPathWindow : WindowExtend
 
     protected void onHomeClick(EventContext context) => GridShell.GoToLobby(windowId);
 
-    protected void OnBackMenuClick(object? obj) => GridShell.OpenGameStage();
+    protected void OnBackMenuClick(object? obj) => LevelExit.OpenStageList();
 
     protected static void PlaySound(string path) => playSound?.Invoke(path);
 

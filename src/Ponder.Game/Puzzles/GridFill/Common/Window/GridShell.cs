@@ -44,21 +44,11 @@ public static class GridShell
 
     public static void HintGiven() => Analytics.InGameUpload_CoinHintClick();
 
-    /// <summary>Home: every window closes and the lobby shows; the exit interstitial is offered on the way.</summary>
+    /// <summary>Home, the playing window closed first: see <see cref="LevelExit.GoHome"/>.</summary>
     public static void GoToLobby(WindowId closing)
     {
-        Analytics.InGameUpload_HomeClick();
         WindowManager.Close(closing, false);
-        WindowManager.CloseAllWindow();
-        LobbyUtils.GoToLobby();
-        AdLabor.ShowInterAd("scn_insert_game_exit", true);
-    }
-
-    /// <summary>Back: every window closes and the level list of the current game and mode opens.</summary>
-    public static void OpenGameStage()
-    {
-        WindowManager.CloseAllWindow();
-        LobbyUtils.OpenGameStage(GameMode.DEF, GameName.DEF);
+        LevelExit.GoHome();
     }
 
     /// <summary>Gives the hint button the game's hint; the button charges only when it answers true.</summary>

@@ -5,6 +5,7 @@ using Ponder.Game.Framework.Windows;
 using Ponder.Game.Puzzles.GridFill.Common.Window;
 using Ponder.Game.Puzzles.GridFill.Plumber.Rules;
 using Ponder.Game.Puzzles.GridFill.Plumber.Views;
+using Ponder.Game.Shell.Road;
 
 namespace Ponder.Game.Puzzles.GridFill.Plumber.Window;
 
@@ -113,7 +114,7 @@ public sealed class PlumberWindow : WindowExtend
 
     void OnClickHome(EventContext context) => GridShell.GoToLobby(WindowId.PLUMBER_MAIN);
 
-    void OnBackMenuClick(object? obj) => GridShell.OpenGameStage();
+    void OnBackMenuClick(object? obj) => LevelExit.OpenStageList();
 
     public void AddRouletteTryCount() => GridShell.AddRouletteTry();
 

@@ -1,13 +1,11 @@
 using System.Numerics;
 using Ponder.Engine.Logging;
 using Ponder.Engine.Scene;
-using Ponder.Engine.Widgets;
 using Ponder.Game.Framework.Events;
 using Ponder.Game.Framework.Helpers;
 using Ponder.Game.Framework.Sound;
 using Ponder.Game.Framework.Windows;
 using Ponder.Game.Progress.Wheels;
-using Ponder.Game.Puzzles.Lines.Common;
 using Ponder.Game.Puzzles.Lines.Flow.Level;
 using Ponder.Game.Puzzles.Lines.Flow.Rules;
 using Ponder.Game.Puzzles.Lines.Flow.Views;
@@ -342,9 +340,9 @@ public abstract partial class FlowWindow : WindowExtend
 
     // ---- leaving ----
 
-    void OnHomeClick(EventContext context) => LineShell.GoHome();
+    void OnHomeClick(EventContext context) => LevelExit.GoHome();
 
-    void OnBackMenuClick(object? obj) => LineShell.OpenStageList();
+    void OnBackMenuClick(object? obj) => LevelExit.OpenStageList();
 
     public override void Dispose()
     {

@@ -2,14 +2,12 @@ using System.Numerics;
 using Ponder.Engine.Logging;
 using Ponder.Engine.Resources;
 using Ponder.Engine.Scene;
-using Ponder.Engine.Widgets;
 using Ponder.Game.Framework.Events;
 using Ponder.Game.Framework.Helpers;
 using Ponder.Game.Framework.Loading;
 using Ponder.Game.Framework.Sound;
 using Ponder.Game.Framework.Windows;
 using Ponder.Game.Progress.Wheels;
-using Ponder.Game.Puzzles.Lines.Common;
 using Ponder.Game.Puzzles.Lines.OneLine.Level;
 using Ponder.Game.Puzzles.Lines.OneLine.Rules;
 using Ponder.Game.Puzzles.Lines.OneLine.Views;
@@ -410,9 +408,9 @@ public sealed partial class PlayWindow : WindowExtend
         RefreshTipPointColor();
     }
 
-    void OnHomeClick(EventContext context) => LineShell.GoHome();
+    void OnHomeClick(EventContext context) => LevelExit.GoHome();
 
-    void OnBackMenuClick(object? param) => LineShell.OpenStageList();
+    void OnBackMenuClick(object? param) => LevelExit.OpenStageList();
 
     void AddRouletteTryCount()
     {

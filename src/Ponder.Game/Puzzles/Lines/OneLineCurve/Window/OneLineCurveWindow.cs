@@ -1,6 +1,5 @@
 using System.Numerics;
 using Ponder.Engine.Scene;
-using Ponder.Engine.Widgets;
 using Ponder.Game.Framework.Events;
 using Ponder.Game.Framework.Helpers;
 using Ponder.Game.Framework.Windows;
@@ -11,7 +10,6 @@ using Ponder.Game.Puzzles.Lines.OneLineCurve.Views;
 using Ponder.Game.Services;
 using Ponder.Game.Shell.Catalogue;
 using Ponder.Game.Shell.Road;
-using UI.Common;
 using UI.OneLineCurve;
 
 namespace Ponder.Game.Puzzles.Lines.OneLineCurve.Window;
@@ -208,9 +206,9 @@ public sealed partial class OneLineCurveWindow : WindowExtend
         OneLineCurveController.AddErrorGuideCount();
     }
 
-    void OnHomeClick(EventContext context) => LineShell.GoHome();
+    void OnHomeClick(EventContext context) => LevelExit.GoHome();
 
-    void OnBackMenuClick(object? param) => LineShell.OpenStageList();
+    void OnBackMenuClick(object? param) => LevelExit.OpenStageList();
 
     void OnCompleted()
     {

@@ -2,12 +2,11 @@ using Ponder.Engine.Scene;
 using Ponder.Game.Framework.Events;
 using Ponder.Game.Framework.Helpers;
 using Ponder.Game.Framework.Windows;
-using Ponder.Game.Puzzles.Lines.Common;
 using Ponder.Game.Puzzles.Lines.WeaveLine.Level;
 using Ponder.Game.Puzzles.Lines.WeaveLine.Rules;
 using Ponder.Game.Services;
-using Ponder.Game.Shell.Catalogue;
 using UI.WeaveLine;
+using Ponder.Game.Shell.Road;
 
 namespace Ponder.Game.Puzzles.Lines.WeaveLine.Window;
 
@@ -163,9 +162,9 @@ public sealed class WeaveLineWindow : WindowExtend
         mask.Visible = true;
     }
 
-    void OnHomeClick(EventContext context) => LineShell.GoHome();
+    void OnHomeClick(EventContext context) => LevelExit.GoHome();
 
-    void OnBackMenuClick(object? param) => LineShell.OpenStageList();
+    void OnBackMenuClick(object? param) => LevelExit.OpenStageList();
 
     public override void Dispose()
     {

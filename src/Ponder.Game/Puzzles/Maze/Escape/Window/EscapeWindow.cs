@@ -4,16 +4,13 @@ using Abroad_Common;
 using Ponder.Engine.Animation;
 using Ponder.Engine.Scene;
 using Ponder.Game.Framework.Events;
-using Ponder.Game.Framework.Texts;
 using Ponder.Game.Framework.Timing;
 using Ponder.Game.Framework.Windows;
 using Ponder.Game.Progress.Wheels;
-using Ponder.Game.Puzzles.Maze.Common.Views;
 using Ponder.Game.Puzzles.Maze.Common.Window;
 using Ponder.Game.Puzzles.Maze.Escape.Level;
 using Ponder.Game.Puzzles.Maze.Escape.Rules;
 using Ponder.Game.Services;
-using Ponder.Game.Shell.Catalogue;
 using Ponder.Game.Shell.Completion;
 using Ponder.Game.Shell.Road;
 using UI.Escape;
@@ -247,24 +244,9 @@ public sealed partial class EscapeWindow : WindowExtend
         RefreshButtons();
     }
 
-    void OnHomeClick()
-    {
-        MyUploadManager.Instance.InGameUpload_HomeClick();
-        GoToLobby();
-    }
+    void OnHomeClick() => LevelExit.GoHome();
 
-    static void GoToLobby()
-    {
-        WindowManager.CloseAllWindow();
-        LobbyUtils.GoToLobby();
-        AdLabor.ShowInterAd("scn_insert_game_exit", true);
-    }
-
-    void OnBackMenuClick(object? param)
-    {
-        WindowManager.CloseAllWindow();
-        LobbyUtils.OpenGameStage(GameMode.DEF, GameName.DEF);
-    }
+    void OnBackMenuClick(object? param) => LevelExit.OpenStageList();
 
     public void OnResetClick()
     {

@@ -10,9 +10,9 @@ using Ponder.Game.Puzzles.Maze.Common.Window;
 using Ponder.Game.Puzzles.Maze.MazeDash.Level;
 using Ponder.Game.Puzzles.Maze.MazeDash.Rules;
 using Ponder.Game.Services;
-using Ponder.Game.Shell.Catalogue;
 using Ponder.Game.Shell.Completion;
 using UI.MazeDash;
+using Ponder.Game.Shell.Road;
 
 namespace Ponder.Game.Puzzles.Maze.MazeDash.Window;
 
@@ -210,20 +210,9 @@ public sealed partial class MazeDashWindow : WindowExtend
         RefreshTransferEffect();
     }
 
-    void OnHomeClick()
-    {
-        MyUploadManager.Instance.InGameUpload_HomeClick();
-        WindowManager.CloseAllWindow();
-        LobbyUtils.GoToLobby();
-        AdLabor.ShowInterAd("scn_insert_game_exit", true);
-    }
+    void OnHomeClick() => LevelExit.GoHome();
 
-    /// <summary>Back: every window closes and the stage list of the current game and mode shows.</summary>
-    void OnBackMenuClick(object? param)
-    {
-        WindowManager.CloseAllWindow();
-        LobbyUtils.OpenGameStage(GameMode.DEF, GameName.DEF);
-    }
+    void OnBackMenuClick(object? param) => LevelExit.OpenStageList();
 
     void AddRouletteTryCount()
     {

@@ -13,10 +13,10 @@ using Ponder.Game.Puzzles.Maze.Common.Window;
 using Ponder.Game.Puzzles.Maze.Moonie.Level;
 using Ponder.Game.Puzzles.Maze.Moonie.Rules;
 using Ponder.Game.Services;
-using Ponder.Game.Shell.Catalogue;
 using Ponder.Game.Shell.Completion;
 using SkiaSharp;
 using UI.Moonie;
+using Ponder.Game.Shell.Road;
 
 namespace Ponder.Game.Puzzles.Maze.Moonie.Window;
 
@@ -347,17 +347,10 @@ public sealed partial class MooniePlayWindow : WindowExtend
     void OnClickHome()
     {
         if (_OnMove) return;
-        MyUploadManager.Instance.InGameUpload_HomeClick();
-        WindowManager.CloseAllWindow();
-        LobbyUtils.GoToLobby();
-        AdLabor.ShowInterAd("scn_insert_game_exit", true);
+        LevelExit.GoHome();
     }
 
-    void OnBackMenuClick(object? param)
-    {
-        WindowManager.CloseAllWindow();
-        LobbyUtils.OpenGameStage(GameMode.DEF, GameName.DEF);
-    }
+    void OnBackMenuClick(object? param) => LevelExit.OpenStageList();
 
     /// <summary>Reports an undo when no roll runs; no control offers it.</summary>
     public void OnClickUndo()

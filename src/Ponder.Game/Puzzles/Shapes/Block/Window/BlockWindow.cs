@@ -10,6 +10,7 @@ using Ponder.Game.Puzzles.Shapes.Block.Level;
 using Ponder.Game.Puzzles.Shapes.Block.Rules;
 using Ponder.Game.Puzzles.Shapes.Common.Window;
 using UI.Block;
+using Ponder.Game.Shell.Road;
 
 namespace Ponder.Game.Puzzles.Shapes.Block.Window;
 
@@ -188,10 +189,10 @@ public abstract partial class BlockWindow : WindowExtend
         ShapeShell.ResetDone();
     }
 
-    void OnHomeClick(EventContext context) => ShapeShell.GoHome();
+    void OnHomeClick(EventContext context) => LevelExit.GoHome();
 
 
-    void OnBackMenuClick(object? obj) => ShapeShell.OpenStageList();
+    void OnBackMenuClick(object? obj) => LevelExit.OpenStageList();
 
     protected virtual void GameFinishHandle()
     {

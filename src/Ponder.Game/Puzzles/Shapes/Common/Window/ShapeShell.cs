@@ -1,10 +1,7 @@
 using Ponder.Engine.Scene;
-using Ponder.Game.Framework.Windows;
 using Ponder.Game.Progress.Wheels;
 using Ponder.Game.Services;
-using Ponder.Game.Shell.Catalogue;
 using Ponder.Game.Shell.Completion;
-using Ponder.Game.Shell.Road;
 
 namespace Ponder.Game.Puzzles.Shapes.Common.Window;
 
@@ -51,23 +48,6 @@ public static class ShapeShell
     }
 
     public static void HintClicked() => Analytics.InGameUpload_CoinHintClick();
-
-    /// <summary>Home: every window closes and the lobby shows; the exit advert is offered on the way.</summary>
-    public static void GoHome(bool exitAdvert = true)
-    {
-        Analytics.InGameUpload_HomeClick();
-        WindowManager.CloseAllWindow();
-        LobbyUtils.GoToLobby();
-        if (exitAdvert) AdLabor.ShowInterAd("scn_insert_game_exit", true);
-    }
-
-    /// <summary>Back (the back key): every window closes and the level list of the current game and mode shows.</summary>
-    public static void OpenStageList(bool reportHomeClick = false)
-    {
-        if (reportHomeClick) Analytics.InGameUpload_HomeClick();
-        WindowManager.CloseAllWindow();
-        LobbyUtils.OpenGameStage(GameMode.DEF, GameName.DEF);
-    }
 
     /// <summary>
     /// Gives the common hint button the game's hint. The button charges the player only when the hint answers true.

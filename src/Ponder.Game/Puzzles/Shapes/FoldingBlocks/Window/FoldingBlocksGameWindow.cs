@@ -6,8 +6,8 @@ using Ponder.Game.Framework.Windows;
 using Ponder.Game.Puzzles.Shapes.Common.Window;
 using Ponder.Game.Puzzles.Shapes.FoldingBlocks.Rules;
 using Ponder.Game.Puzzles.Shapes.FoldingBlocks.Views;
-using Ponder.Game.Shell.Catalogue;
 using UI.FoldingBlocks;
+using Ponder.Game.Shell.Road;
 
 namespace Ponder.Game.Puzzles.Shapes.FoldingBlocks.Window;
 
@@ -103,7 +103,7 @@ public sealed class FoldingBlocksGameWindow : WindowExtend
 
     void OnBoardTouchEnd(EventContext context) => _gameHolder?.OnTouchEnd(context.Input.Position);
 
-    void OnHomeClick(EventContext context) => ShapeShell.GoHome(exitAdvert: false);
+    void OnHomeClick(EventContext context) => LevelExit.GoHome(exitAdvert: false);
 
     void OnUndoClick(EventContext context) => OnUndoClick();
 
@@ -140,7 +140,7 @@ public sealed class FoldingBlocksGameWindow : WindowExtend
         ShapeShell.CompleteGame();
     }
 
-    void OnBackMenuClick(object? obj) => ShapeShell.OpenStageList(reportHomeClick: true);
+    void OnBackMenuClick(object? obj) => LevelExit.OpenStageList(reportHomeClick: true);
 
     public override void Dispose()
     {

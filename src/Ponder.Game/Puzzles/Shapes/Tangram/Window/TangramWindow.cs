@@ -1,4 +1,3 @@
-using Ponder.Engine.Animation;
 using Ponder.Engine.Scene;
 using Ponder.Game.Framework.Events;
 using Ponder.Game.Framework.Timing;
@@ -8,6 +7,7 @@ using Ponder.Game.Puzzles.Shapes.Tangram.Level;
 using Ponder.Game.Puzzles.Shapes.Tangram.Rules;
 using Ponder.Game.Shell.Catalogue;
 using UI.Tangram;
+using Ponder.Game.Shell.Road;
 
 namespace Ponder.Game.Puzzles.Shapes.Tangram.Window;
 
@@ -133,10 +133,10 @@ public sealed partial class TangramWindow : WindowExtend
         ShapeShell.ResetDone();
     }
 
-    void OnHomeClick(EventContext context) => ShapeShell.GoHome();
+    void OnHomeClick(EventContext context) => LevelExit.GoHome();
 
 
-    void OnBackMenuClick(object? obj) => ShapeShell.OpenStageList();
+    void OnBackMenuClick(object? obj) => LevelExit.OpenStageList();
 
     void GameFinishHandle()
     {
