@@ -49,6 +49,21 @@ public sealed class UIAdGameTipsCom : Button
 
     public static UIAdGameTipsCom? CreateInstance() => CommonPackage.Create<UIAdGameTipsCom>("AdGameTipsCom");
 
+    /// <summary>
+    /// Gives a hint button the game's hint; the button charges only when the hint answers true. A node that is no
+    /// hint button (a layout without one) is left alone.
+    /// </summary>
+    public static void SetHint(Node? button, Func<bool> invokeTip)
+    {
+        if (button is UIAdGameTipsCom tips) tips.calleeInvokeTip = () => invokeTip();
+    }
+
+    /// <summary>Takes the game's hint off a hint button.</summary>
+    public static void ClearHint(Node? button)
+    {
+        if (button is UIAdGameTipsCom tips) tips.calleeInvokeTip = null;
+    }
+
     public override void ConstructFromXML()
     {
         base.ConstructFromXML();

@@ -7,6 +7,7 @@ using Ponder.Game.Puzzles.GridFill.ColorFill.Views;
 using Ponder.Game.Puzzles.GridFill.Common.Level;
 using Ponder.Game.Puzzles.GridFill.Common.Rules;
 using Ponder.Game.Puzzles.GridFill.Common.Window;
+using UI.Common;
 
 namespace Ponder.Game.Puzzles.GridFill.ColorFill.Window;
 
@@ -77,7 +78,7 @@ public sealed partial class ColorFillWindow : GridPathWindow
         base.InitControl();
         _uiBottomAreaFrame.btnReset.OnClick.Add(OnReset);
         _uiBottomAreaFrame.btnHome.OnClick.Add(onHomeClick);
-        GridShell.SetHint(_uiBottomAreaFrame.comAdTips, OnClickHint);
+        UIAdGameTipsCom.SetHint(_uiBottomAreaFrame.comAdTips, OnClickHint);
         Message.AddListener(MsgType.MENU_OPEN, OnMenuOpen);
         Message.AddListener(MsgType.MENU_CLOSE, OnMenuClose);
         _passTimeBeforePause = 0;
@@ -92,7 +93,7 @@ public sealed partial class ColorFillWindow : GridPathWindow
         base.DisposeControl();
         _uiBottomAreaFrame.btnReset.OnClick.Remove(OnReset);
         _uiBottomAreaFrame.btnHome.OnClick.Remove(onHomeClick);
-        GridShell.ClearHint(_uiBottomAreaFrame.comAdTips);
+        UIAdGameTipsCom.ClearHint(_uiBottomAreaFrame.comAdTips);
         Message.RemoveListener(MsgType.MENU_OPEN, OnMenuOpen);
         Message.RemoveListener(MsgType.MENU_CLOSE, OnMenuClose);
         StopBlink();

@@ -15,8 +15,8 @@ namespace Ponder.Game.Puzzles.GridFill.Common.Window;
 
 /// <summary>
 /// What the grid and pipe windows ask of the game shell, gathered so that each window speaks to the shell the
-/// same way: the level's text, the start, resets and win of a level, the road out, the reward wheel's try count,
-/// the analytics of the bottom bar and the hint button.
+/// same way: a failed entry, the start, resets and win of a level, the reward wheel's try count, the analytics of
+/// the bottom bar, the guiding hand and the raised bottom bar.
 /// </summary>
 public static class GridShell
 {
@@ -49,18 +49,6 @@ public static class GridShell
     {
         WindowManager.Close(closing, false);
         LevelExit.GoHome();
-    }
-
-    /// <summary>Gives the hint button the game's hint; the button charges only when it answers true.</summary>
-    public static void SetHint(Node? hintButton, Func<bool> invokeTip)
-    {
-        if (hintButton is UIAdGameTipsCom tips) tips.calleeInvokeTip = () => invokeTip();
-    }
-
-    /// <summary>Takes the game's hint off the button.</summary>
-    public static void ClearHint(Node? hintButton)
-    {
-        if (hintButton is UIAdGameTipsCom tips) tips.calleeInvokeTip = null;
     }
 
     /// <summary>The common guiding hand, or the games' own when the common package is not loaded.</summary>

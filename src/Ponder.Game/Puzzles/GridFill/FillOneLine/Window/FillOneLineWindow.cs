@@ -9,6 +9,7 @@ using Ponder.Game.Puzzles.GridFill.Common.Window;
 using Ponder.Game.Puzzles.GridFill.FillOneLine.Level;
 using Ponder.Game.Puzzles.GridFill.FillOneLine.Rules;
 using Ponder.Game.Puzzles.GridFill.FillOneLine.Views;
+using UI.Common;
 
 namespace Ponder.Game.Puzzles.GridFill.FillOneLine.Window;
 
@@ -71,7 +72,7 @@ public sealed partial class FillOneLineWindow : GridPathWindow
         base.InitControl();
         _bottom.btnReset.OnClick.Add(OnReset);
         _bottom.btnHome.OnClick.Add(onHomeClick);
-        GridShell.SetHint(_bottom.comAdTips, OnClickHint);
+        UIAdGameTipsCom.SetHint(_bottom.comAdTips, OnClickHint);
         GridShell.GameStart();
         GridShell.ViewShown();
         CheckGuide();
@@ -84,7 +85,7 @@ public sealed partial class FillOneLineWindow : GridPathWindow
         base.DisposeControl();
         _bottom.btnReset.OnClick.Remove(OnReset);
         _bottom.btnHome.OnClick.Remove(onHomeClick);
-        GridShell.ClearHint(_bottom.comAdTips);
+        UIAdGameTipsCom.ClearHint(_bottom.comAdTips);
         StopGuide();
         GridList.Clear();
     }

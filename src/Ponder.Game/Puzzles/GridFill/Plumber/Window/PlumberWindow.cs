@@ -6,6 +6,7 @@ using Ponder.Game.Puzzles.GridFill.Common.Window;
 using Ponder.Game.Puzzles.GridFill.Plumber.Rules;
 using Ponder.Game.Puzzles.GridFill.Plumber.Views;
 using Ponder.Game.Shell.Road;
+using UI.Common;
 
 namespace Ponder.Game.Puzzles.GridFill.Plumber.Window;
 
@@ -55,7 +56,7 @@ public sealed class PlumberWindow : WindowExtend
 
     void InitControl()
     {
-        GridShell.SetHint(_comTip, OnClickTip);
+        UIAdGameTipsCom.SetHint(_comTip, OnClickTip);
         _bottomAreaFrame.btnReset.OnClick.Add(OnClickReset);
         _bottomAreaFrame.btnHome.OnClick.Add(OnClickHome);
         Message.AddListener(MsgType.ROTATE_ONE_CIRCLE, OnRotateOneCircle);
@@ -67,7 +68,7 @@ public sealed class PlumberWindow : WindowExtend
     {
         TimeManager.Remove(this);
         Engine.Animation.TweenManager.KillTweensOf(this);
-        GridShell.ClearHint(_comTip);
+        UIAdGameTipsCom.ClearHint(_comTip);
         _bottomAreaFrame.btnReset.OnClick.Remove(OnClickReset);
         _bottomAreaFrame.btnHome.OnClick.Remove(OnClickHome);
         Message.RemoveListener(MsgType.ROTATE_ONE_CIRCLE, OnRotateOneCircle);

@@ -11,6 +11,7 @@ using Ponder.Game.Puzzles.Shapes.Block.Rules;
 using Ponder.Game.Puzzles.Shapes.Common.Window;
 using UI.Block;
 using Ponder.Game.Shell.Road;
+using UI.Common;
 
 namespace Ponder.Game.Puzzles.Shapes.Block.Window;
 
@@ -118,7 +119,7 @@ public abstract partial class BlockWindow : WindowExtend
         foreach (var slot in _frmPlay.frmNotPlacedPos.Children) AddTouch(slot);
         _frmBottom.btnHome.OnClick.Add(OnHomeClick);
         _frmBottom.btnReset.OnClick.Add(OnResetClick);
-        ShapeShell.SetHint(_frmBottom.comAdTips, OnTipHandle);
+        UIAdGameTipsCom.SetHint(_frmBottom.comAdTips, OnTipHandle);
         Message.AddListener(MsgType.BACK_MENU_CLICK, OnBackMenuClick);
     }
 
@@ -131,7 +132,7 @@ public abstract partial class BlockWindow : WindowExtend
         foreach (var slot in _frmPlay.frmNotPlacedPos.Children) RemoveTouch(slot);
         _frmBottom.btnHome.OnClick.Remove(OnHomeClick);
         _frmBottom.btnReset.OnClick.Remove(OnResetClick);
-        ShapeShell.ClearHint(_frmBottom.comAdTips);
+        UIAdGameTipsCom.ClearHint(_frmBottom.comAdTips);
         Message.RemoveListener(MsgType.BACK_MENU_CLICK, OnBackMenuClick);
     }
 

@@ -6,8 +6,8 @@ using Ponder.Game.Shell.Completion;
 namespace Ponder.Game.Puzzles.Shapes.Common.Window;
 
 /// <summary>
-/// What the shape windows ask of the shell, in one place: the start and win of a level, resets and undos, the road
-/// out, the reward wheel's try count, the bottom bar's analytics, sounds and the hint button.
+/// What the shape windows ask of the shell, in one place: the start and win of a level, resets and undos, the
+/// reward wheel's try count, the bottom bar's analytics, the top bar's place and sounds.
 /// </summary>
 public static class ShapeShell
 {
@@ -48,19 +48,6 @@ public static class ShapeShell
     }
 
     public static void HintClicked() => Analytics.InGameUpload_CoinHintClick();
-
-    /// <summary>
-    /// Gives the common hint button the game's hint. The button charges the player only when the hint answers true.
-    /// </summary>
-    public static void SetHint(Node? hintButton, Func<bool> invokeTip)
-    {
-        if (hintButton is UI.Common.UIAdGameTipsCom tips) tips.calleeInvokeTip = () => invokeTip();
-    }
-
-    public static void ClearHint(Node? hintButton)
-    {
-        if (hintButton is UI.Common.UIAdGameTipsCom tips) tips.calleeInvokeTip = null;
-    }
 
     /// <summary>Moves the common top bar to its place under the status area.</summary>
     public static void PlaceTopBar(Node? topBar)

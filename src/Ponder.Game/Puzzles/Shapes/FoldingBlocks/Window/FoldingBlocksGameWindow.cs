@@ -8,6 +8,7 @@ using Ponder.Game.Puzzles.Shapes.FoldingBlocks.Rules;
 using Ponder.Game.Puzzles.Shapes.FoldingBlocks.Views;
 using UI.FoldingBlocks;
 using Ponder.Game.Shell.Road;
+using UI.Common;
 
 namespace Ponder.Game.Puzzles.Shapes.FoldingBlocks.Window;
 
@@ -85,7 +86,7 @@ public sealed class FoldingBlocksGameWindow : WindowExtend
         _frmBottom.btnHome.OnClick.Add(OnHomeClick);
         _frmBottom.btnReset.OnClick.Add(OnResetClick);
         _frmBottom.btnUndo.OnClick.Add(OnUndoClick);
-        ShapeShell.SetHint(_frmBottom.comAdTips, OnTipHandle);
+        UIAdGameTipsCom.SetHint(_frmBottom.comAdTips, OnTipHandle);
         _modelFBGame.AddListener(FoldingBlocksEvent.GAME_STATE_CHANGE, OnGameStateChange);
         Message.AddListener(MsgType.BACK_MENU_CLICK, OnBackMenuClick);
         _touchLayer!.OnTouchBegin.Add(OnBoardTouchBegin);
@@ -150,7 +151,7 @@ public sealed class FoldingBlocksGameWindow : WindowExtend
             _frmBottom.btnHome.OnClick.Remove(OnHomeClick);
             _frmBottom.btnReset.OnClick.Remove(OnResetClick);
             _frmBottom.btnUndo.OnClick.Remove(OnUndoClick);
-            ShapeShell.ClearHint(_frmBottom.comAdTips);
+            UIAdGameTipsCom.ClearHint(_frmBottom.comAdTips);
             _modelFBGame.RemoveListener(FoldingBlocksEvent.GAME_STATE_CHANGE, OnGameStateChange);
             Message.RemoveListener(MsgType.BACK_MENU_CLICK, OnBackMenuClick);
         }

@@ -8,6 +8,7 @@ using Ponder.Game.Puzzles.Shapes.Tangram.Rules;
 using Ponder.Game.Shell.Catalogue;
 using UI.Tangram;
 using Ponder.Game.Shell.Road;
+using UI.Common;
 
 namespace Ponder.Game.Puzzles.Shapes.Tangram.Window;
 
@@ -70,7 +71,7 @@ public sealed partial class TangramWindow : WindowExtend
         foreach (var slot in _frmPlay.frmNotPlacedPos.Children) AddTouch(slot);
         _frmBottom.btnHome.OnClick.Add(OnHomeClick);
         _frmBottom.btnReset.OnClick.Add(OnResetClick);
-        ShapeShell.SetHint(_frmBottom.comAdTips, OnTipHandle);
+        UIAdGameTipsCom.SetHint(_frmBottom.comAdTips, OnTipHandle);
         Message.AddListener(MsgType.BACK_MENU_CLICK, OnBackMenuClick);
     }
 
@@ -89,7 +90,7 @@ public sealed partial class TangramWindow : WindowExtend
         _frmBottom.btnReset.OnClick.Remove(OnResetClick);
         Message.RemoveListener(MsgType.BACK_MENU_CLICK, OnBackMenuClick);
         TimeManager.Remove(this);
-        ShapeShell.ClearHint(_frmBottom.comAdTips);
+        UIAdGameTipsCom.ClearHint(_frmBottom.comAdTips);
         _proxyTangramModel = null;
         _currGuideTransition?.Stop(true, false);
         _currGuideTransition = null;
