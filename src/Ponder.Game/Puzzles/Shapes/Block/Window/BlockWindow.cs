@@ -11,7 +11,6 @@ using Ponder.Game.Puzzles.Shapes.Block.Rules;
 using Ponder.Game.Puzzles.Shapes.Common.Window;
 using UI.Block;
 using Ponder.Game.Shell.Road;
-using UI.Common;
 
 namespace Ponder.Game.Puzzles.Shapes.Block.Window;
 
@@ -115,11 +114,7 @@ public abstract partial class BlockWindow : WindowExtend
     {
         _proxyBlockModel = BlockModelProxy.inst;
         foreach (var piece in _lstShapeFrame) TweenManager.KillTweensOf(piece, true);
-        foreach (var piece in _lstShapeFrame) AddTouch(piece);
-        foreach (var slot in _frmPlay.frmNotPlacedPos.Children) AddTouch(slot);
-        _frmBottom.btnHome.OnClick.Add(OnHomeClick);
-        _frmBottom.btnReset.OnClick.Add(OnResetClick);
-        UIAdGameTipsCom.SetHint(_frmBottom.comAdTips, OnTipHandle);
+        ToggleControls(true);
         Message.AddListener(MsgType.BACK_MENU_CLICK, OnBackMenuClick);
     }
 
@@ -128,26 +123,14 @@ public abstract partial class BlockWindow : WindowExtend
         _proxyBlockModel = null;
         TweenManager.KillTweensOf(this, true);
         TimeManager.Remove(this);
-        foreach (var piece in _lstShapeFrame) RemoveTouch(piece);
-        foreach (var slot in _frmPlay.frmNotPlacedPos.Children) RemoveTouch(slot);
-        _frmBottom.btnHome.OnClick.Remove(OnHomeClick);
-        _frmBottom.btnReset.OnClick.Remove(OnResetClick);
-        UIAdGameTipsCom.ClearHint(_frmBottom.comAdTips);
+        ToggleControls(false);
         Message.RemoveListener(MsgType.BACK_MENU_CLICK, OnBackMenuClick);
     }
 
-    void AddTouch(Node node)
+    void ToggleControls(bool on)
     {
-        node.OnTouchBegin.Add(OnShapeTouchBegin);
-        node.OnTouchMove.Add(OnShapeTouchMove);
-        node.OnTouchEnd.Add(OnShapeTouchEnd);
-    }
-
-    void RemoveTouch(Node node)
-    {
-        node.OnTouchBegin.Remove(OnShapeTouchBegin);
-        node.OnTouchMove.Remove(OnShapeTouchMove);
-        node.OnTouchEnd.Remove(OnShapeTouchEnd);
+        ShapeControls.ToggleDrag([.. _lstShapeFrame, .. _frmPlay.frmNotPlacedPos.Children], on, OnShapeTouchBegin, OnShapeTouchMove, OnShapeTouchEnd);
+        ShapeControls.ToggleBar(_frmBottom, on, OnHomeClick, OnResetClick, OnTipHandle);
     }
 
     public override void Dispose()
@@ -175,20 +158,11 @@ public abstract partial class BlockWindow : WindowExtend
 
     protected abstract void GenerateShapeShadowFrame(int shapeIndex);
 
-    public bool OnTipHandle()
-    {
-        ShapeShell.HintClicked();
-        TipHandle();
-        return true;
-    }
+    public bool OnTipHandle() => ShapeShell.GiveHint(TipHandle);
 
     void OnResetClick(EventContext context) => OnResetClick();
 
-    public void OnResetClick()
-    {
-        ResetHandle();
-        ShapeShell.ResetDone();
-    }
+    public void OnResetClick() => ShapeShell.Reset(ResetHandle);
 
     void OnHomeClick(EventContext context) => LevelExit.GoHome();
 
@@ -199,22 +173,9 @@ public abstract partial class BlockWindow : WindowExtend
     {
         if (_finished) return;
         _finished = true;
-        _frmBlock.Touchable = false;
-        ShapeShell.PlaySound(SOUND_FINISH);
-        ShowFinishEffect();
-        ShapeShell.CompleteGame();
+        ShapeShell.Win(_frmBlock, SOUND_FINISH, ShowFinishEffect);
     }
 
     /// <summary>The shine over the pieces (the common effect when present) and a short wave over them.</summary>
-    protected virtual void ShowFinishEffect()
-    {
-        if (_frmPlay.frmFinish is { } finish)
-        {
-            // The common effect is laid out on the whole screen.
-            finish.Position = _frmPlay.GlobalToLocal(Vector2.Zero);
-            finish.Visible = true;
-            finish.GetTransition("tliuguang")?.Play();
-        }
-        PieceWave.Play(_lstShapeFrame, this);
-    }
+    protected virtual void ShowFinishEffect() => WinFlourish.Play(_frmPlay.frmFinish, _frmPlay, _lstShapeFrame, this);
 }

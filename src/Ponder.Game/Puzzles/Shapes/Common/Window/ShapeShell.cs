@@ -30,6 +30,18 @@ public static class ShapeShell
 
     public static void CompleteGame() => GamePlayMonitor.CompleteGame(FINISH_DELAY);
 
+    /// <summary>
+    /// The level is won: the board takes no more touches, the finish sound and the flourish play, and the shell
+    /// records the win and shows the finish window after <see cref="FINISH_DELAY"/>.
+    /// </summary>
+    public static void Win(Node board, string? sound = null, Action? flourish = null)
+    {
+        board.Touchable = false;
+        if (sound is not null) PlaySound(sound);
+        flourish?.Invoke();
+        CompleteGame();
+    }
+
     public static void AddRouletteTry() => RouletteModel.inst.tryCount += 1;
 
     /// <summary>A reset by the player: counted, one more wheel try, the retry reported, the reset advert offered.</summary>
@@ -48,6 +60,21 @@ public static class ShapeShell
     }
 
     public static void HintClicked() => Analytics.InGameUpload_CoinHintClick();
+
+    /// <summary>The hint button's call: the click is reported and the game lays its hint; the button charges for it.</summary>
+    public static bool GiveHint(Action tipHandle)
+    {
+        HintClicked();
+        tipHandle();
+        return true;
+    }
+
+    /// <summary>The reset button's call: the game resets its board, then <see cref="ResetDone"/>.</summary>
+    public static void Reset(Action resetHandle)
+    {
+        resetHandle();
+        ResetDone();
+    }
 
     /// <summary>Moves the common top bar to its place under the status area.</summary>
     public static void PlaceTopBar(Node? topBar)

@@ -8,7 +8,6 @@ using Ponder.Game.Puzzles.Shapes.FoldingBlocks.Rules;
 using Ponder.Game.Puzzles.Shapes.FoldingBlocks.Views;
 using UI.FoldingBlocks;
 using Ponder.Game.Shell.Road;
-using UI.Common;
 
 namespace Ponder.Game.Puzzles.Shapes.FoldingBlocks.Window;
 
@@ -83,10 +82,8 @@ public sealed class FoldingBlocksGameWindow : WindowExtend
 
     void InitControl()
     {
-        _frmBottom.btnHome.OnClick.Add(OnHomeClick);
-        _frmBottom.btnReset.OnClick.Add(OnResetClick);
+        ShapeControls.ToggleBar(_frmBottom, true, OnHomeClick, OnResetClick, OnTipHandle);
         _frmBottom.btnUndo.OnClick.Add(OnUndoClick);
-        UIAdGameTipsCom.SetHint(_frmBottom.comAdTips, OnTipHandle);
         _modelFBGame.AddListener(FoldingBlocksEvent.GAME_STATE_CHANGE, OnGameStateChange);
         Message.AddListener(MsgType.BACK_MENU_CLICK, OnBackMenuClick);
         _touchLayer!.OnTouchBegin.Add(OnBoardTouchBegin);
@@ -120,8 +117,7 @@ public sealed class FoldingBlocksGameWindow : WindowExtend
     public void OnResetClick()
     {
         if (_modelFBGame.lstOperation.Count == 0) return;
-        Holder.GameReset();
-        ShapeShell.ResetDone();
+        ShapeShell.Reset(Holder.GameReset);
     }
 
 
@@ -137,8 +133,7 @@ public sealed class FoldingBlocksGameWindow : WindowExtend
     {
         if (_completed) return;
         _completed = true;
-        _frmFoldingBlocksGame.Touchable = false;
-        ShapeShell.CompleteGame();
+        ShapeShell.Win(_frmFoldingBlocksGame);
     }
 
     void OnBackMenuClick(object? obj) => LevelExit.OpenStageList(reportHomeClick: true);
@@ -148,10 +143,8 @@ public sealed class FoldingBlocksGameWindow : WindowExtend
         if (IsDisposed) return;
         if (_frmFoldingBlocksGame is not null)
         {
-            _frmBottom.btnHome.OnClick.Remove(OnHomeClick);
-            _frmBottom.btnReset.OnClick.Remove(OnResetClick);
+            ShapeControls.ToggleBar(_frmBottom, false, OnHomeClick, OnResetClick, OnTipHandle);
             _frmBottom.btnUndo.OnClick.Remove(OnUndoClick);
-            UIAdGameTipsCom.ClearHint(_frmBottom.comAdTips);
             _modelFBGame.RemoveListener(FoldingBlocksEvent.GAME_STATE_CHANGE, OnGameStateChange);
             Message.RemoveListener(MsgType.BACK_MENU_CLICK, OnBackMenuClick);
         }

@@ -204,13 +204,10 @@ public sealed partial class TangramWindow
     {
         if (_frmPlay.frmFinish is { } finish)
         {
+            // Over the pieces, which were added after it.
             finish.RemoveFromParent();
             _frmPlay.AddChild(finish);
-            // The common effect is laid out on the whole screen.
-            finish.Position = _frmPlay.GlobalToLocal(Vector2.Zero);
-            finish.Visible = true;
-            finish.GetTransition("tliuguang")?.Play();
         }
-        PieceWave.Play(_lstShapeFrame, this);
+        WinFlourish.Play(_frmPlay.frmFinish, _frmPlay, _lstShapeFrame, this);
     }
 }

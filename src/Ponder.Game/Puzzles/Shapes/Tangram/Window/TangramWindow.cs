@@ -8,7 +8,6 @@ using Ponder.Game.Puzzles.Shapes.Tangram.Rules;
 using Ponder.Game.Shell.Catalogue;
 using UI.Tangram;
 using Ponder.Game.Shell.Road;
-using UI.Common;
 
 namespace Ponder.Game.Puzzles.Shapes.Tangram.Window;
 
@@ -67,40 +66,24 @@ public sealed partial class TangramWindow : WindowExtend
 
     void InitControl()
     {
-        foreach (var piece in _lstShapeFrame) AddTouch(piece);
-        foreach (var slot in _frmPlay.frmNotPlacedPos.Children) AddTouch(slot);
-        _frmBottom.btnHome.OnClick.Add(OnHomeClick);
-        _frmBottom.btnReset.OnClick.Add(OnResetClick);
-        UIAdGameTipsCom.SetHint(_frmBottom.comAdTips, OnTipHandle);
+        ToggleControls(true);
         Message.AddListener(MsgType.BACK_MENU_CLICK, OnBackMenuClick);
-    }
-
-    void AddTouch(Node node)
-    {
-        node.OnTouchBegin.Add(OnShapeFrameTouchBegin);
-        node.OnTouchMove.Add(OnShapeFrameTouchMove);
-        node.OnTouchEnd.Add(OnShapeFrameTouchEnd);
     }
 
     void DisposeControl()
     {
-        foreach (var piece in _lstShapeFrame) RemoveTouch(piece);
-        foreach (var slot in _frmPlay.frmNotPlacedPos.Children) RemoveTouch(slot);
-        _frmBottom.btnHome.OnClick.Remove(OnHomeClick);
-        _frmBottom.btnReset.OnClick.Remove(OnResetClick);
+        ToggleControls(false);
         Message.RemoveListener(MsgType.BACK_MENU_CLICK, OnBackMenuClick);
         TimeManager.Remove(this);
-        UIAdGameTipsCom.ClearHint(_frmBottom.comAdTips);
         _proxyTangramModel = null;
         _currGuideTransition?.Stop(true, false);
         _currGuideTransition = null;
     }
 
-    void RemoveTouch(Node node)
+    void ToggleControls(bool on)
     {
-        node.OnTouchBegin.Remove(OnShapeFrameTouchBegin);
-        node.OnTouchMove.Remove(OnShapeFrameTouchMove);
-        node.OnTouchEnd.Remove(OnShapeFrameTouchEnd);
+        ShapeControls.ToggleDrag([.. _lstShapeFrame, .. _frmPlay.frmNotPlacedPos.Children], on, OnShapeFrameTouchBegin, OnShapeFrameTouchMove, OnShapeFrameTouchEnd);
+        ShapeControls.ToggleBar(_frmBottom, on, OnHomeClick, OnResetClick, OnTipHandle);
     }
 
     public override void Dispose()
@@ -119,20 +102,11 @@ public sealed partial class TangramWindow : WindowExtend
     GameName Game => GameSltInfo.gameName;
 
     /// <summary>The hint button's call: lays the first piece not on the board; the button charges for it.</summary>
-    public bool OnTipHandle()
-    {
-        ShapeShell.HintClicked();
-        TipHandle();
-        return true;
-    }
+    public bool OnTipHandle() => ShapeShell.GiveHint(TipHandle);
 
     void OnResetClick(EventContext context) => OnResetClick();
 
-    public void OnResetClick()
-    {
-        ResetHandle();
-        ShapeShell.ResetDone();
-    }
+    public void OnResetClick() => ShapeShell.Reset(ResetHandle);
 
     void OnHomeClick(EventContext context) => LevelExit.GoHome();
 
@@ -143,9 +117,6 @@ public sealed partial class TangramWindow : WindowExtend
     {
         if (_finished) return;
         _finished = true;
-        _frmTangram.Touchable = false;
-        ShapeShell.PlaySound(SOUND_FINISH);
-        ShowFinishEffect();
-        ShapeShell.CompleteGame();
+        ShapeShell.Win(_frmTangram, SOUND_FINISH, ShowFinishEffect);
     }
 }
