@@ -6,12 +6,12 @@ using Ponder.Engine.Widgets;
 using Ponder.Game.Framework.Windows;
 using Ponder.Game.Puzzles.GridFill.ColorFill.Rules;
 using Ponder.Game.Puzzles.GridFill.ColorFill.Views;
-using Ponder.Game.Puzzles.GridFill.ColorFill.Window;
 using Ponder.Game.Puzzles.GridFill.Common.Level;
 using Ponder.Game.Puzzles.GridFill.Common.Rules;
 using Ponder.Game.Shell.Catalogue;
 using Ponder.Game.Shell.Road;
 using SkiaSharp;
+using Ponder.Game.Puzzles.GridFill.Common.Views;
 
 namespace Ponder.Game.Puzzles.GridFill.ColorFill.Editor;
 
@@ -213,7 +213,7 @@ public sealed class ColorFillEditorWindow : WindowExtend
         bool blocked = Level.lstUnusePoint!.Contains(index);
         var shape = GridPathTool.GetShapeType(p, _lstColorPoint.GetValueOrDefault(p.colorType));
         cell.colorLoader.imgColor.Picture = ColorFillArt.Get(ColorFillTool.GetGridColorResName(p.colorType, shape, blocked));
-        var (rotation, mirror) = p.colorType == ColorType.NONE ? (0f, false) : ColorFillWindow.ImageTurn(p, shape, Level);
+        var (rotation, mirror) = p.colorType == ColorType.NONE ? (0f, false) : PathPieceTurn.Of(p, shape, Level);
         cell.colorLoader.imgColor.Rotation = rotation ?? cell.colorLoader.imgColor.Rotation;
         cell.colorLoader.imgColor.SetScale(1, mirror ? -1 : 1);
         bool number = Level.lstLimitNumList!.Contains(index);

@@ -1,10 +1,9 @@
-using Ponder.Engine.Drawing;
 using Ponder.Engine.Scene;
 using Ponder.Engine.Widgets;
 using Ponder.Game.Puzzles.GridFill.ColorFill.Rules;
 using Ponder.Game.Puzzles.GridFill.ColorFill.Views;
 using Ponder.Game.Puzzles.GridFill.Common.Level;
-using Ponder.Game.Puzzles.GridFill.Common.Rules;
+using Ponder.Game.Puzzles.GridFill.Common.Views;
 using SkiaSharp;
 
 namespace Ponder.Game.Puzzles.GridFill.ColorFill.Window;
@@ -104,7 +103,7 @@ public sealed partial class ColorFillWindow
             SetLockPointRotation(img);
             return;
         }
-        var (rotation, mirror) = ImageTurn(p, ShapeOf(p), Level);
+        var (rotation, mirror) = PathPieceTurn.Of(p, ShapeOf(p), Level);
         if (rotation is { } r) SetColorRotation(img, r);
         SetColorScale(img, mirror ? -1 : 1);
     }
@@ -135,44 +134,6 @@ public sealed partial class ColorFillWindow
         cell.colorLoader.imgColor.Picture = ColorFillArt.Get("bottom");
         cell.ShowLabel(false);
     }
-
-    /// <summary>How a cell's piece of path is turned (null: left as it is) and whether it is mirrored vertically.</summary>
-    public static (float? rotation, bool mirror) ImageTurn(PointStruct p, ShapeType shape, LevelData level)
-    {
-        static (int dr, int dc) Delta(PointStruct a, PointStruct? b) => b is null ? (0, 0) : (b.row - a.row, b.col - a.col);
-        switch (shape)
-        {
-            case ShapeType.START:
-            {
-                var (dr, dc) = Delta(p, p.nextPoint);
-                bool rightHalf = p.col > level.maxCol / 2, upperHalf = p.row <= level.maxRow / 2;
-                return (dr, dc) switch
-                {
-                    (1, 0) => (-90, rightHalf),
-                    (-1, 0) => (90, !rightHalf),
-                    (0, 1) => (180, upperHalf),
-                    _ => (0, !upperHalf),
-                };
-            }
-            case ShapeType.END:
-                return (Delta(p, p.lastPoint) switch { (-1, 0) => -90, (1, 0) => 90, (0, -1) => 180, _ => 0 }, false);
-            case ShapeType.LINE:
-                return (p.nextPoint is { } n && n.row == p.row ? 0 : 90, false);
-            case ShapeType.CORNER:
-            {
-                bool below = Has(p, 1, 0), above = Has(p, -1, 0), right = Has(p, 0, 1), left = Has(p, 0, -1);
-                if (below && right) return (-90, false);
-                if (above && left) return (90, false);
-                if (above && right) return (180, false);
-                return (0, false);
-            }
-            default:
-                return (null, false);
-        }
-    }
-
-    static bool Has(PointStruct p, int dr, int dc) =>
-        new[] { p.lastPoint, p.nextPoint }.Any(n => n is not null && n.row - p.row == dr && n.col - p.col == dc);
 
     static SKColor Hex(uint rgb) => new((byte)(rgb >> 16), (byte)(rgb >> 8), (byte)rgb);
 }

@@ -2,7 +2,6 @@ using Ponder.Engine.Scene;
 using Ponder.Engine.Widgets;
 using Ponder.Game.Framework.Events;
 using Ponder.Game.Framework.Timing;
-using Ponder.Game.Puzzles.GridFill.ColorFill.Window;
 using Ponder.Game.Puzzles.GridFill.Common.Level;
 using Ponder.Game.Puzzles.GridFill.Common.Rules;
 using Ponder.Game.Puzzles.GridFill.Common.Window;
@@ -10,6 +9,7 @@ using Ponder.Game.Puzzles.GridFill.FillOneLine.Level;
 using Ponder.Game.Puzzles.GridFill.FillOneLine.Rules;
 using Ponder.Game.Puzzles.GridFill.FillOneLine.Views;
 using UI.Common;
+using Ponder.Game.Puzzles.GridFill.Common.Views;
 
 namespace Ponder.Game.Puzzles.GridFill.FillOneLine.Window;
 
@@ -129,7 +129,7 @@ public sealed partial class FillOneLineWindow : GridPathWindow
         shadow.Show(shape, page);
         cell.frmShape.Visible = p.colorType != ColorType.NONE;
         if (p.colorType == ColorType.NONE) return;
-        var (rotation, _) = ColorFillWindow.ImageTurn(p, shape, Level);
+        var (rotation, _) = PathPieceTurn.Of(p, shape, Level);
         if (rotation is { } r && body.Rotation != r)
         {
             body.Rotation = r;
