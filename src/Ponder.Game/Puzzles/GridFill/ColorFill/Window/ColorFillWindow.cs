@@ -7,7 +7,6 @@ using Ponder.Game.Puzzles.GridFill.ColorFill.Views;
 using Ponder.Game.Puzzles.GridFill.Common.Level;
 using Ponder.Game.Puzzles.GridFill.Common.Rules;
 using Ponder.Game.Puzzles.GridFill.Common.Window;
-using UI.Common;
 
 namespace Ponder.Game.Puzzles.GridFill.ColorFill.Window;
 
@@ -76,9 +75,7 @@ public sealed partial class ColorFillWindow : GridPathWindow
     protected override void InitControl()
     {
         base.InitControl();
-        _uiBottomAreaFrame.btnReset.OnClick.Add(OnReset);
-        _uiBottomAreaFrame.btnHome.OnClick.Add(onHomeClick);
-        UIAdGameTipsCom.SetHint(_uiBottomAreaFrame.comAdTips, OnClickHint);
+        ToggleBottomBar(_uiBottomAreaFrame, true, OnReset, OnClickHint);
         Message.AddListener(MsgType.MENU_OPEN, OnMenuOpen);
         Message.AddListener(MsgType.MENU_CLOSE, OnMenuClose);
         _passTimeBeforePause = 0;
@@ -91,9 +88,7 @@ public sealed partial class ColorFillWindow : GridPathWindow
     protected override void DisposeControl()
     {
         base.DisposeControl();
-        _uiBottomAreaFrame.btnReset.OnClick.Remove(OnReset);
-        _uiBottomAreaFrame.btnHome.OnClick.Remove(onHomeClick);
-        UIAdGameTipsCom.ClearHint(_uiBottomAreaFrame.comAdTips);
+        ToggleBottomBar(_uiBottomAreaFrame, false, OnReset, OnClickHint);
         Message.RemoveListener(MsgType.MENU_OPEN, OnMenuOpen);
         Message.RemoveListener(MsgType.MENU_CLOSE, OnMenuClose);
         StopBlink();
@@ -184,13 +179,7 @@ public sealed partial class ColorFillWindow : GridPathWindow
         StopBlink();
         _play.Reset();
         _passTimeBeforePause = 0;
-        GridShell.ResetOnce();
-        DrawAllGridColor();
-        GridShell.ResetOnce();
-        PlayResetFadeIn();
-        ApplyGuide(_play.CheckGuide());
-        GridShell.OnReset();
-        GridShell.AddRouletteTry();
+        ShowReset(() => ApplyGuide(_play.CheckGuide()));
     }
 
     protected override void OnLevelCompletedHandle()

@@ -7,7 +7,10 @@ using Ponder.Game.Framework.Timing;
 using Ponder.Game.Framework.Windows;
 using Ponder.Game.Puzzles.GridFill.Common.Level;
 using Ponder.Game.Puzzles.GridFill.Common.Rules;
+using Ponder.Game.Puzzles.GridFill.Common.Views;
 using Ponder.Game.Shell.Road;
+using UI.Common;
+using EventHandler = Ponder.Engine.Scene.EventHandler;
 
 namespace Ponder.Game.Puzzles.GridFill.Common.Window;
 
@@ -348,6 +351,30 @@ public abstract class GridPathWindow : WindowExtend
     }
 
     protected bool IsShownCell(int index) => !Model.IsLock(index) && Model.GetPointStruct(index) is not null;
+
+    /// <summary>
+    /// What a reset shows once the rules are reset: the board drawn afresh, each cell's reset and fade-in, the guide
+    /// again, and the reset counted (once before the redraw and once after), reported and paid a wheel try.
+    /// </summary>
+    protected void ShowReset(Action refreshGuide)
+    {
+        GridShell.ResetOnce();
+        DrawAllGridColor();
+        GridShell.ResetOnce();
+        PlayResetFadeIn();
+        refreshGuide();
+        GridShell.OnReset();
+        GridShell.AddRouletteTry();
+    }
+
+    /// <summary>Hands the bar's reset, home and hint buttons to this window (<paramref name="on"/>), or takes them back.</summary>
+    protected void ToggleBottomBar(GridBottomArea bar, bool on, EventHandler reset, Func<bool> hint)
+    {
+        bar.btnReset.OnClick.Toggle(reset, on);
+        bar.btnHome.OnClick.Toggle(onHomeClick, on);
+        if (on) UIAdGameTipsCom.SetHint(bar.comAdTips, hint);
+        else UIAdGameTipsCom.ClearHint(bar.comAdTips);
+    }
 
     protected void onHomeClick(EventContext context) => GridShell.GoToLobby(windowId);
 

@@ -8,7 +8,6 @@ using Ponder.Game.Puzzles.GridFill.Common.Window;
 using Ponder.Game.Puzzles.GridFill.FillOneLine.Level;
 using Ponder.Game.Puzzles.GridFill.FillOneLine.Rules;
 using Ponder.Game.Puzzles.GridFill.FillOneLine.Views;
-using UI.Common;
 using Ponder.Game.Puzzles.GridFill.Common.Views;
 
 namespace Ponder.Game.Puzzles.GridFill.FillOneLine.Window;
@@ -70,9 +69,7 @@ public sealed partial class FillOneLineWindow : GridPathWindow
     protected override void InitControl()
     {
         base.InitControl();
-        _bottom.btnReset.OnClick.Add(OnReset);
-        _bottom.btnHome.OnClick.Add(onHomeClick);
-        UIAdGameTipsCom.SetHint(_bottom.comAdTips, OnClickHint);
+        ToggleBottomBar(_bottom, true, OnReset, OnClickHint);
         GridShell.GameStart();
         GridShell.ViewShown();
         CheckGuide();
@@ -83,9 +80,7 @@ public sealed partial class FillOneLineWindow : GridPathWindow
     protected override void DisposeControl()
     {
         base.DisposeControl();
-        _bottom.btnReset.OnClick.Remove(OnReset);
-        _bottom.btnHome.OnClick.Remove(onHomeClick);
-        UIAdGameTipsCom.ClearHint(_bottom.comAdTips);
+        ToggleBottomBar(_bottom, false, OnReset, OnClickHint);
         StopGuide();
         GridList.Clear();
     }
@@ -187,13 +182,7 @@ public sealed partial class FillOneLineWindow : GridPathWindow
     {
         _play.Reset();
         ContentFrame.Touchable = true;
-        GridShell.ResetOnce();
-        DrawAllGridColor();
-        GridShell.ResetOnce();
-        PlayResetFadeIn();
-        CheckGuide();
-        GridShell.OnReset();
-        GridShell.AddRouletteTry();
+        ShowReset(CheckGuide);
     }
 
     protected override void OnLevelCompletedHandle()
