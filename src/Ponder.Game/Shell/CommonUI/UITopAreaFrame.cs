@@ -8,7 +8,6 @@ using Ponder.Game.Framework.Windows;
 using Ponder.Game.Progress.Missions;
 using Ponder.Game.Services;
 using Ponder.Game.Shell.Catalogue;
-using Ponder.Game.Shell.Road;
 
 namespace UI.Common;
 
@@ -37,6 +36,15 @@ public sealed class UITopAreaFrame : Component
     public UICommonGuideFrame? missionGuide => _frmMissionGuide;
 
     public static UITopAreaFrame? CreateInstance() => CommonPackage.Create<UITopAreaFrame>("TopAreaFrame");
+
+    /// <summary>How far a game window's top bar stands below its place in the game's layout, under the status area.</summary>
+    public const float GAME_WINDOW_SHIFT = 59.19997f;
+
+    /// <summary>Moves a game window's top bar (absent in some layouts) to its place under the status area.</summary>
+    public static void PlaceInGameWindow(Node? topBar)
+    {
+        if (topBar is not null) topBar.Y += GAME_WINDOW_SHIFT;
+    }
 
     /// <remarks>The bar never shows the wheel entrance: it is taken out and disposed here.</remarks>
     public override void ConstructFromXML()

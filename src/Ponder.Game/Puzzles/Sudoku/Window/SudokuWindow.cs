@@ -16,6 +16,7 @@ using UI.Sudoku;
 namespace Ponder.Game.Puzzles.Sudoku.Window;
 
 using Ponder.Game.Puzzles.Sudoku.SudokuLib;
+using UI.Common;
 
 /// <summary>
 /// The screen on which one level is played: it loads the level, keeps the board and its history, counts the play
@@ -25,7 +26,7 @@ using Ponder.Game.Puzzles.Sudoku.SudokuLib;
 public sealed partial class SudokuWindow : WindowExtend
 {
     public const int SAVE_START_TIME = 15;
-    const float TOP_SHIFT = 59.19997f;
+    const float TOP_SHIFT = UITopAreaFrame.GAME_WINDOW_SHIFT;
     const float CLOCK_INTERVAL = 1f;
     const string CLOCK_FORMAT = "{0}:{1}";
 

@@ -7,6 +7,7 @@ using Ponder.Game.Puzzles.GridFill.ColorFill.Views;
 using Ponder.Game.Puzzles.GridFill.Common.Level;
 using Ponder.Game.Puzzles.GridFill.Common.Rules;
 using Ponder.Game.Puzzles.GridFill.Common.Window;
+using UI.Common;
 
 namespace Ponder.Game.Puzzles.GridFill.ColorFill.Window;
 
@@ -82,7 +83,7 @@ public sealed partial class ColorFillWindow : GridPathWindow
         GridShell.GameStart();
         ApplyGuide(_play.CheckGuide());
         StartCountdown();
-        _frmColorFill.frmTopArea?.SetPosition(_frmColorFill.frmTopArea.X, _frmColorFill.frmTopArea.Y + 59.19997f);
+        UITopAreaFrame.PlaceInGameWindow(_frmColorFill.frmTopArea);
     }
 
     protected override void DisposeControl()

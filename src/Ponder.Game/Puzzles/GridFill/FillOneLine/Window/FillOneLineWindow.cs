@@ -9,6 +9,7 @@ using Ponder.Game.Puzzles.GridFill.FillOneLine.Level;
 using Ponder.Game.Puzzles.GridFill.FillOneLine.Rules;
 using Ponder.Game.Puzzles.GridFill.FillOneLine.Views;
 using Ponder.Game.Puzzles.GridFill.Common.Views;
+using UI.Common;
 
 namespace Ponder.Game.Puzzles.GridFill.FillOneLine.Window;
 
@@ -74,7 +75,7 @@ public sealed partial class FillOneLineWindow : GridPathWindow
         GridShell.ViewShown();
         CheckGuide();
         StartCountdown();
-        _frmFillOneLine.frmTopArea?.SetPosition(_frmFillOneLine.frmTopArea.X, _frmFillOneLine.frmTopArea.Y + 59.19997f);
+        UITopAreaFrame.PlaceInGameWindow(_frmFillOneLine.frmTopArea);
     }
 
     protected override void DisposeControl()

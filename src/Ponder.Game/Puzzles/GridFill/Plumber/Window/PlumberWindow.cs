@@ -19,7 +19,6 @@ public sealed class PlumberWindow : WindowExtend
     const float TIP_BUFFER = 0.4f;
     const float SPIN_DELAY = 0.75f;
     const float FINISH_DELAY = 1.25f;
-    const float TOP_AREA_SHIFT = 59.19997f;
 
     public readonly PlumberModel _modelPlumber = PlumberModel.inst;
     public readonly PlumberModel _plumberModel = PlumberModel.inst;
@@ -47,7 +46,7 @@ public sealed class PlumberWindow : WindowExtend
         _bottomAreaFrame = _plumberWindow.bottomAreaFrame;
         _playFrame.InitInfo();
         _comTip = _bottomAreaFrame.comAdTips;
-        _plumberWindow.topAreaFrame?.SetPosition(_plumberWindow.topAreaFrame.X, _plumberWindow.topAreaFrame.Y + TOP_AREA_SHIFT);
+        UITopAreaFrame.PlaceInGameWindow(_plumberWindow.topAreaFrame);
         InitControl();
         RefreshColorTip();
         GridShell.GameStart();

@@ -2,7 +2,6 @@ using System.Numerics;
 using Ponder.Engine.Logging;
 using Ponder.Engine.Scene;
 using Ponder.Game.Framework.Events;
-using Ponder.Game.Framework.Helpers;
 using Ponder.Game.Framework.Sound;
 using Ponder.Game.Framework.Windows;
 using Ponder.Game.Progress.Wheels;
@@ -25,7 +24,6 @@ namespace Ponder.Game.Puzzles.Lines.Flow.Window;
 /// </summary>
 public abstract partial class FlowWindow : WindowExtend
 {
-    const float TOP_OFFSET = 59.19997f;
     const float FINISH_DELAY = 1.25f;
     const float SELECT_SIZE = 200;
     const string SOUND_FINISH = "Sound/Tangram/finish";
@@ -116,7 +114,7 @@ public abstract partial class FlowWindow : WindowExtend
         _frmFlow = (UIFlowFrame)ContentPane!;
         _frmPlay = _frmFlow.frmPlay;
         _frmTop = _frmFlow.frmTop;
-        _frmTop.PositionPlusY(TOP_OFFSET);
+        UITopAreaFrame.PlaceInGameWindow(_frmTop);
         _frmBottom = _frmFlow.frmBottom;
         _frmFlow.txtGuideTip.Visible = IsGuideLevel;
         InitBg();

@@ -3,7 +3,6 @@ using Ponder.Engine.Logging;
 using Ponder.Engine.Resources;
 using Ponder.Engine.Scene;
 using Ponder.Game.Framework.Events;
-using Ponder.Game.Framework.Helpers;
 using Ponder.Game.Framework.Loading;
 using Ponder.Game.Framework.Sound;
 using Ponder.Game.Framework.Windows;
@@ -16,6 +15,7 @@ using Ponder.Game.Shell.Catalogue;
 using Ponder.Game.Shell.Completion;
 using Ponder.Game.Shell.Road;
 using UI.OneLine;
+using UI.Common;
 
 namespace Ponder.Game.Puzzles.Lines.OneLine.Window;
 
@@ -25,7 +25,6 @@ namespace Ponder.Game.Puzzles.Lines.OneLine.Window;
 /// </summary>
 public sealed partial class PlayWindow : WindowExtend
 {
-    const float TOP_OFFSET = 59.19997f;
     const float FINISH_DELAY = 1.25f;
     const float BOARD_MARGIN = 64;
     const string BLOW_EFFECT = "OneLine_orange";
@@ -77,7 +76,7 @@ public sealed partial class PlayWindow : WindowExtend
         base.OnInit();
         _frmPlay = (UIPlayFrame)ContentPane!;
         _oneLineModel = OneLineModel.inst;
-        _frmPlay.frmTop.PositionPlusY(TOP_OFFSET);
+        UITopAreaFrame.PlaceInGameWindow(_frmPlay.frmTop);
         InitGuildTip();
         InitEffectAsset();
         InitControl();

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Ponder.Engine.Scene;
 using Ponder.Game.Framework.Events;
-using Ponder.Game.Framework.Helpers;
 using Ponder.Game.Framework.Windows;
 using Ponder.Game.Puzzles.Lines.Common;
 using Ponder.Game.Puzzles.Lines.OneLineCurve.Level;
@@ -11,6 +10,7 @@ using Ponder.Game.Services;
 using Ponder.Game.Shell.Catalogue;
 using Ponder.Game.Shell.Road;
 using UI.OneLineCurve;
+using UI.Common;
 
 namespace Ponder.Game.Puzzles.Lines.OneLineCurve.Window;
 
@@ -20,7 +20,6 @@ namespace Ponder.Game.Puzzles.Lines.OneLineCurve.Window;
 /// </summary>
 public sealed partial class OneLineCurveWindow : WindowExtend
 {
-    const float TOP_OFFSET = 59.19997f;
     const float UNIT_PIXELS = 100;
     const float BOARD_DEPTH = 1000;
     const float BOARD_MARGIN = 24;
@@ -75,7 +74,7 @@ public sealed partial class OneLineCurveWindow : WindowExtend
         var tip = OneLineCurveDefine.GetGuideTip(GameLevelDataTool.MemberName(GameSltInfo.mode, GameSltInfo.num));
         _frmOneLineCurve.txtGuideTip.Text = tip;
         _frmOneLineCurve.txtGuideTip.Visible = tip.Length > 0;
-        _frmOneLineCurve.frmTop.PositionPlusY(TOP_OFFSET);
+        UITopAreaFrame.PlaceInGameWindow(_frmOneLineCurve.frmTop);
     }
 
     void InitControl()

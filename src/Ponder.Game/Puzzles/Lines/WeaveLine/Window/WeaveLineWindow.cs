@@ -1,12 +1,12 @@
 using Ponder.Engine.Scene;
 using Ponder.Game.Framework.Events;
-using Ponder.Game.Framework.Helpers;
 using Ponder.Game.Framework.Windows;
 using Ponder.Game.Puzzles.Lines.WeaveLine.Level;
 using Ponder.Game.Puzzles.Lines.WeaveLine.Rules;
 using Ponder.Game.Services;
 using UI.WeaveLine;
 using Ponder.Game.Shell.Road;
+using UI.Common;
 
 namespace Ponder.Game.Puzzles.Lines.WeaveLine.Window;
 
@@ -17,7 +17,6 @@ namespace Ponder.Game.Puzzles.Lines.WeaveLine.Window;
 /// </summary>
 public sealed class WeaveLineWindow : WindowExtend
 {
-    const float TOP_OFFSET = 59.19997f;
     const int RESET_GUIDE_LAST = 2;
 
     WeaveLineModel _modelWeaveLine = null!;
@@ -47,7 +46,7 @@ public sealed class WeaveLineWindow : WindowExtend
         base.OnInit();
         _modelWeaveLine = WeaveLineModel.inst;
         _frmWeaveLine = (UIWeaveLineFrame)ContentPane!;
-        _frmWeaveLine.frmTop.PositionPlusY(TOP_OFFSET);
+        UITopAreaFrame.PlaceInGameWindow(_frmWeaveLine.frmTop);
         InitControl();
         _frmWeaveLine.frmGoal.Init();
         _frmWeaveLine.frmPlay.Init(_controllerWeaveLine!);

@@ -25,7 +25,6 @@ public sealed partial class EscapeWindow : WindowExtend
 {
     const float FINISH_DELAY = 1.25f;
     const float FRAME_TIMER = 0.001f;
-    const float TOP_OFFSET = 59.19997f;
     /// <summary>The board keeps a margin on the screen; larger boards are drawn smaller.</summary>
     const float MAX_BOARD_WIDTH = 560, MAX_BOARD_HEIGHT = 660;
 
@@ -104,7 +103,7 @@ public sealed partial class EscapeWindow : WindowExtend
         float scale = MathF.Min(1, MathF.Min(MAX_BOARD_WIDTH / w, MAX_BOARD_HEIGHT / h));
         _uiPlay.SetScale(scale, scale);
         _uiPlay.SetPosition((Engine.Scene.Stage.ScreenWidth - w) / 2, 200 + (MAX_BOARD_HEIGHT - h) / 2);
-        _uiPanel.frmTop.Y += TOP_OFFSET;
+        UITopAreaFrame.PlaceInGameWindow(_uiPanel.frmTop);
         if (MyAdsManager.Instance.IsOppoSpecial) _uiPanel.frmButtons.Y -= 50;
         foreach (var escaper in _model.GetEscapers())
         {

@@ -5,6 +5,7 @@ using Ponder.Game.Puzzles.Maze.Common.Window;
 using Ponder.Game.Puzzles.Maze.MazeDash.Level;
 using Ponder.Game.Puzzles.Maze.MazeDash.Rules;
 using UI.MazeDash;
+using UI.Common;
 
 namespace Ponder.Game.Puzzles.Maze.MazeDash.Window;
 
@@ -47,7 +48,7 @@ public sealed partial class MazeDashWindow
         play.SetScale(scale, scale);
         _transferEffectHolder = play.AddChild(new Node("goTransferHolder") { Touchable = false });
         RefreshTransferEffect();
-        _frmMazeDash.frmTop.Y += TOP_OFFSET;
+        UITopAreaFrame.PlaceInGameWindow(_frmMazeDash.frmTop);
     }
 
     /// <summary>The scale the board is drawn at: 5 / columns for boards wider than five.</summary>

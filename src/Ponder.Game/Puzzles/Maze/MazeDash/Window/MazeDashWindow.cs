@@ -26,7 +26,6 @@ public sealed partial class MazeDashWindow : WindowExtend
     const float FINISH_DELAY = 1.25f;
     const float AUTO_INPUT_DELAY = 0.1f;
     const float FRAME_TIMER = 0.001f;
-    const float TOP_OFFSET = 59.19997f;
 
     static readonly List<string> LST_SHAKE_TRANSITION_NAME = ["shake_right", "shake_down", "shake_left", "shake_up"];
 

@@ -30,7 +30,6 @@ public sealed partial class MooniePlayWindow : WindowExtend
     const float FINISH_DELAY = 1.25f;
     const float CELL_SECONDS = 0.02f;
     const float FRAME_TIMER = 0.001f;
-    const float TOP_OFFSET = 59.19997f;
     const float AREA_WIDTH = 640, AREA_HEIGHT = 720;
     const float MAX_CELL = 77;
 
@@ -109,7 +108,7 @@ public sealed partial class MooniePlayWindow : WindowExtend
         StartGameShow();
         CheckFingleGuide();
         _frmMooniePlay.solving.Visible = false;
-        _frmMooniePlay.frmTop.Y += TOP_OFFSET;
+        UITopAreaFrame.PlaceInGameWindow(_frmMooniePlay.frmTop);
         if (MyAdsManager.Instance.IsOppoSpecial) _frmMooniePlay.frmBottomArea.Y -= 50;
     }
 

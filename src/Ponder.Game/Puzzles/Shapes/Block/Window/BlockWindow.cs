@@ -11,6 +11,7 @@ using Ponder.Game.Puzzles.Shapes.Block.Rules;
 using Ponder.Game.Puzzles.Shapes.Common.Window;
 using UI.Block;
 using Ponder.Game.Shell.Road;
+using UI.Common;
 
 namespace Ponder.Game.Puzzles.Shapes.Block.Window;
 
@@ -86,7 +87,7 @@ public abstract partial class BlockWindow : WindowExtend
         _frmBlock = (UIBlockFrame)ContentPane!;
         _frmPlay = _frmBlock.frmPlay;
         _frmBottom = _frmBlock.frmBottom;
-        ShapeShell.PlaceTopBar(_frmBlock.frmTop);
+        UITopAreaFrame.PlaceInGameWindow(_frmBlock.frmTop);
         _frmPlay.frmNotPlacedPos.ctrlShapeCount.SelectedPage = _levelData.lstShape.Count.ToString(System.Globalization.CultureInfo.InvariantCulture);
         _blockGridShadowFramePool = new ObjPool<UIBlockGridShadowFrame>(UIBlockGridShadowFrame.CreateInstance);
         _lstMapGrid = CreateMap();

@@ -7,15 +7,12 @@ namespace Ponder.Game.Puzzles.Shapes.Common.Window;
 
 /// <summary>
 /// What the shape windows ask of the shell, in one place: the start and win of a level, resets and undos, the
-/// reward wheel's try count, the bottom bar's analytics, the top bar's place and sounds.
+/// reward wheel's try count, the bottom bar's analytics and sounds.
 /// </summary>
 public static class ShapeShell
 {
     /// <summary>Seconds from the win to the finish window.</summary>
     public const float FINISH_DELAY = 1.25f;
-
-    /// <summary>How far the common top bar sits below its place in the layout.</summary>
-    public const float TOP_BAR_SHIFT = 59.19997f;
 
     static MyUploadManager Analytics => MyUploadManager.Instance;
 
@@ -74,11 +71,5 @@ public static class ShapeShell
     {
         resetHandle();
         ResetDone();
-    }
-
-    /// <summary>Moves the common top bar to its place under the status area.</summary>
-    public static void PlaceTopBar(Node? topBar)
-    {
-        if (topBar is not null) topBar.Y += TOP_BAR_SHIFT;
     }
 }

@@ -8,6 +8,7 @@ using Ponder.Game.Puzzles.Shapes.FoldingBlocks.Rules;
 using Ponder.Game.Puzzles.Shapes.FoldingBlocks.Views;
 using UI.FoldingBlocks;
 using Ponder.Game.Shell.Road;
+using UI.Common;
 
 namespace Ponder.Game.Puzzles.Shapes.FoldingBlocks.Window;
 
@@ -69,7 +70,7 @@ public sealed class FoldingBlocksGameWindow : WindowExtend
         world.AddChild(_holderObject);
         _gameHolder = _holderObject.AddBehaviour<FoldingBlocksGameHolder>();
         _gameHolder.Build();
-        ShapeShell.PlaceTopBar(_frmFoldingBlocksGame.frmTop);
+        UITopAreaFrame.PlaceInGameWindow(_frmFoldingBlocksGame.frmTop);
     }
 
     static Node PaperBackground()

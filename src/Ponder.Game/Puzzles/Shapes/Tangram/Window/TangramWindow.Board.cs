@@ -10,6 +10,7 @@ using Ponder.Game.Puzzles.Shapes.Tangram.Rules;
 using Ponder.Game.Puzzles.Shapes.Tangram.Views;
 using Ponder.Game.Shell.Catalogue;
 using UI.Tangram;
+using UI.Common;
 
 namespace Ponder.Game.Puzzles.Shapes.Tangram.Window;
 
@@ -56,7 +57,7 @@ public sealed partial class TangramWindow
         InitShapeList();
         MonoAssist.Instance.StartACoroutine(BeginOutlines());
         RefreshGuideTransition();
-        ShapeShell.PlaceTopBar(_frmTangram.frmTop);
+        UITopAreaFrame.PlaceInGameWindow(_frmTangram.frmTop);
         _frmPlay.Y -= PLAY_FRAME_SHIFT;
     }
 
