@@ -1,20 +1,9 @@
-using Ponder.Engine.Logging;
-
 namespace Ponder.Game.Framework.Effects;
 
 /// <summary>Hides its effect once it has played; a looping effect is reported and left alone.</summary>
 public sealed class ParticleAutoHide : ParticleLengthBehaviour
 {
-    protected override void Start()
-    {
-        float length = ParticleSystemLength();
-        if (length < 0)
-        {
-            Log.Error("can auto hide loop particle:" + Node.Name);
-            return;
-        }
-        ScheduleComplete(length);
-    }
+    protected override void Start() => ScheduleCompleteAtEnd("hide");
 
     public override void OnPlayComplete() => Node.SetActive(false);
 }
