@@ -1,4 +1,9 @@
 using Ponder.Engine.Layouts;
+using Ponder.Engine.Storage;
+using Ponder.Game.Framework.Windows;
+using Ponder.Game.Lobby.Windows;
+using Ponder.Game.Progress.Char;
+using UI.Common;
 using Ponder.Game.Shell.Catalogue;
 using Ponder.Game.Shell.Records;
 using Ponder.Game.Tests.Shell;
@@ -65,5 +70,30 @@ public class FrameworkLobbyTests
         var frame = (UIGameLobbyFrame)UIPackage.CreateObjectFromUrl(UIGameLobbyFrame.URL)!;
         Assert.False(frame.BackPressed(10));
         Assert.Equal(quits, frame.BackPressed(10 + gap));
+    }
+
+    [Fact]
+    public void The_shop_offers_every_theme_marks_the_one_in_use_and_its_bar_leads_back()
+    {
+        using var lobby = new LobbyFixture();
+        WindowManager.Open(WindowId.PURCHASE);
+        lobby.Seconds(1);
+        var window = Assert.IsType<PurchaseWindow>(WindowManager.GetWindow(WindowId.PURCHASE));
+        var page = ((UIPurchaseWindow)window.ContentPane!).frmGameTheme;
+        Assert.Equal(Enum.GetValues<GameTheme>(), page.Themes);
+        var bar = window.ContentPane!.Container.Children.OfType<UICoinBackModalBG>().Single();
+        Assert.Equal("Shop", ((Ponder.Engine.Text.Label)bar.txtTitle).Text);
+        Assert.True(bar.btnBack.Visible);
+
+        lobby.Tap(page.lstTheme.Items[(int)GameTheme.NIGHT]);
+
+        Assert.Equal(GameTheme.NIGHT, CharModel.inst.gameTheme);
+        Assert.Equal(2, PreferenceStore.GetInt("GameTheme"));
+        var used = page.lstTheme.Items.Cast<UIGameThemePurchaseRender>().Select(r => r.btnUse.GetController("ctrlUse")!.SelectedIndex);
+        Assert.Equal([0, 0, 1, 0], used);
+
+        lobby.Tap(bar.btnBack);
+        lobby.Seconds(1);
+        Assert.False(WindowManager.IsOpened(WindowId.PURCHASE));
     }
 }

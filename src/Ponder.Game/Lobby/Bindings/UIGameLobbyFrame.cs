@@ -15,7 +15,7 @@ public partial class UIGameLobbyFrame
 
     partial void OnBound()
     {
-        ctrlState.SelectedIndex = Math.Clamp(LobbyUtils.GetLobbyFrameStateIndex(), 0, ctrlState.PageCount - 1);
+        ctrlState.SelectedIndex = Math.Clamp(LobbyTypeManager.GetLobbyFrameStateIndex(), 0, ctrlState.PageCount - 1);
         Message.AddListener(MsgType.LB_CHANGE_STATE, OnChangeState);
         Message.AddListener(MsgType.BACK_MENU_CLICK, OnBack);
         Message.AddListener(MsgType.THIRD_DEPENDENCES_OVER, OnThirdOver);

@@ -1,7 +1,7 @@
 using Ponder.Engine.Scene;
-using Ponder.Engine.Widgets;
 using Ponder.Game.Framework.Texts;
 using Ponder.Game.Framework.Windows;
+using Ponder.Game.Progress.Coins;
 using Ponder.Game.Services;
 using UI.Common;
 using static Ponder.Game.Services.MyUploadManager;
@@ -9,12 +9,13 @@ using ShellGame = Ponder.Game.Shell.Road.Game;
 
 namespace Ponder.Game.Lobby.Windows;
 
-/// <summary>The shop, which shows only its theme page: every theme can be chosen for free.</summary>
-public sealed class PurchaseWindow : LobbyWindowBase
+/// <summary>
+/// The shop, which shows only its theme page: every theme can be chosen for free. Its bar carries the title, the
+/// coins and, outside the lobby's own button row, the way back.
+/// </summary>
+public sealed class PurchaseWindow : CoinBackWindow
 {
     UIPurchaseWindow? _uiPanel;
-
-    public PurchaseWindow() => fitType = FitScreen.FullScreen;
 
     protected override void OnInit()
     {
@@ -24,12 +25,8 @@ public sealed class PurchaseWindow : LobbyWindowBase
         _uiPanel.imgBangs.Height = PlatformTool.hasBangs ? PlatformTool.BANGS_HEIGHT : 0;
         bool inLobby = WindowManager.IsOpened(WindowId.LOBBY);
         _uiPanel.frmLobbyStateBtn.Visible = inLobby;
-        if (_uiPanel.GetChildOfContent("btnBack") is { } back)
-        {
-            back.Visible = !inLobby;
-            OnTap(back, () => OnCloseBtnClick(null!));
-        }
-        if (_uiPanel.GetChildOfContent("txtTitle") is IHasText title) title.Text = GameText.COMMON_9;
+        SetBackVisible(!inLobby);
+        SetTitle(GameText.COMMON_9);
         _uiPanel.ctrlPurchaseType.SelectedPage = "THEME";
         _uiPanel.frmGameTheme.Init();
         GameAnalytics.inst.CollectUIEvent("open_shop");

@@ -192,14 +192,9 @@ public static partial class LobbyUtils
     public static GameName[] FormateRmtGameOrder(IEnumerable<int> order) =>
         [.. order.Where(n => n <= (int)GameName.TRIANGLE_BLOCK).Select(n => (GameName)n)];
 
-    public static int GetLobbyFrameStateIndex() => GetLobbyState();
-
-    public static int GetLobbyState() =>
-        GlobalData.lobbyType is LobbyType.COLOR_FILL or LobbyType.ONE_LINE or LobbyType.SUDOKU ? (int)GlobalData.lobbyType + 3 : 0;
-
     public static void SwitchLobbyState(LobbyState state)
     {
-        if (state == LobbyState.ALL_GAME && GlobalData.lobbyType != LobbyType.SELECT_ALL_GAME) state = (LobbyState)GetLobbyState();
+        if (state == LobbyState.ALL_GAME && GlobalData.lobbyType != LobbyType.SELECT_ALL_GAME) state = (LobbyState)LobbyTypeManager.GetLobbyState();
         Message.Send(MsgType.LB_CHANGE_STATE, state);
     }
 }

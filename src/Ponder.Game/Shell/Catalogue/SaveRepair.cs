@@ -19,6 +19,7 @@ public static class SaveRepair
         var lobby = LobbyModel.Instance;
         lobby.InitGameConfig();
         _ = StageModel.inst;
+        LobbyTypeManager.InitLobbyType();
         if (!PreferenceStore.HasKey(PrefsDef.IS_PASS_STAGE_INIT))
         {
             LobbyUtils.InitAllPassStage();

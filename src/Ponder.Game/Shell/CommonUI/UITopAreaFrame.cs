@@ -114,6 +114,9 @@ public sealed class UITopAreaFrame : Component
         _frmMissionGuide.tClick.Play(null, -1);
     }
 
+    /// <summary>Takes down what the bar put on itself: the mission guide.</summary>
+    public void DisposeView() => DisposeMissionGuide();
+
     public void DisposeMissionGuide()
     {
         _frmMissionGuide?.Dispose();
@@ -143,7 +146,7 @@ public sealed class UITopAreaFrame : Component
     {
         if (IsDisposed) return;
         DisposeControl();
-        DisposeMissionGuide();
+        DisposeView();
         base.Dispose();
     }
 }

@@ -1,4 +1,5 @@
 using Ponder.Engine.Layouts;
+using Ponder.Engine.Scene;
 using Ponder.Engine.Widgets;
 
 namespace UI.Common;
@@ -9,6 +10,8 @@ public sealed class UIAdBreakFrame : Component
     public const string PackageName = "Common";
     public const string ComponentName = "UIAdBreakFrame";
     public const string URL = "ui://" + PackageName + "/" + ComponentName;
+
+    public Node txtDetail = null!;
 
     public static UIAdBreakFrame? CreateInstance() => UIPackage.CreateObject(PackageName, ComponentName) as UIAdBreakFrame;
 

@@ -11,8 +11,10 @@ public sealed class UIAdEarnCoinFrame : Component
     public const string ComponentName = "UIAdEarnCoinFrame";
     public const string URL = "ui://" + PackageName + "/" + ComponentName;
 
+    public Controller ctrlTheme = null!;
+    public UIWindowBase frame = null!;
+    public UIAdEarnCoinBtn btnPlay = null!;
     public Node txtContent = null!;
-    public Button btnPlay = null!;
 
     public static UIAdEarnCoinFrame? CreateInstance() => UIPackage.CreateObject(PackageName, ComponentName) as UIAdEarnCoinFrame;
 
