@@ -46,7 +46,8 @@ public static class ServiceWiring
         Puzzles.Sudoku.Window.SudokuWindow.SoundStop = () => SoundTool.inst.StopBGM();
     }
 
-    static string SafeDifficulty()
+    /// <summary>The current difficulty's analytics name; null when the names table has none for it.</summary>
+    static string? SafeDifficulty()
     {
         try
         {
@@ -54,7 +55,7 @@ public static class ServiceWiring
         }
         catch (InvalidOperationException)
         {
-            return "";
+            return null;
         }
     }
 }

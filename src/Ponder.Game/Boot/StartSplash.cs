@@ -1,7 +1,9 @@
 using System.Collections;
+using Ponder.Engine.Drawing;
 using Ponder.Engine.Layouts;
 using Ponder.Engine.Scene;
 using Ponder.Game.Framework.Loading;
+using Ponder.Game.Progress.Char;
 using UI.Preload;
 
 namespace Ponder.Game.Boot;
@@ -19,6 +21,8 @@ public static class StartSplash
     internal static void ShowThenLoad(int firstScene)
     {
         InitPreload.LoadTexts();
+        // The first frame is already in the player's theme: a night player sees no bright flash.
+        if (Palette.Load(CharModel.ReadTheme().ToString()) is { } palette) Palette.Current = palette;
         UITool.LoadUIPackage(UIPackageName.PRELOAD, false);
         var picture = UIPackage.CreateObject(UIPackageName.PRELOAD, UIPreloadFrame.ITEM);
         if (picture != null)

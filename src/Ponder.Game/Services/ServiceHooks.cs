@@ -29,8 +29,11 @@ public static class ServiceHooks
     /// <summary>Shows a short floating message; without it the services' own toast shows the text.</summary>
     public static Action<string>? ShowFloatText;
 
-    /// <summary>The level being played, for the in-game analytics: the game's analytics name, difficulty and level number.</summary>
-    public static Func<(string model, string difficulty, int levelNumber)>? CurrentPlay;
+    /// <summary>
+    /// The level being played, for the in-game analytics: the game's analytics name, difficulty and level number.
+    /// The difficulty is null when it has no analytics name.
+    /// </summary>
+    public static Func<(string model, string? difficulty, int levelNumber)>? CurrentPlay;
 
     /// <summary>Told when a rewarded video becomes available or unavailable.</summary>
     public static Action<bool>? VideoStateChange;

@@ -1,3 +1,5 @@
+using System.Reflection;
+using System.Text;
 using System.Text.Json;
 using Ponder.Engine.Host;
 using Ponder.Engine.Logging;
@@ -27,13 +29,34 @@ public sealed record ServiceSettings
     /// <summary>The app's listing id in the store, for the rating page.</summary>
     public string StoreListingId { get; init; } = "";
 
+    /// <summary>The realtime database of the outside services.</summary>
+    public string DataBaseUrl { get; init; } = "";
+
+    /// <summary>The web client id of the outside sign-in.</summary>
+    public string WebClientId { get; init; } = "";
+
+    /// <summary>The address that shared and invited links point at.</summary>
+    public string ShareLink { get; init; } = "";
+
+    /// <summary>The address that players' feedback mails go to.</summary>
+    public string FeedbackEmail { get; init; } = "";
+
+    /// <summary>The app's id in the iOS store.</summary>
+    public string IOSStoreId { get; init; } = "";
+
+    /// <summary>The outside analytics service's app key; a secret.</summary>
     public string AnalyticsAppKey { get; init; } = "";
 
-    public string AnalyticsChannelId { get; init; } = "";
+    public string AnalyticsChannelId { get; init; } = "appstore";
 
+    /// <summary>The crash-report service's app id; a secret.</summary>
     public string CrashReportAppId { get; init; } = "";
 
+    /// <summary>The attribution service's dev key; a secret.</summary>
     public string AttributionDevKey { get; init; } = "";
+
+    /// <summary>The second attribution service's key; a secret.</summary>
+    public string SecondAttributionKey { get; init; } = "";
 
     /// <summary>The game platform's public service address (its user API lies below it at "/zeph_user").</summary>
     public string PlatformAddress { get; init; } = "";
@@ -50,8 +73,31 @@ public sealed record ServiceSettings
     /// <summary>The secret from which the encrypted preferences derive their keys.</summary>
     public string EncryptedStoreSecret { get; init; } = "";
 
-    /// <summary>Advert placement ids by unit code.</summary>
+    /// <summary>The advert networks' built-in placement ids, by name ("GAD_APP_ID", "FB_BANNER_ID" ...).</summary>
     public Dictionary<string, string> PlacementIds { get; init; } = [];
+
+    /// <summary>The settings whose values are secrets: printing the settings tells only whether each is set.</summary>
+    public static readonly IReadOnlySet<string> Secrets = new HashSet<string>(StringComparer.Ordinal)
+    {
+        nameof(AnalyticsAppKey), nameof(CrashReportAppId), nameof(AttributionDevKey), nameof(SecondAttributionKey),
+        nameof(TestPassword), nameof(EncryptedStoreSecret),
+    };
+
+    bool PrintMembers(StringBuilder builder)
+    {
+        var separator = "";
+        foreach (var property in typeof(ServiceSettings).GetProperties(BindingFlags.Public | BindingFlags.Instance))
+        {
+            var value = property.GetValue(this);
+            builder.Append(separator).Append(property.Name).Append(" = ");
+            separator = ", ";
+            if (Secrets.Contains(property.Name)) builder.Append(value is string { Length: > 0 } ? "(set)" : "(not set)");
+            else if (value is IDictionary<string, string> map) builder.Append('[').AppendJoin(", ", map.Select(p => p.Key + ": " + p.Value)).Append(']');
+            else if (value is string[] list) builder.Append('[').AppendJoin(", ", list).Append(']');
+            else builder.Append(value);
+        }
+        return true;
+    }
 
     public static ServiceSettings Current
     {

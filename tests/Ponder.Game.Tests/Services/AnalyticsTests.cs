@@ -65,4 +65,32 @@ public sealed class AnalyticsTests
         Assert.Empty(ads.gameModePlayInfoDic);
         Assert.False(ads.isCounting);
     }
+
+    [Fact]
+    public void An_in_game_event_whose_difficulty_has_no_name_is_not_sent_and_the_button_works_on()
+    {
+        using var game = new ServiceStage();
+        ServiceHooks.CurrentPlay = () => ("ColorFill", null, 3);
+
+        MyUploadManager.Instance.InGameUpload_HomeClick();
+
+        Assert.Empty(game.Reports);
+    }
+
+    [Theory]
+    [InlineData(Ad.NetworkReachability.NotReachable, 0)]
+    [InlineData(Ad.NetworkReachability.ReachableViaCarrierDataNetwork, 1)]
+    [InlineData(Ad.NetworkReachability.ReachableViaLocalAreaNetwork, 2)]
+    public void A_finished_level_reports_the_network_as_the_device_reaches_it_then(Ad.NetworkReachability reach, long state)
+    {
+        Ad.AdReachability.Current = () => reach;
+        try
+        {
+            Assert.Equal(state, GameAnalytics.NetState());
+        }
+        finally
+        {
+            Ad.AdReachability.Reset();
+        }
+    }
 }

@@ -47,4 +47,17 @@ public sealed class CloudArchiveTests
         Assert.ThrowsAny<ArgumentException>(() => KestroSdk.Instance.CloudArchive_SetData("save", version, new string('x', units)));
         Assert.Equal(0, Read("save").Version);
     }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("not json")]
+    [InlineData("""{"a":null}""")]
+    [InlineData("""{"a":{"Key":"a","Version":2,"Content":null}}""")]
+    public void A_stored_archive_that_reads_badly_starts_empty_or_with_what_it_holds(string stored)
+    {
+        var archive = LocalHostCloudArchive.FromJson(stored);
+
+        if (!stored.Contains("Version")) Assert.Empty(archive.Data);
+        else Assert.Equal(("a", 2L, ""), (archive.Data["a"].Key, archive.Data["a"].Version, archive.Data["a"].Content));
+    }
 }

@@ -62,6 +62,8 @@ public sealed class RemoteConfigTests
     [InlineData("not json at all")]
     [InlineData("""{"model_click":false}""")]
     [InlineData("[1,2]")]
+    [InlineData("null")]
+    [InlineData("""{"model_list":null,"model_click":null,"暂时等一手Key":null}""")]
     public void A_malformed_answer_changes_nothing_and_the_start_goes_on(string config)
     {
         using var game = Answering(config);
@@ -114,7 +116,7 @@ public sealed class RemoteConfigTests
     [Fact]
     public void A_lock_list_is_read_and_a_broken_one_leaves_the_other_keys_applied()
     {
-        using (var game = Answering("""{"暂时等一手Key":"[{\"Index\":2,\"Level\":5,\"Gold\":300}]"}"""))
+        using (var game = Answering("""{"暂时等一手Key":"[{\"Index\":2,\"Level\":5,\"Gold\":300},null]"}"""))
         {
             game.StartAdsManager();
             game.Step();

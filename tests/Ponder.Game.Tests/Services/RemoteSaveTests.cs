@@ -66,6 +66,7 @@ public sealed class RemoteSaveTests
     [InlineData("""{"gold":"lots","colorFill":{}}""")]
     [InlineData("""{"colorFill":{"1_2":"not a record"}}""")]
     [InlineData("""{"gold":null}""")]
+    [InlineData("""{"colorFill":{"0_2":"{\"lv\":0,\"stg\":2,\"t\":0}"}}""")]
     public void A_copy_that_cannot_be_read_changes_nothing(string text)
     {
         using var game = new ServiceStage();
@@ -96,5 +97,30 @@ public sealed class RemoteSaveTests
         Assert.Contains("\"unlockCount\":30", (string)save.PendingBatch["/unlockedInfo/COLOR_FILL_EASY"]);
         Ponder.Game.Framework.Timing.TimeManager.Update(0.11f);
         Assert.Null(save.PendingBatch);
+    }
+
+    [Fact]
+    public void A_merge_through_the_games_models_restores_records_and_pass_counts_without_handing_them_back()
+    {
+        using var game = new Ponder.Game.Tests.Shell.ShellFixture();
+        var stages = StageModel.inst;
+        stages.ForceUpdateRecord(GameName.TANGRAM, new StageRecord(1, 4, 9), false);
+        stages.ForceUpdateRecord(GameName.COLOR_FILL, new StageRecord(1, 1, 9), false);
+        LobbyModel.Instance.SavePassStageNum(GameName.COLOR_FILL, GameMode.EASY, 1, true);
+        var save = RemoteSaveManager.inst;
+        var text = """{"gold":120,"colorFill":{"1_2":"{\"lv\":1,\"stg\":2,\"t\":5}","2_1":"{\"lv\":2,\"stg\":1,\"t\":5}"},"freeUnlockForOldPlayer":true}""";
+
+        Assert.True(save.UseRemoteCoverLocal(JsonNode.Parse(text)!.AsObject()));
+
+        Assert.Equal(120, Ponder.Game.Progress.Char.CharModel.inst.gold);
+        Assert.Equal(["1_2", "2_1"], stages.GetAllRecord(GameName.COLOR_FILL)!.Keys.Order());
+        Assert.Equal(1, LobbyModel.Instance.GetPassStageNum(GameName.COLOR_FILL, GameMode.EASY));
+        Assert.Equal(1, LobbyModel.Instance.GetPassStageNum(GameName.COLOR_FILL, GameMode.NORMAL));
+        Assert.NotNull(stages.GetRecord(GameName.TANGRAM, 1, 4));
+        Assert.Null(save.PendingBatch);
+        Assert.False(save.HandleRemoteJsonData(text));
+        Ponder.Engine.Storage.PreferenceStore.Flush();
+        game.Restart();
+        Assert.Equal(["1_2", "2_1"], StageModel.inst.GetAllRecord(GameName.COLOR_FILL)!.Keys.Order());
     }
 }

@@ -28,6 +28,8 @@ public sealed class StartUpTests
             using (var shot = game.Stage.Snapshot()) Save(shot, "/tmp/shell-preload.png");
             game.Frames(10);
             Assert.Equal(SceneDef.LOBBY, SceneManager.ActiveScene);
+            // The ads manager that the start scene set up outlives that scene, with its settings.
+            Assert.False(Abroad_Common.MyAdsManager.Instance.isSingleModeToPassAudit);
             Assert.True(PreferenceStore.HasKey("FirstAwakeTime"));
             Assert.Equal(1, PreferenceStore.GetInt("OldPlayerGameFreeUnlock"));
 

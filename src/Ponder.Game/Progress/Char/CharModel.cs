@@ -135,7 +135,8 @@ public sealed class CharModel : ModelBase
         gameTheme = ReadTheme();
     }
 
-    static GameTheme ReadTheme()
+    /// <summary>The saved theme, read without making the model (the start screen is drawn in it).</summary>
+    public static GameTheme ReadTheme()
     {
         int stored = PreferenceStore.GetInt(PrefsDef.GAME_THEME, 0);
         return Enum.IsDefined((GameTheme)stored) ? (GameTheme)stored : GameTheme.NORMAL;
@@ -171,28 +172,29 @@ public sealed class CharModel : ModelBase
         }
         if (n > MAX_ADD_GOLD || gold > MAX_GOLD_TO_ADD_TO) return;
         gold = Math.Max(0, gold + n);
-        OnGoldChanged(true);
+        GoldChangeHandle(true);
     }
 
     public void UseGold(int n)
     {
         gold = Math.Max(0, gold - n);
-        OnGoldChanged(true);
+        GoldChangeHandle(true);
     }
 
     public void InitGoldFromRemote(int value)
     {
         gold = value;
-        OnGoldChanged(false);
+        GoldChangeHandle(false);
     }
 
     public void HackMakeRich()
     {
         gold += HACK_RICH_GOLD;
-        OnGoldChanged(true);
+        GoldChangeHandle(true);
     }
 
-    void OnGoldChanged(bool saveToRemote)
+    /// <summary>Stores the gold, hands it to remote save when asked and announces it.</summary>
+    public void GoldChangeHandle(bool saveToRemote)
     {
         PreferenceStore.SetInt(PrefsDef.GOLD, gold);
         if (saveToRemote) RemoteSaveManager.inst?.SaveGold(gold);

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Ponder.Engine.Host;
 using Ponder.Game.Shell.Catalogue;
 using Ponder.Game.Shell.Records;
@@ -66,7 +67,8 @@ public sealed class CompleteGameSpecifiedLevelMissionInfoFactory : AbstractMissi
     protected override int FirstCount(MissionData data)
     {
         var parts = data.specifiedLevel.Split('_');
-        if (parts.Length != 2 || !int.TryParse(parts[0], out int m) || !int.TryParse(parts[1], out int n)) return 0;
+        if (parts.Length != 2 || !int.TryParse(parts[0], NumberStyles.Integer, CultureInfo.InvariantCulture, out int m)
+            || !int.TryParse(parts[1], NumberStyles.Integer, CultureInfo.InvariantCulture, out int n)) return 0;
         return SpecifiedGames(data).Any(g => StageModel.inst.HasPassed(g, (GameMode)(m - 1), n)) ? 1 : 0;
     }
 }

@@ -60,8 +60,14 @@ public sealed class MissionManager
         OnMissionDataLoadComplete(ResourceStore.LoadText(MissionDefine.DATA_PATH));
     }
 
-    void OnMissionDataLoadComplete(string? text)
+    /// <summary>
+    /// Reads a mission table (the text of the asset, or null when it is missing), builds the progress records and
+    /// starts the day check and the minute count; a table read again replaces the first and its routines.
+    /// </summary>
+    public void OnMissionDataLoadComplete(string? text)
     {
+        foreach (var r in _routines) r.Stop();
+        _routines.Clear();
         if (text == null)
         {
             Log.Error("load mission data error!!!");

@@ -80,16 +80,21 @@ public sealed class MyAdsManager : Singleton<MyAdsManager>
     /// <summary>The overlay canvas in front of the windows: the loading bar and the test panel.</summary>
     public Node? Overlay => _overlay;
 
+    /// <remarks>
+    /// The start scene makes this object and the scene is left before its first frame: it must survive from the moment
+    /// it is made, or the scene takes it (and its settings) away and a later caller gets a new one with the defaults.
+    /// </remarks>
+    protected override void Awake() => SceneManager.DontDestroyOnLoad(Node);
+
     protected override void Start()
     {
-        Log.Info($"Safe area: the whole screen, {Stage.ScreenWidth} x {Stage.ScreenHeight}");
+        LogSafeArea();
         _overlay = BuildOverlay();
         fake_watch_ad_result ??= _overlay?.Find(TestPanelName);
         ok ??= fake_watch_ad_result?.Find("ok") as Button;
         cancel ??= fake_watch_ad_result?.Find("cancel") as Button;
         notReady ??= fake_watch_ad_result?.Find("notReady") as Button;
         if (fake_watch_ad_result != null) fake_watch_ad_result.Visible = false;
-        SceneManager.DontDestroyOnLoad(Node);
         ok?.OnClick.Set(_ => OnFakeFinish());
         cancel?.OnClick.Set(_ => OnFakeFail());
         notReady?.OnClick.Set(_ => OnClickNotReady());
@@ -99,6 +104,15 @@ public sealed class MyAdsManager : Singleton<MyAdsManager>
         text_loading_progress = _overlay?.Find(PercentPath) as IHasText;
         ShowLoading(false);
         MyCloudControlManager.Instance.Init();
+    }
+
+    /// <summary>A desktop window has no notch or rounded corners: its safe area is the whole screen.</summary>
+    static void LogSafeArea()
+    {
+        float w = Stage.ScreenWidth, h = Stage.ScreenHeight;
+        Log.Info(string.Format(CultureInfo.InvariantCulture,
+            "Safe area: centre ({0}, {1}), width {2}, height {3}, corners (0, 0) ({2}, 0) (0, {3}) ({2}, {3}), position (0, 0), size {2} x {3}",
+            w / 2, h / 2, w, h));
     }
 
     /// <summary>
@@ -183,7 +197,7 @@ public sealed class MyAdsManager : Singleton<MyAdsManager>
     {
         if (isTestMode)
         {
-            Log.Error(string.Format(CultureInfo.InvariantCulture, "插页【{0}】", DateTime.Now));
+            Log.Error(string.Format(CultureInfo.InvariantCulture, "插页【{0}】", ServiceClock.Now));
             ShowFloatText("插页");
         }
         var scene = CheckStringNullOrEmpty(sceneName);

@@ -1,10 +1,9 @@
 using System.Globalization;
 using Ponder.Engine.Logging;
+using Ponder.Game.Progress.Coins;
 using Ponder.Game.Shell.Catalogue;
 using ThirdSdk;
 
-using Ponder.Game.Progress.Coins;
-using Ponder.Game.Shell.Records;
 namespace Ponder.Game.Services;
 
 /// <summary>
@@ -15,8 +14,8 @@ public sealed class GameAnalytics
 {
     public static readonly GameAnalytics inst = new();
 
-    /// <summary>The network state sent with a finished level: 0 none, 1 mobile data, 2 a local network.</summary>
-    public const long NetStateLocal = 2;
+    /// <summary>The network state sent with a finished level, as the device reaches it now: 0 none, 1 mobile data, 2 a local network.</summary>
+    public static long NetState() => (long)Ad.AdReachability.Current();
 
     static void Send(string eventName, Dictionary<string, object>? parameters) => ThirdSDK.inst.SendAnalyticsEvent(eventName, parameters);
 
@@ -34,7 +33,7 @@ public sealed class GameAnalytics
         Send("game_end", new()
         {
             ["game_name"] = (long)gameName, ["game_level"] = gameLevel, ["game_stage"] = gameStage, ["game_time"] = gameTime,
-            ["game_tip"] = gameTip, ["reset_count"] = resetCount, ["undo_count"] = undoCount, ["net_state"] = NetStateLocal,
+            ["game_tip"] = gameTip, ["reset_count"] = resetCount, ["undo_count"] = undoCount, ["net_state"] = NetState(),
         });
         ThirdSDK.inst.FinishAnalyticsLevel(LevelName(gameName, gameLevel, gameStage));
     }

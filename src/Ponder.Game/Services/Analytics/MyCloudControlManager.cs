@@ -52,22 +52,29 @@ public sealed class MyCloudControlManager : SingletonDontDestroy<MyCloudControlM
             return;
         }
         Log.Info("云控成功：" + text);
-        Dictionary<string, string> answer;
+        Dictionary<string, string>? answer;
         try
         {
-            answer = JsonSerializer.Deserialize<Dictionary<string, string>>(text) ?? [];
+            answer = JsonSerializer.Deserialize<Dictionary<string, string>>(text);
         }
         catch (JsonException e)
         {
             Log.Error("The remote configuration is not an object of texts: " + e.Message);
             return;
         }
-        var modelList = answer.GetValueOrDefault(cloudGameSortKey, "");
-        var modelClick = answer.GetValueOrDefault(cloudIsSkipDiffcultyAndLevel, "");
-        var intersDelay = answer.GetValueOrDefault(cloudGameDelayInters, "");
+        if (answer == null)
+        {
+            Log.Error("The remote configuration is not an object of texts: " + text);
+            return;
+        }
+        // A member that is null counts as missing.
+        string Value(string key) => answer.GetValueOrDefault(key) ?? "";
+        var modelList = Value(cloudGameSortKey);
+        var modelClick = Value(cloudIsSkipDiffcultyAndLevel);
+        var intersDelay = Value(cloudGameDelayInters);
         ApplyGameOrder(modelList);
         ApplySkip(modelClick);
-        ApplyLocks(answer.GetValueOrDefault(cloudGameModeLockInfoListKey, ""));
+        ApplyLocks(Value(cloudGameModeLockInfoListKey));
         if (!ApplyDelay(intersDelay)) return;
         ReportUserProperties(modelList, modelClick, intersDelay);
     }
@@ -143,7 +150,8 @@ public sealed class MyCloudControlManager : SingletonDontDestroy<MyCloudControlM
         Log.Info("云控玩法锁定 成功");
         try
         {
-            GameModeLockInfoList = JsonSerializer.Deserialize<List<GameModeLockInfo>>(locks) ?? [];
+            // A null entry locks nothing; it is dropped rather than handed to the home cells.
+            GameModeLockInfoList = [.. (JsonSerializer.Deserialize<List<GameModeLockInfo?>>(locks) ?? []).OfType<GameModeLockInfo>()];
         }
         catch (JsonException)
         {

@@ -70,7 +70,7 @@ public sealed class MyUploadManager : SingletonDontDestroy<MyUploadManager>
     public void DoEventMultiple(UpLoadEventEnum eventEnum, object?[] objs)
     {
         if (!isUpload) return;
-        if (objs.Length % 2 != 0) throw new ArgumentException("上报数量不为2的倍数！", nameof(objs));
+        if (objs.Length % 2 != 0) throw new ArgumentException("上报数量不为2的倍数！");
         var name = GetEnumName(eventEnum);
         for (int i = 0; i < objs.Length; i += 2)
             if (!CheckRepeat(name + Text(objs[i]), Text(objs[i + 1]))) return;
@@ -95,9 +95,15 @@ public sealed class MyUploadManager : SingletonDontDestroy<MyUploadManager>
 
     public void InGameUpload_CoinHintClick() => InGameEvent("coin_hint_click");
 
+    /// <summary>A difficulty without an analytics name is a data error: that event is not sent, and the button works on.</summary>
     void InGameEvent(string action)
     {
         var (model, difficulty, level) = ServiceHooks.CurrentPlay?.Invoke() ?? ("", "", 0);
+        if (difficulty == null)
+        {
+            Log.Error($"找不到当前难度！ The {action} event of {model} is not sent");
+            return;
+        }
         DoEventMultiple(UpLoadEventEnum.game_play, [ACTION, action, "model", model, "difficulty", difficulty, "level_number", level]);
     }
 

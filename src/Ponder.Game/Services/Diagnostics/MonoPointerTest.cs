@@ -11,6 +11,7 @@ namespace Ponder.Game.Services.Diagnostics;
 /// </summary>
 public sealed class MonoPointerTest : Behaviour
 {
+    // The texts are written in our text engine's markup ([size], [color=#RRGGBB]); the green is the palette's.
     public const string Initial = "[size=24][color=#000000]NULL[/color][/size]";
     const float UpOffset = 150;
     const int OnTop = 28000;

@@ -4,8 +4,8 @@ using Ponder.Game.Shell.Catalogue;
 namespace Ponder.Game.Services.Extended;
 
 /// <summary>
-/// What remote save reads and writes of the player's models (player, lobby and stage records). The game hands
-/// its models in at start-up through <see cref="RemoteSaveManager.Models"/>. Writes made here are stored locally
+/// What remote save reads and writes of the player's models (player, lobby and stage records). The game's own
+/// models are <see cref="GameRemoteSaveModels"/>. Writes made here are stored locally
 /// and not handed back to remote save.
 /// </summary>
 public interface IRemoteSaveModels

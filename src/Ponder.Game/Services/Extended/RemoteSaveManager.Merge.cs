@@ -11,8 +11,8 @@ public sealed partial class RemoteSaveManager
     /// <summary>The games whose records a remote copy can restore, in the order they are compared.</summary>
     public static readonly GameName[] RestorableGames = [GameName.COLOR_FILL, GameName.ONE_LINE, GameName.SUDOKU, GameName.PLUMBER, GameName.MAZE_DASH];
 
-    /// <summary>The player's models; without them the copy, the comparison and the merge do nothing.</summary>
-    public IRemoteSaveModels? Models { get; set; }
+    /// <summary>The player's models: the game's own unless a caller hands in others; without any the copy, the comparison and the merge do nothing.</summary>
+    public IRemoteSaveModels? Models { get; set; } = GameRemoteSaveModels.Instance;
 
     /// <summary>Hands the whole local state to remote save.</summary>
     public void UseLocalCoverRemote()
@@ -91,6 +91,14 @@ public sealed partial class RemoteSaveManager
         return true;
     }
 
+    /// <summary>A record whose mode or stage lies outside the game's numbering is a damaged copy.</summary>
+    static StageRecord ReadRecord(string text)
+    {
+        var record = JsonSerializer.Deserialize<StageRecord>(text) ?? throw new JsonException("an empty record");
+        if (record.lv < 1 || record.lv > (int)GameMode.DEF || record.stg < 1) throw new JsonException("a record outside the modes and stages: " + text);
+        return record;
+    }
+
     sealed class RemoteCopy
     {
         public int? Gold, TipsCnt, LastRewardDay, RewardDayCount, LoginRwd;
@@ -127,7 +135,7 @@ public sealed partial class RemoteSaveManager
                         if (byKey.TryGetValue(name, out var game))
                         {
                             var records = value.AsObject()
-                                .Select(p => JsonSerializer.Deserialize<StageRecord>(p.Value!.GetValue<string>()) ?? throw new JsonException("an empty record"))
+                                .Select(p => ReadRecord(p.Value!.GetValue<string>()))
                                 .ToList();
                             copy.Records.Add((game, records));
                         }

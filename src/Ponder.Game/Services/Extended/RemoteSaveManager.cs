@@ -1,7 +1,6 @@
 using System.Globalization;
 using System.Text.Json;
 using System.Text.Json.Serialization;
-using Ponder.Game.Framework.Prefs;
 using Ponder.Game.Framework.Timing;
 using Ponder.Game.Shell.Catalogue;
 using Ponder.Game.Shell.Records;
@@ -58,6 +57,7 @@ public sealed partial class RemoteSaveManager
         if (_timerPending) TimeManager.Remove(_timeIdSave);
         _dicForSave = null;
         _timerPending = false;
+        Models = GameRemoteSaveModels.Instance;
     }
 
     Dictionary<string, object> GetDicForSave() => _dicForSave ??= new Dictionary<string, object>(StringComparer.Ordinal);
@@ -118,15 +118,5 @@ public sealed partial class RemoteSaveManager
     static string RecordPath(GameName gameName, int level, int stage) => "/" + GetGameRecordKey(gameName) + "/" + GetRecordKey(level, stage);
 
     /// <summary>The key under which a game's records are kept, locally and in a remote copy.</summary>
-    public static string GetGameRecordKey(GameName gameName) => gameName switch
-    {
-        GameName.ONE_LINE => PrefsDef.ONE_LINE,
-        GameName.COLOR_FILL => PrefsDef.COLOR_FILL,
-        GameName.PLUMBER => PrefsDef.PLUMBER,
-        GameName.MAZE_DASH => PrefsDef.MAZE_DASH,
-        GameName.TANGRAM => PrefsDef.TANGRAM,
-        GameName.SUDOKU => PrefsDef.SUDOKU,
-        GameName.ESCAPE => PrefsDef.ESCAPE,
-        _ => gameName.ToString(),
-    };
+    public static string GetGameRecordKey(GameName gameName) => StageModel.GetGameRecordKey(gameName);
 }

@@ -9,6 +9,10 @@ public abstract class AndroidSdk
     /// <summary>Names the host application's entry point in the log; on a desktop it is the in-process stand-in.</summary>
     public const string ANDROID_JAVE_CLASS_NAME = "Ponder.HostApplication";
 
+    /// <summary>The class of the host's entry point, whose static calls <see cref="CallStatic"/> reaches.</summary>
+    public readonly Type? AndroidJavaClass;
+
+    /// <summary>The running host application.</summary>
     public readonly IHostApplication? AndroidJavaObject;
     public readonly bool IsEnable;
 
@@ -17,7 +21,8 @@ public abstract class AndroidSdk
         IsEnable = isEnable;
         if (!isEnable) return;
         AndroidJavaObject = HostApplication.Current;
-        Log.Info($"{ANDROID_JAVE_CLASS_NAME}: reached {AndroidJavaObject.GetType().Name}");
+        AndroidJavaClass = AndroidJavaObject.GetType();
+        Log.Info($"{ANDROID_JAVE_CLASS_NAME}: reached {AndroidJavaClass.Name}");
     }
 
     public void Call(string methodName, params object?[] args)

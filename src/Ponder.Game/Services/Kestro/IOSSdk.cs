@@ -1,3 +1,4 @@
+using Ponder.Engine.Host;
 using Ponder.Engine.Logging;
 using Ponder.Engine.Scene;
 using Ponder.Game.Services.Host;
@@ -10,9 +11,13 @@ namespace Kestro;
 /// </summary>
 public sealed class IOSSdkInstance : IShuShuDotEventCaller
 {
-    readonly ReportDataCreator _reportDataCreator = new();
     readonly IOSSdkCallBack? _callBack;
     Action<bool>? _videoCallBack;
+
+    // The start-up and login answers would go to these; nothing sets them.
+    internal Action? _onInitSdkSuccess, _onInitSdkFail, _onLoginSuccess, _onLoginFail;
+
+    readonly ReportDataCreator _reportDataCreator = new();
 
     public IOSSdkInstance(bool isEnable)
     {
@@ -56,9 +61,9 @@ public sealed class IOSSdkInstance : IShuShuDotEventCaller
 
     void OnIntersSuccess() { }
 
-    void OnLogin(bool success) { }
+    void OnLogin(bool success) => (success ? _onLoginSuccess : _onLoginFail)?.Invoke();
 
-    void OnInitSdk(bool success) { }
+    void OnInitSdk(bool success) => (success ? _onInitSdkSuccess : _onInitSdkFail)?.Invoke();
 }
 
 /// <summary>Receives the iOS host's messages on "KESTRO_SDK_IOS_CALLBACK"; the host can pause and resume the game.</summary>
@@ -71,8 +76,11 @@ public sealed class IOSSdkCallBack : Behaviour
     bool _isPauseByIOS;
     float _cacheTimeScale = 1;
 
-    /// <summary>Sets the game's volume; the audio model plugs itself in.</summary>
-    public static Action<float>? SetVolume;
+    /// <summary>Sets the volume of everything the game plays: at 0 the output is held, at 1 it sounds again.</summary>
+    public static Action<float> SetVolume = volume =>
+    {
+        if (HostServices.HasHost && HostServices.Current.Audio.Mixer is { } mixer) mixer.Suspended = volume <= 0;
+    };
 
     public bool IsPausedByHost => _isPauseByIOS;
 
@@ -101,7 +109,7 @@ public sealed class IOSSdkCallBack : Behaviour
     {
         Log.Info("##Kestro StopGame");
         if (_isPauseByIOS) return;
-        SetVolume?.Invoke(0);
+        SetVolume(0);
         _isPauseByIOS = true;
         _cacheTimeScale = Time.TimeScale;
         Time.TimeScale = 0;
@@ -113,7 +121,7 @@ public sealed class IOSSdkCallBack : Behaviour
     {
         Log.Info("##Kestro ResumeGame");
         if (!_isPauseByIOS) return;
-        SetVolume?.Invoke(1);
+        SetVolume(1);
         Time.TimeScale = _cacheTimeScale;
         _isPauseByIOS = false;
         Log.Info("##Kestro IOS端恢复游戏");

@@ -65,8 +65,9 @@ public sealed class KHttpClient : Behaviour
                 if (status >= 400) MainThread.Enqueue(() => fail?.Invoke($"HTTP/1.1 {status} {response.ReasonPhrase}"));
                 else MainThread.Enqueue(() => success(body, headers, status));
             }
-            // A reply cut off or garbled mid-body fails as an IOException; every failure must reach fail exactly once.
-            catch (Exception e) when (e is HttpRequestException or OperationCanceledException or InvalidOperationException or IOException)
+            // A reply cut off or garbled mid-body fails as an IOException, a scheme other than HTTP as NotSupportedException;
+            // every failure must reach fail exactly once.
+            catch (Exception e) when (e is HttpRequestException or OperationCanceledException or InvalidOperationException or IOException or NotSupportedException)
             {
                 var message = e is OperationCanceledException ? "Request timeout" : e.Message;
                 MainThread.Enqueue(() => fail?.Invoke(message));

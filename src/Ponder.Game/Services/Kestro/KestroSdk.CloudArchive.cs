@@ -33,11 +33,11 @@ public sealed partial class KestroSdk
     /// <summary>Stores one key; a version below 1 or content over 64,512 bytes is a programming error: split it over several keys.</summary>
     public void CloudArchive_SetData(string key, long version, string content)
     {
-        if (version < 1) throw new ArgumentOutOfRangeException(nameof(version), string.Format(CultureInfo.InvariantCulture, "version 需要大于0，当前为：{0}", version));
+        if (version < 1) throw new ArgumentOutOfRangeException(null, string.Format(CultureInfo.InvariantCulture, "version 需要大于0，当前为：{0}", version));
         var bytes = System.Text.Encoding.Unicode.GetByteCount(content);
         if (bytes > CloudArchiveMaxBytes)
             throw new ArgumentException(string.Format(CultureInfo.InvariantCulture,
-                "超出存储大小64k（size:{0}>64512），请拆分成多个key，key:{1} version:{2}   content:{3}", bytes, key, version, content), nameof(content));
+                "超出存储大小64k（size:{0}>64512），请拆分成多个key，key:{1} version:{2}   content:{3}", bytes, key, version, content));
         Archive(nameof(CloudArchive_SetData)).SetData(key, version, content);
     }
 

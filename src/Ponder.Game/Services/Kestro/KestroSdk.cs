@@ -14,6 +14,13 @@ public sealed partial class KestroSdk : Behaviour
 {
     public const string GOOGLE_SDK_CLASS_NAME = "Kestro.GoogleSdkInstance";
 
+    // Channels of other platforms. No class of these names is built into this game, so the factory refuses them.
+    public const string ANDROID_INLAND_SDK_CLASS_NAME = "Kestro.AndroidInlandSdkInstance";
+    public const string BYTE_DANCE_SDK_CLASS_NAME = "Kestro.ByteDanceSdkInstance";
+    public const string WX_SDK_CLASS_NAME = "Kestro.WXSdkInstance";
+    public const string OPPO_MINI_SDK_CLASS_NAME = "Kestro.OppoMiniSdkInstance";
+    public const string VIVO_MINI_SDK_CLASS_NAME = "Kestro.VivoMiniSdkInstance";
+
     /// <summary>The remote configuration's wait for the host, in seconds of game time.</summary>
     public const float RemoteConfigTimeOut = 8;
 
@@ -174,7 +181,7 @@ public sealed partial class KestroSdk : Behaviour
             PivotType.BottomLeft => (0f, 0f),
             PivotType.BottomCenter => (0.5f, 0f),
             PivotType.BottomRight => (1f, 0f),
-            _ => throw new ArgumentOutOfRangeException(nameof(pivot), string.Format("未处理的类型:{0}", (int)pivot)),
+            _ => throw new ArgumentOutOfRangeException(null, string.Format(System.Globalization.CultureInfo.InvariantCulture, "未处理的类型:{0}", (int)pivot)),
         };
         ShowCustomAdPos(name, px, py, x, y);
     }
@@ -195,8 +202,9 @@ public sealed partial class KestroSdk : Behaviour
 
     public DeviceType GetDeviceType() => DeviceType.UnKnown;
 
-    /// <summary>Without the native layer a desktop has no reachability of its own to report: it counts as unknown.</summary>
-    public NetworkType GetNetworkType() => _goolgeSdk?.GetNetworkType() ?? NetworkType.UnKnown;
+    /// <summary>Without the native layer only the device's reachability is known: none gives <see cref="NetworkType.NO"/>, any other state is unknown.</summary>
+    public NetworkType GetNetworkType() => _goolgeSdk?.GetNetworkType()
+        ?? (Ad.AdReachability.Current() == Ad.NetworkReachability.NotReachable ? NetworkType.NO : NetworkType.UnKnown);
 
     public string GetSDKUserID() => _goolgeSdk != null ? GetDeviceUniqueID() : "";
 
@@ -306,6 +314,13 @@ public sealed partial class KestroSdk : Behaviour
     public bool HasMoreGame() => false;
 
     public void OpenMoreGame() { }
+
+    // Cross-promotion and the platform's user API belong to mini-game channels: here no callback comes.
+    public void MPush_ReqItems(int planId, int count, Action<MPushReqItemsRsp>? success, Action<string>? fail) { }
+
+    public void MPush_ClickItem(MPushContent content, Action<MPushClickItemRsp>? success, Action<string>? fail) { }
+
+    public void ZephApi_User(string route, object? body, Action<ZephApiResponse>? response, Action<string>? fail) { }
 
     public bool GetSpecialGameSwitch() => false;
 

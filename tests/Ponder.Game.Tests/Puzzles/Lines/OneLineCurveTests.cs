@@ -80,6 +80,18 @@ public class OneLineCurveTests
         Assert.False(model.CanUndo());
         model.Reset(true);
         Assert.Equal(3, model.lstDrawModel.Count);
+        Assert.True(model.IsTipDraw(2));
+        Assert.False(model.IsTipDraw(3));
+    }
+
+    [Fact]
+    public void A_stroke_off_the_solution_or_not_yet_drawn_is_no_hint_stroke()
+    {
+        var (model, stroke) = Start();
+        stroke.TouchBegin(new Point2(0, 2));
+        stroke.TouchMove(new Point2(1.7, 2));
+        Assert.False(model.IsTipDraw(0));
+        Assert.False(model.IsTipDraw(1));
     }
 
     [Fact]

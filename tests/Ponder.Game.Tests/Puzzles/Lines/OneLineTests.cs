@@ -230,6 +230,27 @@ public class OneLineTests
         }
     }
 
+    [Fact]
+    public void The_route_search_takes_the_shorter_way_round_and_reports_none_without_one()
+    {
+        // A square 0-1-2-3 with a long detour 0-4-2: from 0 to 2 the square's sides (2 units) beat the detour.
+        var data = new PathData();
+        foreach (var p in new Vector2[] { new(0, 0), new(1, 0), new(1, 1), new(0, 1), new(3, 3), new(9, 9) }) data.AddPoint(p);
+        data.LinkPoint(0, 1);
+        data.LinkPoint(1, 2);
+        data.LinkPoint(0, 4);
+        data.LinkPoint(4, 2);
+        data.LinkPoint(2, 3);
+
+        Assert.Equal([0, 1, 2], PathTool.FindPath(data, 0, 2));
+        Assert.Equal([0, 1], PathTool.FindPath(data, new Vector2(0.1f, 0), new Vector2(1.2f, -0.1f)));
+        Assert.Equal([0, 1, 2, 3], PathTool.FindPath(data, 0, 3));
+        Assert.Null(PathTool.FindPath(data, 0, 5));
+        Assert.Null(PathTool.FindPath(data, 2, 2));
+        Assert.Null(PathTool.FindPath(data, 0, 7));
+        Assert.Equal(-1, PathTool.GetTheClosestIndex(new PathData(), Vector2.Zero));
+    }
+
     /// <summary>The span of t where the coordinate u + t·d lies within half a square of zero.</summary>
     static (float From, float To) Inside(float u, float d)
     {

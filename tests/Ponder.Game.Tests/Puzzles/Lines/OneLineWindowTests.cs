@@ -103,12 +103,16 @@ public class OneLineWindowTests
     }
 
     [Fact]
-    public void Undo_gives_back_the_last_step_and_its_segment()
+    public void The_reached_point_bursts_until_the_burst_has_played_and_undo_gives_back_the_last_step()
     {
         using var f = new LineWindowFixture();
         var w = Enter(f, GameName.ONE_LINE, GameMode.EASY, 3);
         f.Trace(AnswerPath(w, 3));
         Assert.Equal(2, w.PassLines.Count);
+        var reached = w.PointView(w.Level!.Answer[2]);
+        Assert.True(reached.ShowsHitEffect);
+        f.Wait(1.5);
+        Assert.False(reached.ShowsHitEffect);
         int undos = GamePlayMonitor.undoCnt;
         f.Tap(w.View.frmBottomArea.btnUndo);
         Assert.Equal(w.Level!.Answer.Take(2), w.Stroke!.PassIndices);

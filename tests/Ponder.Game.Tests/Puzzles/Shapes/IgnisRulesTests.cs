@@ -11,7 +11,11 @@ public class IgnisRulesTests
     [Fact]
     public void Times_of_one_and_a_half_and_two_seconds_give_a_twelve_second_period_after_a_reset()
     {
-        var model = new IgnisModel { levelData = new IgnisLevelData { numberOfFires = 2, shapes = [Moving(1.5), new IgnisShapeData(), Moving(2)] } };
+        var model = new IgnisModel
+        {
+            randomRange = (min, _) => min,
+            levelData = new IgnisLevelData { numberOfFires = 2, shapes = [Moving(1.5), new IgnisShapeData(), Moving(2)] },
+        };
         model.Init(false);
         Assert.Equal(100f, model.commonPeriodDuration);
         Assert.Equal(2, model.numberOfFires);

@@ -39,6 +39,25 @@ public sealed class HttpClientTests
         if (path == "status204") Assert.Equal("", successes[0].Data);
     }
 
+    [Theory]
+    [InlineData("ftp://127.0.0.1/a")]
+    [InlineData("http://[::1/a")]
+    [InlineData("relative/a")]
+    public void An_address_that_cannot_be_fetched_fails_once(string url)
+    {
+        using var game = new ServiceStage();
+        var outcomes = new List<string>();
+
+        KestroSdk.Instance.HttpGet(url, _ => outcomes.Add("ok"), e => outcomes.Add("fail " + e), null, 1);
+        KestroSdk.Instance.HttpPost(url, "{}", _ => outcomes.Add("ok"), e => outcomes.Add("fail " + e), null, 1);
+        HttpWaits.Until(game, () => outcomes.Count > 1);
+        HttpWaits.Settle(game);
+
+        Assert.Equal(2, outcomes.Count);
+        Assert.All(outcomes, o => Assert.StartsWith("fail ", o));
+        Assert.Null(HttpUtil.Post(url, "{}", 1));
+    }
+
     [Fact]
     public void A_post_sends_its_text_raw_with_the_given_headers()
     {

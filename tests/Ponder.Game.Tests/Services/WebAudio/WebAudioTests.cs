@@ -160,6 +160,23 @@ public sealed class WebAudioTests
         Assert.False(File.Exists(KestroH5AudioEngine.GetCacheFilePath(url) + ".part"));
     }
 
+    [Theory]
+    [InlineData("ftp://127.0.0.1/a.wav")]
+    [InlineData("http://[::1/a.wav")]
+    [InlineData("a.wav")]
+    public void A_pre_download_of_an_address_that_cannot_be_fetched_fails_once(string url)
+    {
+        using var game = new ServiceStage();
+        var outcomes = new List<string>();
+
+        Engine.PreDownloadAudioFiles([url], () => outcomes.Add("ok"), e => outcomes.Add("fail " + e));
+        HttpWaits.Until(game, () => outcomes.Count > 0);
+        HttpWaits.Settle(game);
+
+        Assert.Single(outcomes);
+        Assert.StartsWith("fail ", outcomes[0]);
+    }
+
     [Fact]
     public void An_mp3_downloads_and_caches_but_stays_without_sound()
     {
@@ -241,6 +258,9 @@ public sealed class WebAudioTests
         Assert.Equal("""{"ignores":[]}""", host.Calls[1].json);
         Assert.Equal(1.5, JsonNode.Parse(host.Calls[2].json)!["position"]!.GetValue<double>());
         var id = JsonNode.Parse(host.Calls[3].json)!["call_back_id"]!.GetValue<long>();
+        foreach (var damaged in new[] { "not json", "{}", $$"""{"call_back_id":{{id}}}""", """{"call_back_id":"x","success":true}""" })
+            audio.OnPreDownloadAudioFilesCallBack(damaged);
+        Assert.Empty(fails);
         audio.OnPreDownloadAudioFilesCallBack($$"""{"call_back_id":{{id}},"success":false}""");
         audio.OnPreDownloadAudioFilesCallBack($$"""{"call_back_id":{{id}},"success":true}""");
         Assert.Equal([HostBridgedH5Audio.HostErrorText], fails);

@@ -23,8 +23,11 @@ public sealed class LocalHostCloudArchive
         if (string.IsNullOrWhiteSpace(text)) return archive;
         try
         {
-            var data = JsonSerializer.Deserialize<Dictionary<string, DataItem>>(text);
-            if (data != null) archive.Data = new Dictionary<string, DataItem>(data, StringComparer.Ordinal);
+            var data = JsonSerializer.Deserialize<Dictionary<string, DataItem?>>(text);
+            // An entry stored as null has nothing to give back and is left out; a null text reads as empty.
+            if (data != null)
+                foreach (var (key, item) in data)
+                    if (item != null) archive.Data[key] = new DataItem { Key = item.Key ?? key, Version = item.Version, Content = item.Content ?? "" };
         }
         catch (JsonException)
         {

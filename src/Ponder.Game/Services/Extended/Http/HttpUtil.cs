@@ -27,7 +27,8 @@ public static class HttpUtil
             using var reader = new StreamReader(response.Content.ReadAsStream(cancel.Token), Encoding.UTF8);
             return reader.ReadToEnd();
         }
-        catch (Exception e) when (e is HttpRequestException or OperationCanceledException or IOException or InvalidOperationException or UriFormatException)
+        catch (Exception e) when (e is HttpRequestException or OperationCanceledException or IOException or InvalidOperationException or UriFormatException
+            or NotSupportedException or ArgumentOutOfRangeException)
         {
             Log.Info("error : " + e.Message);
             return null;

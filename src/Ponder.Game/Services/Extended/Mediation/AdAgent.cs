@@ -21,8 +21,6 @@ public sealed class AdAgent : Behaviour
     /// <summary>Seconds between the banner's loads once the app has started.</summary>
     public const float BannerLoadSeconds = 30;
 
-    public const int StandardDpi = 160;
-
     public static AdAgent? inst { get; private set; }
 
     public GameName lastJoinGame = GameName.DEF;
@@ -49,8 +47,9 @@ public sealed class AdAgent : Behaviour
     public void InitAd()
     {
         if (_hasInit) return;
-        ADUtil.Init(Node, this, (int)Stage.ScreenWidth, (int)Stage.ScreenHeight, StandardDpi, MainThread.Enqueue,
-            AdCamera.FetchMainCamera, GameAnalytics.inst.CollectAdData, "", StandardDpi, false, 0);
+        ADUtil.Init(Node, this, (int)Stage.ScreenWidth, (int)Stage.ScreenHeight, ScreenAdaptUtil.ScreenDpi, MainThread.Enqueue,
+            AdCamera.FetchMainCamera, GameAnalytics.inst.CollectAdData, "", ScreenAdaptUtil.StandDpi, false,
+            ScreenAdaptUtil.HasCutoutInScreen ? ScreenAdaptUtil.CutoutSize : 0);
         ADUtil.calleeShowOnce4DailySave = ShowOnce4DailySave;
         ADUtil.calleeDailyShowCnt = DailyShowCnt;
         ADUtil.calleeVideoStateChange = AdLabor.OnVideoStateChange;

@@ -113,13 +113,24 @@ public abstract class HostBridgedH5Audio : Behaviour, IKestroH5Audio
     }
 
     /// <summary>The host's answer to a pre-download; an id without a waiting handler is ignored.</summary>
-    public void OnPreDownloadAudioFilesCallBack(string json)
+    public void OnPreDownloadAudioFilesCallBack(string json) => Answer(json, answer =>
     {
-        var answer = KJsonObject.FromJson(json);
-        if (answer == null) return;
         var id = answer[H5AudioStrings.CALL_BACK_ID]!.ToKLong();
         var success = answer[H5AudioStrings.SUCCESS] is JsonElement { ValueKind: JsonValueKind.True or JsonValueKind.False } e ? e.GetBoolean() : answer[H5AudioStrings.SUCCESS]!.ToKBool();
         CallBackHandler.Run(id, new PreDownloadAudioFilesResultHandler.ResultData(success, HostErrorText));
+    });
+
+    /// <summary>Reads a host answer; one that is no JSON object or lacks a member is logged and ignored.</summary>
+    protected static void Answer(string json, Action<KJsonObject> read)
+    {
+        try
+        {
+            if (KJson.FromJson<KJsonObject>(json) is { } answer) read(answer);
+        }
+        catch (Exception e) when (e is JsonException or KeyNotFoundException or FormatException or OverflowException or InvalidCastException)
+        {
+            Ponder.Engine.Logging.Log.Error("A web host answer could not be read: " + json);
+        }
     }
 }
 
@@ -144,12 +155,8 @@ public sealed class VivoH5Audio : HostBridgedH5Audio
         Call(H5AudioStrings.GET_CACHE_SIZE, new() { [H5AudioStrings.CALL_BACK_ID] = handler.GetCallBackID() });
     }
 
-    public void OnGetCacheSizeCallBack(string json)
-    {
-        var answer = KJsonObject.FromJson(json);
-        if (answer == null) return;
-        CallBackHandler.Run(answer[H5AudioStrings.CALL_BACK_ID]!.ToKLong(), new GetCacheSizeResultHandler.ResultData(answer[H5AudioStrings.SIZE]!.ToKLong()));
-    }
+    public void OnGetCacheSizeCallBack(string json) => Answer(json, answer =>
+        CallBackHandler.Run(answer[H5AudioStrings.CALL_BACK_ID]!.ToKLong(), new GetCacheSizeResultHandler.ResultData(answer[H5AudioStrings.SIZE]!.ToKLong())));
 }
 
 /// <summary>An input adapter of the WeChat host; its set-up does nothing.</summary>

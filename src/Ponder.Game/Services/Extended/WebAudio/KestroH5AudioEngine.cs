@@ -112,7 +112,9 @@ public sealed class KestroH5AudioEngine : Behaviour, IKestroH5Audio
                     OnDownloadTaskComplete(url, false, text);
                 }));
         }
-        catch (Exception e) when (e is HttpRequestException or OperationCanceledException or IOException or InvalidOperationException)
+        // An address that is no URL or names another scheme fails here too, so that its waiters always hear.
+        catch (Exception e) when (e is HttpRequestException or OperationCanceledException or IOException or InvalidOperationException
+            or UriFormatException or NotSupportedException)
         {
             Log.Error("下载失败：url:" + url + "  error:" + e.Message);
             MainThread.Enqueue(() => OnDownloadTaskComplete(url, false, e.Message));

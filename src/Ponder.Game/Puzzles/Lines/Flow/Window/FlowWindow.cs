@@ -7,6 +7,7 @@ using Ponder.Game.Framework.Helpers;
 using Ponder.Game.Framework.Sound;
 using Ponder.Game.Framework.Windows;
 using Ponder.Game.Progress.Wheels;
+using Ponder.Game.Puzzles.Lines.Common;
 using Ponder.Game.Puzzles.Lines.Flow.Level;
 using Ponder.Game.Puzzles.Lines.Flow.Rules;
 using Ponder.Game.Puzzles.Lines.Flow.Views;
@@ -300,10 +301,10 @@ public abstract partial class FlowWindow : WindowExtend
     /// </summary>
     public bool OnTipHandle()
     {
+        MyUploadManager.Instance.InGameUpload_CoinHintClick();
         if (_isComplete || !IsBuilt || _rules.SelectColorIndex >= 0) return false;
         int colour = _rules.GetNotLinkCompleteColor();
         if (!_rules.TipHandle()) return false;
-        MyUploadManager.Instance.InGameUpload_CoinHintClick();
         RefreshAllLine();
         RefreshAllLineBg();
         var (a, b) = Ends(colour);
@@ -341,19 +342,9 @@ public abstract partial class FlowWindow : WindowExtend
 
     // ---- leaving ----
 
-    void OnHomeClick(EventContext context)
-    {
-        MyUploadManager.Instance.InGameUpload_HomeClick();
-        WindowManager.CloseAllWindow();
-        LobbyUtils.GoToLobby();
-        AdLabor.ShowInterAd("scn_insert_game_exit", true);
-    }
+    void OnHomeClick(EventContext context) => LineShell.GoHome();
 
-    void OnBackMenuClick(object? obj)
-    {
-        WindowManager.CloseAllWindow();
-        LobbyUtils.OpenGameStage(GameMode.DEF, GameName.DEF);
-    }
+    void OnBackMenuClick(object? obj) => LineShell.OpenStageList();
 
     public override void Dispose()
     {

@@ -1,6 +1,7 @@
 using Ponder.Engine.Layouts;
 using Ponder.Engine.Scene;
 using Ponder.Engine.Widgets;
+using Abroad_Common;
 using UI.Common;
 
 namespace UI.OneLine;
@@ -20,7 +21,10 @@ public sealed class UIBottomAreaFrame : Component
     {
         base.ConstructFromXML();
         PartBinder.Bind(this);
-        foreach (var (button, y) in new (Node, float)[] { (btnHome, 12), (btnReset, 14), (btnUndo, 14), (comPlay, 15), (comAdTips, 18) })
-            button.Y = BottomBarLayout.Row(y);
+        // A single-game build under review with no interstitial to show has no way home.
+        if (MyAdsManager.HasInstance && MyAdsManager.Instance.isSingleModeToPassAudit && !MyAdsManager.Instance.HaveInters)
+            btnHome.Visible = false;
+        BottomBarLayout.Enlarge(btnReset, btnHome, comPlay, btnUndo);
+        BottomBarLayout.Place((btnHome, 23.3f, 12), (btnReset, 248, 14), (btnUndo, 140.9f, 14), (comPlay, 351, 15), (comAdTips, 479.4f, 18));
     }
 }

@@ -2,9 +2,11 @@ using System.Globalization;
 using System.Numerics;
 using Ponder.Engine.Animation;
 using Ponder.Engine.Layouts;
+using Ponder.Engine.Particles;
 using Ponder.Engine.Scene;
 using Ponder.Engine.Text;
 using Ponder.Engine.Widgets;
+using Ponder.Game.Framework.Effects;
 using Ponder.Game.Framework.Events;
 using Ponder.Game.Framework.Sound;
 using Ponder.Game.Puzzles.Lines.OneLine.Level;
@@ -35,6 +37,8 @@ public sealed class UIOneLinePoint : Component
     int _maxTipStep;
     int _activeCount;
     int _curTipIndex;
+    Node? _blowWrapper;
+    Node? _finishWrapper;
     UITipEffect? _nextTipEffect;
 
     public int ptIndex { get; private set; }
@@ -58,7 +62,15 @@ public sealed class UIOneLinePoint : Component
         // The whole 86-pixel square takes the finger, not only the drawn dot.
         Opaque = true;
         SortingOrder = OneLineDefineView.POINT_ORDER;
+        InitControl();
     }
+
+    void InitControl() => Message.AddListener(MsgType.OL_HIT_EFFECT_COMPLETE, OnHitComplete);
+
+    void ReleaseControl() => Message.RemoveListener(MsgType.OL_HIT_EFFECT_COMPLETE, OnHitComplete);
+
+    /// <summary>Whether the burst of the stroke's arrival is still on the point.</summary>
+    public bool ShowsHitEffect => _blowWrapper != null;
 
     /// <summary>The point's centre in the play area.</summary>
     public Vector2 Centre => new(X + RADIUS, Y + RADIUS);
@@ -151,16 +163,60 @@ public sealed class UIOneLinePoint : Component
         _nextTipEffect.Visible = false;
     }
 
-    /// <summary>The stroke arrived here.</summary>
-    public void ShowHitEffect() => jiesu.Play();
+    /// <summary>The stroke arrived here: the dot bounces and, when the template is loaded, a burst plays until it reports.</summary>
+    public void ShowHitEffect(bool playSound)
+    {
+        jiesu.Play();
+        if (OneLineAsset.inst.blowAsset is not { } template) return;
+        ReleaseHitEffect();
+        var effect = template.Instantiate();
+        effect.AddBehaviour(new HitEffectProxy { pointIndex = ptIndex });
+        effectHolder.AddChild(effect);
+        foreach (var particles in effect.Descendants().OfType<ParticleSystem>()) particles.Play();
+        _blowWrapper = effect;
+    }
+
+    void OnHitComplete(object? obj)
+    {
+        if (obj is int index && index == ptIndex) ReleaseHitEffect();
+    }
+
+    /// <summary>A ring that swells over the point once.</summary>
+    public void ShowFinishEffect()
+    {
+        ReleaseFinishEffect();
+        var effect = AddChild(new UIBeginPosEffect());
+        effect.ShowAt(RADIUS, RADIUS - 2);
+        _finishWrapper = effect;
+    }
+
+    public void ReleaseNextTipEffect()
+    {
+        _nextTipEffect?.Dispose();
+        _nextTipEffect = null;
+    }
+
+    public void ReleaseHitEffect()
+    {
+        _blowWrapper?.Dispose();
+        _blowWrapper = null;
+    }
+
+    public void ReleaseFinishEffect()
+    {
+        _finishWrapper?.Dispose();
+        _finishWrapper = null;
+    }
 
     public void ShowResetEffect() => chongzhi.Play();
 
     public override void Dispose()
     {
         if (IsDisposed) return;
-        _nextTipEffect?.Dispose();
-        _nextTipEffect = null;
+        ReleaseControl();
+        ReleaseNextTipEffect();
+        ReleaseHitEffect();
+        ReleaseFinishEffect();
         base.Dispose();
     }
 }

@@ -9,6 +9,8 @@ namespace Ponder.Game.Puzzles.Lines.OneLine.Entry;
 /// <summary>OneLine's entry (also of its extended variant): the packages, then the play window, which loads its level itself.</summary>
 public sealed class OneLineManager
 {
+    // "Common" is loaded here as well as the game's own package: the bottom bar's hint button comes from it, and a
+    // level entered straight from start-up may reach this entry before anything else loaded it.
     const int TOTAL_COUT = 2;
     int loadCount;
 

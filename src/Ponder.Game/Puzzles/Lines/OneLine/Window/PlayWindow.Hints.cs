@@ -130,6 +130,7 @@ public sealed partial class PlayWindow
         var b = _stroke.UiPosition(to) + FingerOffset;
         finger.SetPosition(a.X, a.Y);
         _tweenFinger?.Kill();
+        // Both presses play tClick: the hand shown is the tap page's, and tClick1 only moves the drag page's hand.
         _tweenFinger = new Sequence()
             .AppendCallback(() => finger.tClick.Play())
             .AppendInterval(FINGER_PAUSE)

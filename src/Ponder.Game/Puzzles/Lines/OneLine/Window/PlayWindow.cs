@@ -1,9 +1,11 @@
 using System.Numerics;
 using Ponder.Engine.Logging;
+using Ponder.Engine.Resources;
 using Ponder.Engine.Scene;
 using Ponder.Engine.Widgets;
 using Ponder.Game.Framework.Events;
 using Ponder.Game.Framework.Helpers;
+using Ponder.Game.Framework.Loading;
 using Ponder.Game.Framework.Sound;
 using Ponder.Game.Framework.Windows;
 using Ponder.Game.Progress.Wheels;
@@ -28,6 +30,8 @@ public sealed partial class PlayWindow : WindowExtend
     const float TOP_OFFSET = 59.19997f;
     const float FINISH_DELAY = 1.25f;
     const float BOARD_MARGIN = 64;
+    const string BLOW_EFFECT = "OneLine_orange";
+    const string FINISH_BURST = "OneLine_orange_big";
 
     readonly int _level;
     readonly int _stage;
@@ -77,6 +81,7 @@ public sealed partial class PlayWindow : WindowExtend
         _oneLineModel = OneLineModel.inst;
         _frmPlay.frmTop.PositionPlusY(TOP_OFFSET);
         InitGuildTip();
+        InitEffectAsset();
         InitControl();
         GamePlayMonitor.GameStart();
         GameLevelDataTool.LoadLevelData(GameSltInfo.gameName, GameSltInfo.mode, GameSltInfo.num, OnLevelText);
@@ -88,6 +93,18 @@ public sealed partial class PlayWindow : WindowExtend
         _frmPlay.txtGuideTip.Visible = !string.IsNullOrEmpty(text);
         _frmPlay.txtGuideTip.Text = text ?? "";
     }
+
+    /// <summary>Loads the point burst and the larger burst once; a missing template only leaves the bursts out.</summary>
+    static void InitEffectAsset()
+    {
+        var asset = OneLineAsset.inst;
+        if (asset.blowAsset == null)
+            AssetManager.LoadResource<Template>(OneLineDefine.ONELINE_PREFABS + BLOW_EFFECT, t => asset.blowAsset = t, false);
+        if (asset.finishAsset == null)
+            AssetManager.LoadResource<Template>(OneLineDefine.ONELINE_PREFABS + FINISH_BURST, t => asset.finishAsset = t, false);
+    }
+
+    static void ReleaseEffectAsset() => OneLineAsset.inst.ReleaseAllAsset();
 
     void InitControl() => Message.AddListener(MsgType.BACK_MENU_CLICK, OnBackMenuClick);
 
@@ -278,7 +295,7 @@ public sealed partial class PlayWindow : WindowExtend
             PointView(_stroke.PassIndices[0]).SetFirstPoint(true);
         if (from >= 0) DrawPassLine(from, point);
         RefreshLinks();
-        PointView(point).ShowHitEffect();
+        PointView(point).ShowHitEffect(true);
         PlayLinkSound(false);
     }
 
@@ -413,6 +430,7 @@ public sealed partial class PlayWindow : WindowExtend
         _lstLinkView.Clear();
         _lstPassLine.Clear();
         _oneLineModel?.ClearStageData();
+        ReleaseEffectAsset();
         base.Dispose();
     }
 }

@@ -258,9 +258,10 @@ public sealed class OneLineCurveModel : ModelBase
         SendEvent(OneLineCurveEvent.TIP);
     }
 
+    /// <summary>Whether stroke <paramref name="drawIndex"/> is the solution's stroke of that place; false for a stroke not drawn.</summary>
     public bool IsTipDraw(int drawIndex)
     {
-        if (drawIndex >= Level.lstTip.Count) return false;
+        if (drawIndex < 0 || drawIndex >= Level.lstTip.Count || drawIndex >= lstDrawModel.Count) return false;
         var tip = Level.lstTip[drawIndex];
         var d = lstDrawModel[drawIndex];
         return tip.curveIndex == d.curveIndex && tip.isReverse == d.isReverse;

@@ -2,6 +2,7 @@ using Ponder.Engine.Scene;
 using Ponder.Game.Framework.Events;
 using Ponder.Game.Framework.Helpers;
 using Ponder.Game.Framework.Windows;
+using Ponder.Game.Puzzles.Lines.Common;
 using Ponder.Game.Puzzles.Lines.WeaveLine.Level;
 using Ponder.Game.Puzzles.Lines.WeaveLine.Rules;
 using Ponder.Game.Services;
@@ -162,19 +163,9 @@ public sealed class WeaveLineWindow : WindowExtend
         mask.Visible = true;
     }
 
-    void OnHomeClick(EventContext context)
-    {
-        MyUploadManager.Instance.InGameUpload_HomeClick();
-        WindowManager.CloseAllWindow();
-        LobbyUtils.GoToLobby();
-        AdLabor.ShowInterAd("scn_insert_game_exit", true);
-    }
+    void OnHomeClick(EventContext context) => LineShell.GoHome();
 
-    void OnBackMenuClick(object? param)
-    {
-        WindowManager.CloseAllWindow();
-        LobbyUtils.OpenGameStage(GameMode.DEF, GameName.DEF);
-    }
+    void OnBackMenuClick(object? param) => LineShell.OpenStageList();
 
     public override void Dispose()
     {
