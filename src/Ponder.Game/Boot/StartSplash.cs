@@ -1,4 +1,5 @@
 using System.Collections;
+using Ponder.Engine.Drawing;
 using Ponder.Engine.Layouts;
 using Ponder.Engine.Scene;
 using Ponder.Game.Framework.Loading;
@@ -16,10 +17,18 @@ public static class StartSplash
     /// <summary>The pictures of the preload screen's layout, which a program may read early on a worker thread.</summary>
     public static readonly string[] Pictures = ["art/icons/bulb"];
 
-    internal static void ShowThenLoad(int firstScene)
+    /// <summary>The texts, the layout and the colours of the picture; each is read once.</summary>
+    internal static void Prepare()
     {
         InitPreload.LoadTexts();
         UITool.LoadUIPackage(UIPackageName.PRELOAD, false);
+        UIPackage.GetByName(UIPackageName.PRELOAD)?.GetLayout(UIPreloadFrame.ITEM);
+        _ = Palette.Current;
+    }
+
+    internal static void ShowThenLoad(int firstScene)
+    {
+        Prepare();
         var picture = UIPackage.CreateObject(UIPackageName.PRELOAD, UIPreloadFrame.ITEM);
         if (picture != null)
         {
