@@ -3,6 +3,7 @@ using Ponder.Engine.Drawing;
 using Ponder.Engine.Layouts;
 using Ponder.Engine.Scene;
 using Ponder.Game.Framework.Loading;
+using Ponder.Game.Progress.Char;
 using UI.Preload;
 
 namespace Ponder.Game.Boot;
@@ -21,6 +22,8 @@ public static class StartSplash
     internal static void Prepare()
     {
         InitPreload.LoadTexts();
+        // The first frame is already in the player's theme: a night player sees no bright flash.
+        if (Palette.Load(CharModel.ReadTheme().ToString()) is { } palette) Palette.Current = palette;
         UITool.LoadUIPackage(UIPackageName.PRELOAD, false);
         UIPackage.GetByName(UIPackageName.PRELOAD)?.GetLayout(UIPreloadFrame.ITEM);
         _ = Palette.Current;

@@ -7,6 +7,7 @@ using Ponder.Game.Puzzles.GridFill.ColorFill.Views;
 using Ponder.Game.Puzzles.GridFill.Common.Level;
 using Ponder.Game.Puzzles.GridFill.Common.Rules;
 using Ponder.Game.Puzzles.GridFill.Common.Window;
+using Ponder.Game.Shell.CommonUI;
 
 namespace Ponder.Game.Puzzles.GridFill.ColorFill.Window;
 
@@ -70,6 +71,7 @@ public sealed partial class ColorFillWindow : GridPathWindow
         InitColorList(_frmColorFill.frmPlay.board);
         _lastBlinkTime = Now;
         BuildGuides();
+        GoalLine.Show(_frmColorFill, Level.lstGuide is { Count: > 0 });
     }
 
     protected override void InitControl()

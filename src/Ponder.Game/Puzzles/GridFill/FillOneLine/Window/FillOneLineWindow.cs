@@ -9,6 +9,8 @@ using Ponder.Game.Puzzles.GridFill.Common.Window;
 using Ponder.Game.Puzzles.GridFill.FillOneLine.Level;
 using Ponder.Game.Puzzles.GridFill.FillOneLine.Rules;
 using Ponder.Game.Puzzles.GridFill.FillOneLine.Views;
+using Ponder.Game.Shell.Catalogue;
+using Ponder.Game.Shell.CommonUI;
 
 namespace Ponder.Game.Puzzles.GridFill.FillOneLine.Window;
 
@@ -75,6 +77,7 @@ public sealed partial class FillOneLineWindow : GridPathWindow
         GridShell.GameStart();
         GridShell.ViewShown();
         CheckGuide();
+        GoalLine.Show(_frmFillOneLine, _play.IsGuideLevel((int)GameName.FILL_ONE_LINE));
         StartCountdown();
         _frmFillOneLine.frmTopArea?.SetPosition(_frmFillOneLine.frmTopArea.X, _frmFillOneLine.frmTopArea.Y + 59.19997f);
     }

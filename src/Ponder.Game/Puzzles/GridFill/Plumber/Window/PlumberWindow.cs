@@ -5,6 +5,7 @@ using Ponder.Game.Framework.Windows;
 using Ponder.Game.Puzzles.GridFill.Common.Window;
 using Ponder.Game.Puzzles.GridFill.Plumber.Rules;
 using Ponder.Game.Puzzles.GridFill.Plumber.Views;
+using Ponder.Game.Shell.CommonUI;
 
 namespace Ponder.Game.Puzzles.GridFill.Plumber.Window;
 
@@ -44,6 +45,7 @@ public sealed class PlumberWindow : WindowExtend
         _playFrame = _plumberWindow.playFrame;
         _bottomAreaFrame = _plumberWindow.bottomAreaFrame;
         _playFrame.InitInfo();
+        GoalLine.Show(_plumberWindow, _plumberModel.guideMode);
         _comTip = _bottomAreaFrame.comAdTips;
         _plumberWindow.topAreaFrame?.SetPosition(_plumberWindow.topAreaFrame.X, _plumberWindow.topAreaFrame.Y + TOP_AREA_SHIFT);
         InitControl();

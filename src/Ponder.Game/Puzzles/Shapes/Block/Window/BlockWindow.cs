@@ -10,6 +10,7 @@ using Ponder.Game.Puzzles.Shapes.Block.Level;
 using Ponder.Game.Puzzles.Shapes.Block.Rules;
 using Ponder.Game.Puzzles.Shapes.Common.Window;
 using UI.Block;
+using Ponder.Game.Shell.CommonUI;
 
 namespace Ponder.Game.Puzzles.Shapes.Block.Window;
 
@@ -64,6 +65,7 @@ public abstract partial class BlockWindow : WindowExtend
         InitModel();
         InitView();
         InitControl();
+        GoalLine.Show(ContentPane, Proxy.IsGuideLevel());
         ShapeShell.GameStart();
         CheckGuide();
     }

@@ -8,6 +8,7 @@ using Ponder.Game.Puzzles.Shapes.FoldingBlocks.Rules;
 using Ponder.Game.Puzzles.Shapes.FoldingBlocks.Views;
 using Ponder.Game.Shell.Catalogue;
 using UI.FoldingBlocks;
+using Ponder.Game.Shell.CommonUI;
 
 namespace Ponder.Game.Puzzles.Shapes.FoldingBlocks.Window;
 
@@ -44,6 +45,7 @@ public sealed class FoldingBlocksGameWindow : WindowExtend
         InitModel();
         InitView();
         InitControl();
+        GoalLine.Show(ContentPane, _modelFBGame.isGuideLevel);
         ShapeShell.GameStart();
     }
 
