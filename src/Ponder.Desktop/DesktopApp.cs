@@ -21,12 +21,19 @@ static unsafe class DesktopApp
     /// <summary>How long a put-away program sleeps between looks at its events.</summary>
     const int BackgroundWaitMs = 250;
 
-    public static int Run(ProgramOptions options)
+    public static int Run(ProgramOptions options, DataFolderOpening dataFolder)
     {
         // SDL keeps the screen awake by default; the game asks for that itself where it wants it.
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
         SDL_SetAppMetadata("Ponder", typeof(DesktopApp).Assembly.GetName().Version?.ToString(3) ?? "1.0", "ponder.desktop");
-        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
+        bool display = SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO);
+        // A folder that is not ours ends the program before anything shows, with or without a display.
+        if (dataFolder.Wait() is { } failed)
+        {
+            SDL_Quit();
+            return failed;
+        }
+        if (!display)
         {
             string why = SDL_GetError() ?? "unknown reason";
             Log.Error($"No display: {why}");

@@ -19,37 +19,23 @@ if (parsed.Options is not { } options)
 }
 
 using var log = new LogFile();
-try
-{
-    Directory.CreateDirectory(options.DataFolder);
-    // Opening the saved state takes the data folder for this process; only then is the log file ours to start.
-    PreferenceStore.Open(options.DataFolder);
-    log.Open(options.DataFolder);
-}
-catch (DataFolderInUseException)
-{
-    Console.Error.WriteLine($"Ponder is already running with the data folder {options.DataFolder}.");
-    return ExitCode.AlreadyRunning;
-}
-catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-{
-    Console.Error.WriteLine($"Ponder cannot use the data folder {options.DataFolder}: {e.Message}");
-    PreferenceStore.Close();
-    return ExitCode.Failed;
-}
+// The folder opens on a worker while the display starts; the program goes no further than that without it.
+var dataFolder = DataFolderOpening.Begin(options.DataFolder, log);
 
 AppDomain.CurrentDomain.UnhandledException += (_, e) => { if (e.ExceptionObject is Exception ex) Log.Exception(ex); };
 try
 {
-    return DesktopApp.Run(options);
+    return DesktopApp.Run(options, dataFolder);
 }
 catch (Exception e)
 {
+    dataFolder.Settle();
     Log.Exception(e);
     Console.Error.WriteLine($"Ponder stopped on a fault: {e.Message} (details in {log.Path}).");
     return ExitCode.Failed;
 }
 finally
 {
+    dataFolder.Settle();
     PreferenceStore.Close();
 }

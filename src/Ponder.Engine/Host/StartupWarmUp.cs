@@ -1,10 +1,9 @@
 using System.Text.Json;
 using System.Xml.Linq;
-using HarfBuzzSharp;
+using Ponder.Engine.Drawing;
 using Ponder.Engine.Logging;
 using Ponder.Engine.Text;
 using SkiaSharp;
-using SkiaSharp.HarfBuzz;
 using Svg.Skia;
 
 namespace Ponder.Engine.Host;
@@ -13,7 +12,8 @@ namespace Ponder.Engine.Host;
 /// Compiles the heavy first uses of the libraries (vector art, shaping, layouts, JSON) on a worker thread while the
 /// program opens its window, so the first scenes do not pay for them on the main thread. It touches no shared state
 /// of the engine but the pictures it is asked to read early, handed over through the picture cache, and the game's
-/// faces in the font library, which is shared across threads: every other object it makes is its own and is dropped.
+/// faces in the font library and the shaper's runs, both shared across threads: every other object it makes is its own
+/// and is dropped.
 /// </summary>
 public static class StartupWarmUp
 {
@@ -31,7 +31,7 @@ public static class StartupWarmUp
     {
         try
         {
-            foreach (var path in firstPictures) Drawing.Picture.ReadEarly(path);
+            foreach (var path in firstPictures) Picture.ReadEarly(path);
             Run();
         }
         catch (Exception e)
@@ -55,15 +55,14 @@ public static class StartupWarmUp
         using (var font = new SKFont(typeface, 12))
         using (var paint = new SKPaint { IsAntialias = true, Color = SKColors.Black })
             canvas.DrawText("Ponder 123", 1, 12, SKTextAlign.Left, font, paint);
-        using (var blob = typeface.OpenStream(out int index).ToHarfBuzzBlob())
-        using (var face = new Face(blob, (uint)index))
-        using (var shaper = new HarfBuzzSharp.Font(face))
-        using (var buffer = new HarfBuzzSharp.Buffer())
+        // The engine's own text path, from shaping to the drawn glyphs, in both weights.
+        var painter = new Painter(canvas);
+        foreach (bool bold in new[] { false, true })
         {
-            shaper.SetFunctionsOpenType();
-            buffer.AddUtf16("Ponder 123");
-            buffer.GuessSegmentProperties();
-            shaper.Shape(buffer);
+            using var layout = new TextLayout { Align = HorizontalAlign.Center };
+            layout.SetText("Ponder 123", new TextStyle(24, bold));
+            layout.SetBox(120, 32);
+            layout.Draw(painter, SKColors.Black, TextEffects.None);
         }
 
         XDocument.Parse("<component size='1,1'><displayList><text name='t' xy='0,0' text='a'/></displayList></component>");

@@ -39,6 +39,13 @@ public static class GameEntry
         return stage;
     }
 
+    /// <summary>
+    /// Reads what the first frame shows from the open saved state: the texts of its language, the start screen's
+    /// layout and the theme's colours. A program may call it before <see cref="Start"/>, on another thread while it opens its window, as long
+    /// as nothing else of the game runs meanwhile; <see cref="Start"/> then finds them read, and reads them itself otherwise.
+    /// </summary>
+    public static void Prepare() => StartSplash.Prepare();
+
     /// <summary>Ends the game: quit handlers, then everything saved.</summary>
     public static void Stop()
     {

@@ -24,7 +24,11 @@ public sealed class PreloadWindow : WindowExtend
     UIPreloadFrame? _uiPanel;
     DateTime loadBeginTime;
 
-    public PreloadWindow() => fitType = FitScreen.FullScreen;
+    public PreloadWindow()
+    {
+        fitType = FitScreen.FullScreen;
+        staysOverLobbyViews = true;
+    }
 
     protected override void OnInit()
     {

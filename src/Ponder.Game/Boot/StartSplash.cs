@@ -1,7 +1,9 @@
 using System.Collections;
+using Ponder.Engine.Drawing;
 using Ponder.Engine.Layouts;
 using Ponder.Engine.Scene;
 using Ponder.Game.Framework.Loading;
+using Ponder.Game.Progress.Char;
 using UI.Preload;
 
 namespace Ponder.Game.Boot;
@@ -16,10 +18,20 @@ public static class StartSplash
     /// <summary>The pictures of the preload screen's layout, which a program may read early on a worker thread.</summary>
     public static readonly string[] Pictures = ["art/icons/bulb"];
 
-    internal static void ShowThenLoad(int firstScene)
+    /// <summary>The texts, the layout and the colours of the picture; each is read once.</summary>
+    internal static void Prepare()
     {
         InitPreload.LoadTexts();
+        // The first frame is already in the player's theme: a night player sees no bright flash.
+        if (Palette.Load(CharModel.ReadTheme().ToString()) is { } palette) Palette.Current = palette;
         UITool.LoadUIPackage(UIPackageName.PRELOAD, false);
+        UIPackage.GetByName(UIPackageName.PRELOAD)?.GetLayout(UIPreloadFrame.ITEM);
+        _ = Palette.Current;
+    }
+
+    internal static void ShowThenLoad(int firstScene)
+    {
+        Prepare();
         var picture = UIPackage.CreateObject(UIPackageName.PRELOAD, UIPreloadFrame.ITEM);
         if (picture != null)
         {

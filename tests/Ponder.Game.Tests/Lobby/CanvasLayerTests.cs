@@ -122,4 +122,23 @@ public class CanvasLayerTests
         lobby.Stage.HidesCanvasUnderWindows = false;
         Assert.True(lobby.Stage.Canvas.Visible);
     }
+
+    [Fact]
+    public void A_coin_flight_over_a_window_lies_above_it_without_freezing_it_and_sinks_when_the_coins_arrive()
+    {
+        using var lobby = new LobbyFixture();
+        lobby.Open<GameUnlockWindow>(WindowId.GAME_UNLOCK, GameName.MAZE_DASH, null, (Action)(() => { }));
+        lobby.Stage.HidesCanvasUnderWindows = true;
+
+        var flight = MonoFakeUI_GetCoin.Instance;
+        flight.DoAnim(MonoFakeUI_FreeCoin.VIDEO_COINS);
+        lobby.Frames(2);
+        Assert.True(lobby.Stage.IsCanvasRaised);
+        Assert.True(lobby.Stage.Canvas.Visible);
+        Assert.False(WindowRoot.Frozen);
+
+        lobby.Seconds(5);
+        Assert.True(flight.Node.IsDisposed);
+        Assert.False(lobby.Stage.IsCanvasRaised);
+    }
 }

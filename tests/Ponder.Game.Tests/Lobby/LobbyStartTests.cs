@@ -6,6 +6,7 @@ using Ponder.Game.Lobby.FakeUI;
 using Ponder.Game.Lobby.Views;
 using Ponder.Game.Progress.Char;
 using Ponder.Game.Shell.Catalogue;
+using Ponder.Game.Shell.Records;
 using Ponder.Game.Tests.Shell;
 
 namespace Ponder.Game.Tests.Lobby;
@@ -42,6 +43,24 @@ public sealed class LobbyStartTests
         model.SaveUnlockState(GameName.ESCAPE, UnlockState.LOCK);
         CharModel.inst.level = model.GetGameBrief(GameName.ESCAPE)!.unlockLevel;
         Assert.Equal(UnlockState.LOCK, model.GetUnlockState(GameName.ESCAPE));
+    }
+
+    [Fact]
+    public void A_game_the_level_reaches_is_unlocked_but_announced_only_when_it_was_never_played()
+    {
+        using var lobby = new LobbyFixture();
+        var model = LobbyModel.Instance;
+        PreferenceStore.SetString("NeedShowGameOpen", "[]");
+        model.SaveUnlockState(GameName.MAZE_DASH, UnlockState.LOCK);
+        model.SaveUnlockState(GameName.ESCAPE, UnlockState.LOCK);
+        StageModel.inst.UpdateRecord(GameName.MAZE_DASH, 1, 1, 0);
+        CharModel.inst.level = Math.Max(model.GetGameBrief(GameName.MAZE_DASH)!.unlockLevel, model.GetGameBrief(GameName.ESCAPE)!.unlockLevel);
+
+        LobbyUtils.CheckLevelGameUnlock();
+
+        Assert.Equal(UnlockState.UNLOCK, model.GetUnlockState(GameName.MAZE_DASH));
+        Assert.Equal(UnlockState.UNLOCK, model.GetUnlockState(GameName.ESCAPE));
+        Assert.Equal("[" + (int)GameName.ESCAPE + "]", PreferenceStore.GetString("NeedShowGameOpen", "").Replace(" ", ""));
     }
 
     [Theory]

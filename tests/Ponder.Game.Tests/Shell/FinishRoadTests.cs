@@ -13,14 +13,14 @@ namespace Ponder.Game.Tests.Shell;
 [Collection(ShellCollection.Name)]
 public sealed class FinishRoadTests
 {
-    static UIFinishContentFrame Finish(LobbyFixture lobby, GameName game, GameMode mode, int stage)
+    static UIFinishContentFrame Finish(LobbyFixture lobby, GameName game, GameMode mode, int stage, double settle = 2.5)
     {
         ShellScreens.Prepare();
         GameSltInfo.name = game;
         GameSltInfo.mode = mode;
         GameSltInfo.num = stage;
         WindowManager.Open(WindowId.FINISH, game, 12, (long)mode + 1, (long)stage, 1, 0);
-        lobby.Seconds(2.5);
+        lobby.Seconds(settle);
         var window = (FinishWindow)WindowManager.GetWindow(WindowId.FINISH)!;
         return window.frame!.frmContent;
     }
@@ -46,6 +46,18 @@ public sealed class FinishRoadTests
 
         Assert.Equal((GameName.COLOR_FILL, nextMode, nextStage), lobby.Entered.Last());
         Assert.False(WindowManager.IsOpened(WindowId.FINISH));
+    }
+
+    [Fact]
+    public void Next_answers_as_soon_as_the_card_is_in_while_the_confetti_still_falls()
+    {
+        using var lobby = new LobbyFixture();
+        var finish = Finish(lobby, GameName.COLOR_FILL, GameMode.EASY, 3, settle: 0.6);
+        Assert.True(finish.confettiFall.Playing);
+
+        Next(lobby, finish);
+
+        Assert.Equal((GameName.COLOR_FILL, GameMode.EASY, 4), lobby.Entered.Last());
     }
 
     [Fact]

@@ -36,6 +36,9 @@ public sealed class StartUpTests
             Message.Send(MsgType.LOBBY_SHOW);
             game.Seconds(1);
             Assert.Equal(0, finished);
+            // The start screen and its loading bar stay in front of the home that has shown behind them.
+            Assert.True(Ponder.Game.Lobby.FakeUI.MyFakeUIManager.Instance.HasShownView);
+            Assert.False(game.Stage.IsCanvasRaised);
             game.Seconds(2);
             Assert.Equal(1, finished);
             Assert.False(WindowManager.IsOpened(WindowId.PRELOAD));

@@ -62,7 +62,10 @@ public static class ScreensCommand
                 exception = null;
                 return e;
             });
-            // The start's own screen shows before the lobby has loaded behind it: in the first frame.
+            // The start's own screen: the first frame's picture gives way to the preload window, which shows the same
+            // until the lobby has loaded behind it.
+            game.WaitUntil(() => WindowManager.IsOpened(WindowId.PRELOAD), 2);
+            game.Step();
             camera.Take("start");
             if (!game.WaitUntil(() => game.PreloadDone, START_SECONDS))
             {

@@ -42,6 +42,12 @@ public abstract class WindowExtend : Window
     public bool onlyHideWhenClose;
     public bool closeWhenEscape;
 
+    /// <summary>
+    /// Whether the window stays in front of the lobby's canvas views that show after it (the start screen, which
+    /// covers the home while it loads), where any other window drops behind them.
+    /// </summary>
+    public bool staysOverLobbyViews;
+
     Tween? _fadeInTweener, _fadeOutTweener, _fadeInAlpha, _fadeOutAlpha;
     // Null unless the fade-out timer is pending: ids start at 0, and a one-shot timer's number goes to another timer once it has fired.
     uint? _standFadeOutTimer;

@@ -41,7 +41,10 @@ public abstract class AbsFakeUIBase : Behaviour
     }
 
     /// <summary>Shown: in front, drawn and taking touches.</summary>
-    public bool IsShown => !Node.IsDisposed && Node.Parent != null && canvasGroup.Alpha > HIDDEN_ALPHA && canvasGroup.Touchable;
+    public bool IsShown => IsDrawn && canvasGroup.Touchable;
+
+    /// <summary>In front and drawn, whether or not it takes touches (a coin flight lets them through).</summary>
+    public bool IsDrawn => !Node.IsDisposed && Node.Parent != null && canvasGroup.Alpha > HIDDEN_ALPHA;
 
     /// <summary>Built before and hidden now: the next opening only shows it again.</summary>
     protected bool IsBuiltAndHidden => canvasGroup.Alpha <= HIDDEN_ALPHA;

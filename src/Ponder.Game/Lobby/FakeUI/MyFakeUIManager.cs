@@ -93,7 +93,7 @@ public sealed class MyFakeUIManager : Behaviour
         NormalViewList.Add(view);
         _windowsUnderViews.Clear();
         foreach (var w in WindowRoot.Windows)
-            if (w.Visible) _windowsUnderViews.Add(w);
+            if (w.Visible && w is not WindowExtend { staysOverLobbyViews: true }) _windowsUnderViews.Add(w);
         ApplyLayers();
     }
 
@@ -157,7 +157,11 @@ public sealed class MyFakeUIManager : Behaviour
     /// <summary>The ads manager's test video panel, which asks how a video ends, lies over everything.</summary>
     static bool IsTestVideoShown => MyAdsManager.HasInstance && MyAdsManager.Instance.fake_watch_ad_result is { Visible: true, IsDisposed: false };
 
-    bool HasShownView => NormalViewList.Any(v => v.IsShown);
+    /// <remarks>
+    /// A view of the top root that lets touches through, such as a coin flight, still lies over the windows: with the
+    /// canvas beneath a level, the coins paid in the level flew unseen behind it.
+    /// </remarks>
+    public bool HasShownView => NormalViewList.Any(v => v.IsShown || v.IsTop() && v.IsDrawn);
 
     public override void LateUpdate()
     {

@@ -135,7 +135,8 @@ public sealed class CharModel : ModelBase
         gameTheme = ReadTheme();
     }
 
-    static GameTheme ReadTheme()
+    /// <summary>The saved theme, read without making the model (the start screen is drawn in it).</summary>
+    public static GameTheme ReadTheme()
     {
         int stored = PreferenceStore.GetInt(PrefsDef.GAME_THEME, 0);
         return Enum.IsDefined((GameTheme)stored) ? (GameTheme)stored : GameTheme.NORMAL;

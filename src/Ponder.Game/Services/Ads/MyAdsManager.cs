@@ -116,11 +116,14 @@ public sealed class MyAdsManager : Singleton<MyAdsManager>
     }
 
     /// <summary>
-    /// The overlay lives on the window layer, outside every scene, so that it is drawn over the preload window and
-    /// survives scene loads. Without its layout the manager still works; it only shows nothing.
+    /// The overlay lives on the stage's root, outside every scene and above both the windows and the lobby's views
+    /// (which rise over the windows when they show), so that the loading bar is seen over the home that loads behind
+    /// it, and it survives scene loads. Without its layout the manager still works; it only shows nothing. The manager is made in
+    /// the start scene, before any window has asked for the package, so it asks for it itself.
     /// </summary>
     static Node? BuildOverlay()
     {
+        Ponder.Game.Framework.Loading.UITool.LoadUIPackage(OverlayPackage, false);
         var overlay = Ponder.Engine.Layouts.UIPackage.CreateObject(OverlayPackage, OverlayComponent);
         if (overlay == null)
         {
@@ -129,7 +132,7 @@ public sealed class MyAdsManager : Singleton<MyAdsManager>
         }
         overlay.Name = OverlayName;
         overlay.SortingOrder = OverlaySortingOrder;
-        Stage.Current.UI.AddChild(overlay);
+        Stage.Current.Root.AddChild(overlay);
         return overlay;
     }
 

@@ -109,7 +109,10 @@ public static partial class LobbyUtils
         stage = infos[^1].stageNum;
     }
 
-    /// <summary>Unlocks the games the player's level has reached and queues their game-open windows.</summary>
+    /// <summary>
+    /// Unlocks the games the player's level has reached and queues their game-open windows. A game the player
+    /// has already played (the home list lets every game be tried) is unlocked without the "is open" window.
+    /// </summary>
     public static void CheckLevelGameUnlock()
     {
         var pending = ReadNeedShowGameOpen();
@@ -118,6 +121,7 @@ public static partial class LobbyUtils
             if (game == GameName.DEF || Lobby.GetUnlockState(game) == UnlockState.UNLOCK) continue;
             if ((Lobby.GetGameBrief(game)?.unlockLevel ?? int.MaxValue) > CharModel.inst.level) continue;
             Lobby.SaveUnlockState(game, UnlockState.UNLOCK);
+            if (StageModel.inst.GetAllRecord(game) is { Count: > 0 }) continue;
             if (!pending.Contains((int)game)) pending.Add((int)game);
         }
         PreferenceStore.SetString(PrefsDef.NEED_SHOW_GAME_OPEN, JsonSerializer.Serialize(pending));

@@ -29,6 +29,7 @@ public sealed class UIFinishContentFrame : Component
     public UIFinishLevelFrame frmLevel = null!;
     public Transition bottomFade1 = null!;
     public Transition bottomFadeout = null!;
+    public Transition confettiFall = null!;
 
     public static UIFinishContentFrame? CreateInstance() => CommonPackage.Create<UIFinishContentFrame>("FinishContentFrame");
 

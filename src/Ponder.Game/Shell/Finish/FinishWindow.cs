@@ -91,7 +91,16 @@ public sealed partial class FinishWindow : WindowExtend
         if (Content is { } c) c.frmBottom.ctrlState.SelectedIndex = 0;
     }
 
-    void ShowEffect() => Content?.bottomFade1.Play();
+    /// <remarks>
+    /// The confetti drifts on by itself after the card is in: the buttons wait only for the card's own entry,
+    /// which used to last as long as the confetti and swallowed the first second and a half of taps.
+    /// </remarks>
+    void ShowEffect()
+    {
+        if (Content is not { } c) return;
+        c.confettiFall.Play();
+        c.bottomFade1.Play();
+    }
 
     void InitControl()
     {
@@ -183,7 +192,7 @@ public sealed partial class FinishWindow : WindowExtend
         c.bottomFadeout.Play(() =>
         {
             road();
-            if (!IsDisposed && IsShowing && !WindowManager.IsClosing(WindowId.FINISH)) c.bottomFade1.Play();
+            if (!IsDisposed && IsShowing && !WindowManager.IsClosing(WindowId.FINISH)) ShowEffect();
         });
     }
 

@@ -1,7 +1,6 @@
 using Ponder.Game.Framework.Events;
 using Ponder.Game.Framework.Loading;
 using Ponder.Game.Framework.Windows;
-using Ponder.Game.Shell.Catalogue;
 
 namespace Ponder.Game.Shell.Road;
 

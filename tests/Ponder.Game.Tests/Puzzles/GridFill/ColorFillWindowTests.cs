@@ -30,6 +30,16 @@ public class ColorFillWindowTests
         }
     }
 
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(2, false)]
+    public void The_tutorial_level_states_its_goal_and_the_next_does_not(int level, bool shown)
+    {
+        using var f = new GridWindowFixture();
+        var w = Enter(f, GameMode.EASY, level);
+        Assert.Equal(shown, w.View.Descendants().Single(n => n.Name == Ponder.Game.Shell.CommonUI.GoalLine.NAME).Visible);
+    }
+
     [Fact]
     public void The_first_level_is_won_by_tracing_its_paths_and_the_board_bounces()
     {

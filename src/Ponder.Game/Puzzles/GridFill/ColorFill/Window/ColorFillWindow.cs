@@ -8,6 +8,7 @@ using Ponder.Game.Puzzles.GridFill.Common.Level;
 using Ponder.Game.Puzzles.GridFill.Common.Rules;
 using Ponder.Game.Puzzles.GridFill.Common.Window;
 using UI.Common;
+using Ponder.Game.Shell.CommonUI;
 
 namespace Ponder.Game.Puzzles.GridFill.ColorFill.Window;
 
@@ -71,6 +72,7 @@ public sealed partial class ColorFillWindow : GridPathWindow
         InitColorList(_frmColorFill.frmPlay.board);
         _lastBlinkTime = Now;
         BuildGuides();
+        GoalLine.Show(_frmColorFill, Level.lstGuide is { Count: > 0 });
     }
 
     protected override void InitControl()

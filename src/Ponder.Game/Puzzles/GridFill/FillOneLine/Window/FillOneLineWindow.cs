@@ -10,6 +10,8 @@ using Ponder.Game.Puzzles.GridFill.FillOneLine.Rules;
 using Ponder.Game.Puzzles.GridFill.FillOneLine.Views;
 using Ponder.Game.Puzzles.GridFill.Common.Views;
 using UI.Common;
+using Ponder.Game.Shell.Catalogue;
+using Ponder.Game.Shell.CommonUI;
 
 namespace Ponder.Game.Puzzles.GridFill.FillOneLine.Window;
 
@@ -74,6 +76,7 @@ public sealed partial class FillOneLineWindow : GridPathWindow
         GridShell.GameStart();
         GridShell.ViewShown();
         CheckGuide();
+        GoalLine.Show(_frmFillOneLine, _play.IsGuideLevel((int)GameName.FILL_ONE_LINE));
         StartCountdown();
         UITopAreaFrame.PlaceInGameWindow(_frmFillOneLine.frmTopArea);
     }

@@ -7,6 +7,7 @@ using Ponder.Game.Puzzles.GridFill.Plumber.Rules;
 using Ponder.Game.Puzzles.GridFill.Plumber.Views;
 using Ponder.Game.Shell.Road;
 using UI.Common;
+using Ponder.Game.Shell.CommonUI;
 
 namespace Ponder.Game.Puzzles.GridFill.Plumber.Window;
 
@@ -45,6 +46,7 @@ public sealed class PlumberWindow : WindowExtend
         _playFrame = _plumberWindow.playFrame;
         _bottomAreaFrame = _plumberWindow.bottomAreaFrame;
         _playFrame.InitInfo();
+        GoalLine.Show(_plumberWindow, _plumberModel.guideMode);
         _comTip = _bottomAreaFrame.comAdTips;
         UITopAreaFrame.PlaceInGameWindow(_plumberWindow.topAreaFrame);
         InitControl();

@@ -15,7 +15,7 @@ public sealed class UIWeaveLineTipArrow : WeaveLineComponent
     const float SHAFT_WIDTH = 8;
     const float HEAD = 16;
     static readonly float[] ShaftDash = [14, 12];
-    static readonly ColorRef Ink = ColorRef.Parse("coin");
+    static readonly ColorRef Ink = ColorRef.Parse("ink");
 
     public Shape imgArrowMask = null!;
     public Shape imgArrow = null!;

@@ -1,6 +1,4 @@
-using System.Text.Json;
 using Ponder.Engine.Resources;
-using Ponder.Game.Framework.Events;
 using Ponder.Game.Framework.Loading;
 using Ponder.Game.Framework.Windows;
 using Ponder.Game.Puzzles.Maze.Moonie.Level;

@@ -12,6 +12,7 @@ using Ponder.Game.Puzzles.Shapes.Common.Window;
 using UI.Block;
 using Ponder.Game.Shell.Road;
 using UI.Common;
+using Ponder.Game.Shell.CommonUI;
 
 namespace Ponder.Game.Puzzles.Shapes.Block.Window;
 
@@ -66,6 +67,7 @@ public abstract partial class BlockWindow : WindowExtend
         InitModel();
         InitView();
         InitControl();
+        GoalLine.Show(ContentPane, Proxy.IsGuideLevel());
         ShapeShell.GameStart();
         CheckGuide();
     }

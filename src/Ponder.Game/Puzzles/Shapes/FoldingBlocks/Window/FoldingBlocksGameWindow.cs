@@ -9,6 +9,7 @@ using Ponder.Game.Puzzles.Shapes.FoldingBlocks.Views;
 using UI.FoldingBlocks;
 using Ponder.Game.Shell.Road;
 using UI.Common;
+using Ponder.Game.Shell.CommonUI;
 
 namespace Ponder.Game.Puzzles.Shapes.FoldingBlocks.Window;
 
@@ -45,6 +46,7 @@ public sealed class FoldingBlocksGameWindow : WindowExtend
         InitModel();
         InitView();
         InitControl();
+        GoalLine.Show(ContentPane, _modelFBGame.isGuideLevel);
         ShapeShell.GameStart();
     }
 

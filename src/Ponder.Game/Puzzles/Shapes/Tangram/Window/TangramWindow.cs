@@ -8,6 +8,7 @@ using Ponder.Game.Puzzles.Shapes.Tangram.Rules;
 using Ponder.Game.Shell.Catalogue;
 using UI.Tangram;
 using Ponder.Game.Shell.Road;
+using Ponder.Game.Shell.CommonUI;
 
 namespace Ponder.Game.Puzzles.Shapes.Tangram.Window;
 
@@ -54,6 +55,7 @@ public sealed partial class TangramWindow : WindowExtend
         InitModel();
         InitView();
         InitControl();
+        GoalLine.Show(ContentPane, _levelData.IsGuideLevel);
         ShapeShell.GameStart();
     }
 
