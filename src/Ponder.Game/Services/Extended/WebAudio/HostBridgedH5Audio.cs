@@ -3,31 +3,6 @@ using Ponder.Engine.Scene;
 
 namespace Kestro;
 
-/// <summary>The answer to a pre-download: success, or a failure with its text, once.</summary>
-public sealed class PreDownloadAudioFilesResultHandler(Action? success, Action<string>? fail) : CallBackHandler
-{
-    public readonly record struct ResultData(bool Success, string Error);
-
-    readonly Action? _success = success;
-    readonly Action<string>? _fail = fail;
-
-    protected override void OnExecute(object? data)
-    {
-        if (data is ResultData { Success: true }) _success?.Invoke();
-        else _fail?.Invoke(data is ResultData r ? r.Error : "");
-    }
-}
-
-/// <summary>The answer to a cache-size query.</summary>
-public sealed class GetCacheSizeResultHandler(Action<long>? complete) : CallBackHandler
-{
-    public readonly record struct ResultData(long Size);
-
-    public readonly Action<long>? Complete = complete;
-
-    protected override void OnExecute(object? data) => Complete?.Invoke(data is ResultData r ? r.Size : 0);
-}
-
 /// <summary>
 /// A player inside a web host: each operation is a named call with a JSON argument to the host's script, and the
 /// host answers by messages to this object. The host's answers carry no error text of their own.
@@ -158,6 +133,3 @@ public sealed class VivoH5Audio : HostBridgedH5Audio
     public void OnGetCacheSizeCallBack(string json) => Answer(json, answer =>
         CallBackHandler.Run(answer[H5AudioStrings.CALL_BACK_ID]!.ToKLong(), new GetCacheSizeResultHandler.ResultData(answer[H5AudioStrings.SIZE]!.ToKLong())));
 }
-
-/// <summary>An input adapter of the WeChat host; its set-up does nothing.</summary>
-public sealed class WXTouchInputAdapter : Behaviour;
