@@ -1,5 +1,4 @@
 using Ponder.Engine.Resources;
-using Ponder.Playtest.Driver;
 
 namespace Ponder.Playtest;
 
@@ -27,14 +26,7 @@ public static class Commands
             return args.Length == 0 ? 2 : 0;
         }
         var rest = args.Skip(1).ToList();
-        int at = rest.IndexOf("--assets");
-        string? assets = null;
-        if (at >= 0 && at + 1 < rest.Count)
-        {
-            assets = Path.GetFullPath(rest[at + 1]);
-            rest.RemoveRange(at, 2);
-        }
-        assets ??= AssetLocator.FindAssetsRoot();
+        var assets = CommandOptions.Take(rest, "--assets") is { } folder ? Path.GetFullPath(folder) : AssetLocator.FindAssetsRoot();
         switch (args[0])
         {
             case "run":

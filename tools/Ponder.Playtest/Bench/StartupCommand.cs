@@ -18,9 +18,9 @@ public static partial class StartupCommand
 
     public static int Run(IReadOnlyList<string> args, string assets)
     {
-        int runs = Option(args, "--runs") is { } r ? int.Parse(r, CultureInfo.InvariantCulture) : DefaultRuns;
-        string game = Option(args, "--game") ?? Path.Combine(Path.GetDirectoryName(assets)!, "src", "Ponder.Desktop", "bin", "Release", "net10.0", "Ponder");
-        string[] bare = Option(args, "--bare") is { } b ? [b] : OwnCommand();
+        int runs = CommandOptions.Value(args, "--runs") is { } r ? int.Parse(r, CultureInfo.InvariantCulture) : DefaultRuns;
+        string game = CommandOptions.Value(args, "--game") ?? Path.Combine(Path.GetDirectoryName(assets)!, "src", "Ponder.Desktop", "bin", "Release", "net10.0", "Ponder");
+        string[] bare = CommandOptions.Value(args, "--bare") is { } b ? [b] : OwnCommand();
         if (!File.Exists(game))
         {
             Console.Error.WriteLine($"no game program at {game} (build it, or name it with --game)");
@@ -154,12 +154,6 @@ public static partial class StartupCommand
         {
             return null;
         }
-    }
-
-    static string? Option(IReadOnlyList<string> args, string name)
-    {
-        int at = args.ToList().IndexOf(name);
-        return at >= 0 && at + 1 < args.Count ? args[at + 1] : null;
     }
 
     static double Median(List<double> values)

@@ -26,7 +26,7 @@ public static class FuzzCommand
     public static int Run(IReadOnlyList<string> args, string assets)
     {
         var options = args.ToList();
-        int seed = IntOption(options, "--seed", 1), perGame = IntOption(options, "--per", DefaultPerGame);
+        int seed = CommandOptions.TakeInt(options, "--seed", 1), perGame = CommandOptions.TakeInt(options, "--per", DefaultPerGame);
         var only = options.Count == 0 ? null : new HashSet<string>(options, StringComparer.OrdinalIgnoreCase);
         var copy = Path.Combine(Path.GetTempPath(), $"ponder-fuzz-{Environment.ProcessId}");
         var damage = new Dictionary<string, List<string>>();
@@ -184,14 +184,5 @@ public static class FuzzCommand
         Directory.CreateDirectory(to);
         foreach (var file in Directory.GetFiles(from, "*", SearchOption.AllDirectories))
             File.Copy(file, Path.Combine(to, Path.GetRelativePath(from, file)), true);
-    }
-
-    static int IntOption(List<string> args, string name, int fallback)
-    {
-        int at = args.IndexOf(name);
-        if (at < 0 || at + 1 >= args.Count) return fallback;
-        int value = int.TryParse(args[at + 1], out var v) ? v : fallback;
-        args.RemoveRange(at, 2);
-        return value;
     }
 }

@@ -1,7 +1,5 @@
 using System.Diagnostics;
-using System.Globalization;
 using Ponder.Engine.Storage;
-using Ponder.Playtest.Driver;
 
 namespace Ponder.Playtest.Kill;
 
@@ -22,8 +20,8 @@ public static class KillCommand
     {
         var list = args.ToList();
         if (list.IndexOf("--play") is int play and >= 0 && play + 1 < list.Count)
-            return KillChild.Play(list[play + 1], IntOption(list, "--seed", 1), assets, list.Contains("--home-only"));
-        int kills = IntOption(list, "--kills", DefaultKills), seed = IntOption(list, "--seed", 1);
+            return KillChild.Play(list[play + 1], CommandOptions.Int(list, "--seed", 1), assets, list.Contains("--home-only"));
+        int kills = CommandOptions.Int(list, "--kills", DefaultKills), seed = CommandOptions.Int(list, "--seed", 1);
         if (kills < 1)
         {
             Console.Error.WriteLine("--kills needs a whole number, at least 1");
@@ -95,11 +93,5 @@ public static class KillCommand
         Console.WriteLine($"the data folder is kept: {folder}");
         Console.WriteLine("0 passed, 1 failed");
         return 1;
-    }
-
-    static int IntOption(List<string> args, string name, int fallback)
-    {
-        int at = args.IndexOf(name);
-        return at >= 0 && at + 1 < args.Count && int.TryParse(args[at + 1], NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var v) ? v : fallback;
     }
 }

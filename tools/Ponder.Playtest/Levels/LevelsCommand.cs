@@ -1,7 +1,5 @@
 using System.Diagnostics;
-using System.Globalization;
 using System.Text.Json;
-using Ponder.Engine.Resources;
 using Ponder.Game.Framework.Windows;
 using Ponder.Game.Shell.Catalogue;
 using Ponder.Playtest.Driver;
@@ -19,17 +17,8 @@ public static class LevelsCommand
     public static int Run(IReadOnlyList<string> args, string assets)
     {
         var names = args.ToList();
-        int at = names.IndexOf("--jobs");
-        if (at >= 0)
-        {
-            if (at + 1 >= names.Count || !int.TryParse(names[at + 1], NumberStyles.None, CultureInfo.InvariantCulture, out int jobs) || jobs < 1)
-            {
-                Console.Error.WriteLine("--jobs needs a whole number of processes, at least 1");
-                return 2;
-            }
-            names.RemoveRange(at, 2);
-            return LevelJobs.Run(names, assets, jobs);
-        }
+        if (!CommandOptions.TakeCount(names, "--jobs", 0, out int jobs, "processes")) return 2;
+        if (jobs > 0) return LevelJobs.Run(names, assets, jobs);
         List<LevelSelection>? only;
         try
         {

@@ -22,8 +22,8 @@ public static class MonkeyCommand
 
     public static int Run(IReadOnlyList<string> args, string assets)
     {
-        int seed = IntOption(args, "--seed", 1), steps = IntOption(args, "--steps", 1000);
-        string? folder = StringOption(args, "--game"), remote = StringOption(args, "--remote-config");
+        int seed = CommandOptions.Int(args, "--seed", 1), steps = CommandOptions.Int(args, "--steps", 1000);
+        string? folder = CommandOptions.Value(args, "--game"), remote = CommandOptions.Value(args, "--remote-config");
         if (remote != null && !File.Exists(remote))
         {
             Console.Error.WriteLine($"no remote configuration file '{remote}'");
@@ -41,18 +41,6 @@ public static class MonkeyCommand
         Console.WriteLine($"repeat with: Ponder.Playtest monkey --seed {seed} --steps {done}{(folder == null ? "" : " --game " + folder)}{(remote == null ? "" : " --remote-config " + remote)}");
         Console.WriteLine("0 passed, 1 failed");
         return 1;
-    }
-
-    static int IntOption(IReadOnlyList<string> args, string name, int fallback)
-    {
-        int at = args.ToList().IndexOf(name);
-        return at >= 0 && at + 1 < args.Count && int.TryParse(args[at + 1], out var v) ? v : fallback;
-    }
-
-    static string? StringOption(IReadOnlyList<string> args, string name)
-    {
-        int at = args.ToList().IndexOf(name);
-        return at >= 0 && at + 1 < args.Count ? args[at + 1] : null;
     }
 
     /// <summary>

@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Globalization;
 using Ponder.Game.Framework.Windows;
 using Ponder.Game.Shell.Catalogue;
 using Ponder.Engine.Scene;
@@ -34,7 +33,8 @@ public static class SoakCommand
     {
         var names = args.ToList();
         if (!names.Remove(Here) && Environment.GetEnvironmentVariable(TieredCompilation) != "0") return RunCompiledOnce(names, assets);
-        if (!TakeCount(names, "--levels", DefaultLevels, out int levels) || !TakeCount(names, "--first", DefaultFirstSample, out int first))
+        if (!CommandOptions.TakeCount(names, "--levels", DefaultLevels, out int levels)
+            || !CommandOptions.TakeCount(names, "--first", DefaultFirstSample, out int first))
             return 2;
         if (first >= levels)
         {
@@ -91,20 +91,6 @@ public static class SoakCommand
         using var process = Process.Start(start)!;
         process.WaitForExit();
         return process.ExitCode;
-    }
-
-    static bool TakeCount(List<string> args, string name, int fallback, out int value)
-    {
-        value = fallback;
-        int at = args.IndexOf(name);
-        if (at < 0) return true;
-        if (at + 1 >= args.Count || !int.TryParse(args[at + 1], NumberStyles.None, CultureInfo.InvariantCulture, out value) || value < 1)
-        {
-            Console.Error.WriteLine($"{name} needs a whole number, at least 1");
-            return false;
-        }
-        args.RemoveRange(at, 2);
-        return true;
     }
 
     /// <summary>Each named game's shipped levels in order (all games with a player when none is named).</summary>
