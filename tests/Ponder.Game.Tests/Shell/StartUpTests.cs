@@ -25,7 +25,7 @@ public sealed class StartUpTests
             SceneManager.LoadScene(0);
             game.Frames(3);
             Assert.True(WindowManager.IsOpened(WindowId.PRELOAD));
-            using (var shot = game.Stage.Snapshot()) Save(shot, "/tmp/shell-preload.png");
+            using (var shot = game.Stage.Snapshot()) Save(shot, Path.Combine(Path.GetTempPath(), "shell-preload.png"));
             game.Frames(10);
             Assert.Equal(SceneDef.LOBBY, SceneManager.ActiveScene);
             // The ads manager that the start scene set up outlives that scene, with its settings.

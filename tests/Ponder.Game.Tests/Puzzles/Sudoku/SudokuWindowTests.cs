@@ -22,24 +22,24 @@ public sealed class SudokuWindowTests
         game.Tap(window.uiPanel.btnNote);
         foreach (int d in new[] { 3, 1, 7 }) game.TapDigit(d);
         game.TapCell(empties[1]);
-        foreach (var theme in new[] { "NORMAL", "NIGHT", "CHRISTMAS", "WASTELAND" }) game.Shot($"/tmp/sudoku-play-{theme}.png", theme);
+        foreach (var theme in new[] { "NORMAL", "NIGHT", "CHRISTMAS", "WASTELAND" }) game.Shot(Path.Combine(Path.GetTempPath(), $"sudoku-play-{theme}.png"), theme);
         game.Tap(window.uiPanel.comAdTips);
-        game.Shot("/tmp/sudoku-confirm.png");
+        game.Shot(Path.Combine(Path.GetTempPath(), "sudoku-confirm.png"));
         game.Answer(true);
         game.Frames(10);
-        game.Shot("/tmp/sudoku-clearing.png");
+        game.Shot(Path.Combine(Path.GetTempPath(), "sudoku-clearing.png"));
         game.Seconds(2.5);
         game.Tap(window.uiPanel.comAdTips);
         game.Frames(12);
-        foreach (var theme in new[] { "NORMAL", "NIGHT" }) game.Shot($"/tmp/sudoku-tip-before-{theme}.png", theme);
+        foreach (var theme in new[] { "NORMAL", "NIGHT" }) game.Shot(Path.Combine(Path.GetTempPath(), $"sudoku-tip-before-{theme}.png"), theme);
         game.Tap(game.TipWindow!.uiPanel.btnExecute);
         game.Frames(12);
-        game.Shot("/tmp/sudoku-tip-after.png", "NIGHT");
+        game.Shot(Path.Combine(Path.GetTempPath(), "sudoku-tip-after.png"), "NIGHT");
         game.Tap(game.TipWindow!.uiPanel.btnExecute);
         game.Frames(4);
         game.Tap(window.uiPanel.lblTimer);
         game.Frames(4);
-        game.Shot("/tmp/sudoku-pause.png");
+        game.Shot(Path.Combine(Path.GetTempPath(), "sudoku-pause.png"));
     }
 
     [Fact]
@@ -48,7 +48,7 @@ public sealed class SudokuWindowTests
         using var game = new SudokuFixture();
         game.Enter(GameMode.EASY, 1);
         game.Frames(4);
-        game.Shot("/tmp/sudoku-guide1.png");
-        game.Shot("/tmp/sudoku-guide1-night.png", "NIGHT");
+        game.Shot(Path.Combine(Path.GetTempPath(), "sudoku-guide1.png"));
+        game.Shot(Path.Combine(Path.GetTempPath(), "sudoku-guide1-night.png"), "NIGHT");
     }
 }
