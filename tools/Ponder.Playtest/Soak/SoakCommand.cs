@@ -121,9 +121,14 @@ public static class SoakCommand
         return home ? null : "the finish window's home button did not lead home";
     }
 
+    /// <remarks>
+    /// The resource store keeps every file it has read, and more of them as later modes are reached: that is bounded by
+    /// the files shipped, not a leak, yet it would decide the memory figure. It is emptied before each sample.
+    /// </remarks>
     static SoakSample Settled(Playthrough game, int levels)
     {
         game.Wait(SettleSeconds);
+        Ponder.Engine.Resources.ResourceStore.Refresh();
         return SoakSample.Take(levels, game.Stage);
     }
 
