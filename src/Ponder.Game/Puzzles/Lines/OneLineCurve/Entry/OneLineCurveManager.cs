@@ -2,17 +2,20 @@ using Ponder.Game.Framework.Loading;
 using Ponder.Game.Framework.Windows;
 using Ponder.Game.Puzzles.Lines.OneLineCurve.Level;
 using Ponder.Game.Puzzles.Lines.OneLineCurve.Rules;
-using Ponder.Game.Shell.Catalogue;
 using Ponder.Game.Shell.Road;
 
 namespace Ponder.Game.Puzzles.Lines.OneLineCurve.Entry;
 
 /// <summary>OneLineCurve's entry: the packages, then the level, then the window.</summary>
-public sealed class OneLineCurveManager : PackageEntry
+public sealed class OneLineCurveManager : LevelEntry<OneLineCurveLevelData>
 {
     OneLineCurveModel? _modelOneLineCurve;
 
     protected override string[] Packages => [UIPackageName.COMMON, UIPackageName.ONE_LINE_CURVE];
+
+    protected override string GameLabel => "OneLineCurve";
+
+    protected override WindowId PlayWindow => WindowId.ONE_LINE_CURVE;
 
     public void Init()
     {
@@ -20,24 +23,16 @@ public sealed class OneLineCurveManager : PackageEntry
         LoadUI();
     }
 
-    protected override void OnPackagesLoaded() =>
-        GameLevelDataTool.LoadLevelData(GameSltInfo.gameName, GameSltInfo.mode, GameSltInfo.num, OnLevelText);
+    protected override OneLineCurveLevelData ReadLevel(string text) => OneLineCurveLevelData.Parse(text);
 
-    void OnLevelText(string text)
+    protected override bool Accept(OneLineCurveLevelData levelData)
     {
-        if (LevelText.TryRead("OneLineCurve", text, OneLineCurveLevelData.Parse, out var data)) OnLevelDataLoaded(data);
-    }
-
-    void OnLevelDataLoaded(OneLineCurveLevelData levelData)
-    {
-        if (_modelOneLineCurve == null) return;
+        if (_modelOneLineCurve == null) return false;
         _modelOneLineCurve.levelData = levelData;
         _modelOneLineCurve.levelKey = null;
         _modelOneLineCurve.Init();
-        AllLoaded();
+        return true;
     }
-
-    void AllLoaded() => OpenPlayWindow(WindowId.ONE_LINE_CURVE);
 
     public void Dispose()
     {

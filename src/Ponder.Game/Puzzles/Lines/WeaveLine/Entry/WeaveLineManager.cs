@@ -2,17 +2,20 @@ using Ponder.Game.Framework.Loading;
 using Ponder.Game.Framework.Windows;
 using Ponder.Game.Puzzles.Lines.WeaveLine.Level;
 using Ponder.Game.Puzzles.Lines.WeaveLine.Rules;
-using Ponder.Game.Shell.Catalogue;
 using Ponder.Game.Shell.Road;
 
 namespace Ponder.Game.Puzzles.Lines.WeaveLine.Entry;
 
 /// <summary>WeaveLine's entry: the packages, the selected level into the model, then the window (replacing an open one).</summary>
-public sealed class WeaveLineManager : PackageEntry
+public sealed class WeaveLineManager : LevelEntry<WeaveLineLevelData>
 {
     WeaveLineModel? _modelWeaveLine;
 
     protected override string[] Packages => [UIPackageName.COMMON, UIPackageName.WEAVE_LINE];
+
+    protected override string GameLabel => "WeaveLine";
+
+    protected override WindowId PlayWindow => WindowId.WEAVE_LINE;
 
     public void Init()
     {
@@ -20,24 +23,16 @@ public sealed class WeaveLineManager : PackageEntry
         LoadUI();
     }
 
-    protected override void OnPackagesLoaded() =>
-        GameLevelDataTool.LoadLevelData(GameSltInfo.gameName, GameSltInfo.mode, GameSltInfo.num, OnLevelText, ".json");
+    protected override WeaveLineLevelData ReadLevel(string text) => WeaveLineLevelData.Parse(text);
 
-    void OnLevelText(string text)
-    {
-        if (LevelText.TryRead("WeaveLine", text, WeaveLineLevelData.Parse, out var level)) OnLevelDataLoaded(level);
-    }
-
-    void OnLevelDataLoaded(WeaveLineLevelData levelData)
+    protected override bool Accept(WeaveLineLevelData levelData)
     {
         var model = _modelWeaveLine ??= WeaveLineModel.inst;
         model.levelData = levelData;
         model.levelKey = null;
         model.Init();
-        AllLoaded();
+        return true;
     }
-
-    void AllLoaded() => OpenPlayWindow(WindowId.WEAVE_LINE);
 
     public void Dispose()
     {
