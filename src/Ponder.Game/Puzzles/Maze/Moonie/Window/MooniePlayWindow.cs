@@ -5,6 +5,7 @@ using Abroad_Common;
 using Ponder.Engine.Drawing;
 using Ponder.Engine.Particles;
 using Ponder.Engine.Scene;
+using Ponder.Engine.Widgets;
 using Ponder.Game.Framework.Events;
 using Ponder.Game.Framework.Timing;
 using Ponder.Game.Framework.Windows;
@@ -32,6 +33,7 @@ public sealed partial class MooniePlayWindow : WindowExtend
     const float FRAME_TIMER = 0.001f;
     const float AREA_WIDTH = 640, AREA_HEIGHT = 720;
     const float MAX_CELL = 77;
+    const float CARD_RADIUS = 32, CARD_SHADOW = 6;
 
     MoonieModel _moonieModel = null!;
     int _intWidth, _intHeight;
@@ -131,6 +133,7 @@ public sealed partial class MooniePlayWindow : WindowExtend
         var fixedLayer = _frmMooniePlay.frmPlayAreaNoMove;
         _intAllOnMoveNum = 0;
         _intWalkNum = 0;
+        AddBoardCard(area);
         for (int x = 0; x < _intWidth; x++)
         for (int y = 0; y < _intHeight; y++)
         {
@@ -149,7 +152,8 @@ public sealed partial class MooniePlayWindow : WindowExtend
         {
             if (_arrIntLevelData[x, y] != (int)LatticeType.NO_WALK) continue;
             var wall = MakeLattice(fixedLayer, x, y, (int)LatticeType.NO_WALK);
-            wall.image.FillColor = ColorRef.Parse("card");
+            // A wall is the card under the board showing through; only its outline tile draws.
+            wall.image.FillColor = ColorRef.None;
             wall.AddChild(new MoonieWallTile()).SetSize(_floSize, _floSize);
             needOutLineList.Add(wall);
         }
@@ -161,6 +165,18 @@ public sealed partial class MooniePlayWindow : WindowExtend
         _player.Position = CellPosition(_latPlayer.cellX, _latPlayer.cellY);
         InitPlyer();
         RefreshOutlines();
+    }
+
+    /// <summary>The card the board lies on: the whole grid, walls included, rounded, with a flat shadow below.</summary>
+    void AddBoardCard(Node area)
+    {
+        var card = new Shape("boardCard") { Touchable = false };
+        card.DrawRect(0, ColorRef.None, ColorRef.Parse("card"), MathF.Min(CARD_RADIUS, _floSize / 2));
+        card.ShadowColor = ColorRef.Parse("shadow");
+        card.ShadowOffset = CARD_SHADOW;
+        card.SetSize(_floSize * _intWidth, _floSize * _intHeight);
+        card.Position = CellPosition(0, 0);
+        area.AddChildAt(card, 0);
     }
 
     UIMapLattice MakeLattice(Node layer, int x, int y, int type)
@@ -193,8 +209,9 @@ public sealed partial class MooniePlayWindow : WindowExtend
     {
         foreach (var wall in needOutLineList)
         {
-            var (name, rotation) = MoonieOutline.CheckRound(MoonieOutline.Around(IsOpen, wall.cellX, wall.cellY));
-            if (wall.GetChild("outline") is MoonieWallTile tile) tile.SetTile(name, rotation);
+            var open = MoonieOutline.Around(IsOpen, wall.cellX, wall.cellY);
+            var (name, rotation) = MoonieOutline.CheckRound(open);
+            if (wall.GetChild("outline") is MoonieWallTile tile) tile.SetTile(name, rotation, open);
         }
     }
 

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Ponder.Engine.Drawing;
 using Ponder.Engine.Scene;
 using SkiaSharp;
@@ -5,14 +6,24 @@ using SkiaSharp;
 namespace Ponder.Game.Puzzles.Maze.Moonie.Window;
 
 /// <summary>
-/// The outline drawn over a wall cell: a soft lip along every side and corner that meets floor, so the walls read as
-/// one raised rim around the tiles. It draws its tile unrotated and turns it by the tile's rotation.
+/// The outline over a wall cell. Walls are the board's card itself; the tile rounds off every corner of the floor
+/// that it meets, so the floor reads as one soft-edged well cut into the card. A floor corner is rounded where both
+/// of its sides at that corner face wall; the wall cells around the corner each draw the same curve.
 /// </summary>
 public sealed class MoonieWallTile : Node
 {
-    const float LIP = 0.16f;
+    /// <summary>Radius of a rounded floor corner, as a share of the cell.</summary>
+    const float ROUND = 0.3f;
+
+    /// <summary>The weight that makes a conic through a square's corner a quarter circle.</summary>
+    const float QUARTER_CIRCLE = 0.70710677f;
+
+    /// <summary>How far a floor tile reaches over its neighbour, in pixels.</summary>
+    const float SEAM = 1.5f;
+
     string _name = "0_0";
     float _rotation;
+    MoonieOutline.Open _open;
 
     public MoonieWallTile() : base("outline") => Touchable = false;
 
@@ -20,29 +31,53 @@ public sealed class MoonieWallTile : Node
 
     public float TileRotation => _rotation;
 
-    public void SetTile(string name, float rotation)
+    /// <summary>Gives the tile its outline, chosen from the floor around it.</summary>
+    public void SetTile(string name, float rotation, MoonieOutline.Open open)
     {
         _name = name;
         _rotation = rotation;
+        _open = open;
         Changed();
     }
 
     protected override void OnDraw(Painter painter)
     {
-        var (sides, corners) = MoonieOutline.Canonical(_name);
-        float s = Width, lip = s * LIP;
-        var c = painter.Canvas;
-        c.Save();
-        c.RotateDegrees(-_rotation, s / 2, s / 2);
-        var paint = painter.Fill(Resolve(ColorRef.Parse("ink:0.14")));
-        if (sides[0]) c.DrawRect(new SKRect(0, 0, s, lip), paint);
-        if (sides[1]) c.DrawRect(new SKRect(s - lip, 0, s, s), paint);
-        if (sides[2]) c.DrawRect(new SKRect(0, s - lip, s, s), paint);
-        if (sides[3]) c.DrawRect(new SKRect(0, 0, lip, s), paint);
-        if (corners[0]) c.DrawRect(new SKRect(0, 0, lip, lip), paint);
-        if (corners[1]) c.DrawRect(new SKRect(s - lip, 0, s, lip), paint);
-        if (corners[2]) c.DrawRect(new SKRect(s - lip, s - lip, s, s), paint);
-        if (corners[3]) c.DrawRect(new SKRect(0, s - lip, lip, s), paint);
-        c.Restore();
+        float s = Width, r = s * ROUND;
+        var o = _open;
+        using var builder = new SKPathBuilder();
+        // Each corner of the cell, with the sides it lies on: the horizontal neighbour, the vertical one, the diagonal.
+        bool any = Corner(builder, new Vector2(0, 0), -1, -1, o.L, o.U, o.UL, r);
+        any |= Corner(builder, new Vector2(s, 0), 1, -1, o.R, o.U, o.UR, r);
+        any |= Corner(builder, new Vector2(s, s), 1, 1, o.R, o.D, o.DR, r);
+        any |= Corner(builder, new Vector2(0, s), -1, 1, o.L, o.D, o.DL, r);
+        // The floor tiles overlap their right and lower neighbours by a pixel; on a wall the overlap is covered.
+        if (o.L) builder.AddRect(new SKRect(0, 0, SEAM, s));
+        if (o.U || o.UL) builder.AddRect(new SKRect(0, 0, s, SEAM));
+        if (!any && !o.L && !o.U && !o.UL) return;
+        using var path = builder.Detach();
+        painter.Canvas.DrawPath(path, painter.Fill(Resolve(ColorRef.Parse("card"))));
+    }
+
+    /// <summary>
+    /// The curves at one corner point of the cell, whose neighbours lie towards (dx, dy): the floor beside the wall,
+    /// below or above it, or across the corner, is rounded where the cell on its far side is wall too.
+    /// </summary>
+    static bool Corner(SKPathBuilder path, Vector2 p, float dx, float dy, bool beside, bool above, bool across, float r)
+    {
+        bool drawn = false;
+        if (beside && !across) drawn = Fillet(path, p, dx, -dy, r);
+        if (above && !across) drawn = Fillet(path, p, -dx, dy, r);
+        if (across && !beside && !above) drawn = Fillet(path, p, dx, dy, r);
+        return drawn;
+    }
+
+    /// <summary>The card-coloured sliver between the corner p and a quarter circle that rounds off the floor towards (dx, dy).</summary>
+    static bool Fillet(SKPathBuilder path, Vector2 p, float dx, float dy, float r)
+    {
+        path.MoveTo(p.X, p.Y);
+        path.LineTo(p.X + dx * r, p.Y);
+        path.ConicTo(p.X, p.Y, p.X, p.Y + dy * r, QUARTER_CIRCLE);
+        path.Close();
+        return true;
     }
 }

@@ -70,6 +70,7 @@ public sealed partial class FoldingBlocksGameHolder : Behaviour
         _built = true;
         _blockPool = new ObjPool<Component>(_assets.blockPrefab.Instantiate);
         InitAllGridBg();
+        AddBoardCard();
         InitAllGrid();
         RefreshGuide();
     }
@@ -97,6 +98,21 @@ public sealed partial class FoldingBlocksGameHolder : Behaviour
             }
             _lstBlockBg.Add(column);
         }
+    }
+
+    /// <summary>The card under the cells: the board's bounds and a margin, rounded, with a flat shadow below (y is up here).</summary>
+    void AddBoardCard()
+    {
+        var level = _modelFBGame.levelData!;
+        var size = new Vector2(level.width, level.height) * _gridSize + new Vector2(2 * CARD_MARGIN);
+        var corner = _startPos - new Vector2(_gridSize / 2 + CARD_MARGIN);
+        var card = new Shape("boardCard") { Touchable = false };
+        card.DrawRect(0, ColorRef.None, ColorRef.Parse("card"), CARD_RADIUS);
+        card.ShadowColor = ColorRef.Parse("shadow");
+        card.ShadowOffset = -CARD_SHADOW;
+        card.SetSize(size.X, size.Y);
+        card.Position = corner;
+        Node.AddChildAt(card, 0);
     }
 
     void InitAllGrid()
