@@ -20,7 +20,13 @@ public sealed class BlockRectWindow : BlockWindow
     /// Where the board and its tray are fitted on the screen: below the top bar (or the tutorial's goal line), above
     /// the bottom bar, inside the screen's margins, and at most this many times their own size.
     /// </summary>
-    const float FIT_TOP = 184, FIT_TOP_UNDER_GOAL = 252, FIT_BOTTOM = 948, FIT_WIDTH = 576, TRAY_GAP = 24, MAX_ZOOM = 2;
+    const float FIT_TOP = 184, FIT_TOP_UNDER_GOAL = 252, FIT_BOTTOM = 948, FIT_WIDTH = 576, MAX_ZOOM = 2;
+
+    /// <summary>
+    /// The frame's space between the card and the tray: two cells, so that a piece lifted a little in the tray and
+    /// let go finds no board cell near enough to drop on and goes back.
+    /// </summary>
+    const float TRAY_GAP = 2 * GRID_HEIGHT;
 
     public BlockRectWindow()
     {
