@@ -1,11 +1,9 @@
-using UI.Common;
 using System.Collections;
 using System.Numerics;
 using Abroad_Common;
 using Ponder.Engine.Drawing;
 using Ponder.Engine.Particles;
 using Ponder.Engine.Scene;
-using Ponder.Engine.Widgets;
 using Ponder.Game.Framework.Events;
 using Ponder.Game.Framework.Timing;
 using Ponder.Game.Framework.Windows;
@@ -14,10 +12,12 @@ using Ponder.Game.Puzzles.Maze.Common.Window;
 using Ponder.Game.Puzzles.Maze.Moonie.Level;
 using Ponder.Game.Puzzles.Maze.Moonie.Rules;
 using Ponder.Game.Services;
+using Ponder.Game.Shell.CommonUI;
 using Ponder.Game.Shell.Completion;
-using SkiaSharp;
-using UI.Moonie;
 using Ponder.Game.Shell.Road;
+using SkiaSharp;
+using UI.Common;
+using UI.Moonie;
 
 namespace Ponder.Game.Puzzles.Maze.Moonie.Window;
 
@@ -33,7 +33,6 @@ public sealed partial class MooniePlayWindow : WindowExtend
     const float FRAME_TIMER = 0.001f;
     const float AREA_WIDTH = 640, AREA_HEIGHT = 720;
     const float MAX_CELL = 77;
-    const float CARD_RADIUS = 32, CARD_SHADOW = 6;
 
     MoonieModel _moonieModel = null!;
     int _intWidth, _intHeight;
@@ -167,14 +166,10 @@ public sealed partial class MooniePlayWindow : WindowExtend
         RefreshOutlines();
     }
 
-    /// <summary>The card the board lies on: the whole grid, walls included, rounded, with a flat shadow below.</summary>
+    /// <summary>The card the board lies on: the whole grid, walls included.</summary>
     void AddBoardCard(Node area)
     {
-        var card = new Shape("boardCard") { Touchable = false };
-        card.DrawRect(0, ColorRef.None, ColorRef.Parse("card"), MathF.Min(CARD_RADIUS, _floSize / 2));
-        card.ShadowColor = ColorRef.Parse("shadow");
-        card.ShadowOffset = CARD_SHADOW;
-        card.SetSize(_floSize * _intWidth, _floSize * _intHeight);
+        var card = BoardCard.Create(_floSize * _intWidth, _floSize * _intHeight, MathF.Min(BoardCard.RADIUS, _floSize / 2), BoardCard.SHADOW);
         card.Position = CellPosition(0, 0);
         area.AddChildAt(card, 0);
     }

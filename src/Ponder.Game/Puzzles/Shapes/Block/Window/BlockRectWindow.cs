@@ -1,6 +1,7 @@
 using System.Numerics;
 using Ponder.Engine.Widgets;
 using Ponder.Game.Puzzles.Shapes.Block.Level;
+using Ponder.Game.Shell.CommonUI;
 using UI.Block;
 
 namespace Ponder.Game.Puzzles.Shapes.Block.Window;
@@ -12,9 +13,6 @@ public sealed class BlockRectWindow : BlockWindow
 
     /// <summary>The card's margin around the cells, in the frame.</summary>
     const float CARD_MARGIN = 12;
-
-    /// <summary>The card's corner radius and shadow depth as they show on the screen.</summary>
-    const float CARD_RADIUS = 32, CARD_SHADOW = 6;
 
     /// <summary>
     /// Where the board and its tray are fitted on the screen: below the top bar (or the tutorial's goal line), above
@@ -44,8 +42,9 @@ public sealed class BlockRectWindow : BlockWindow
         FitBoardToScreen(w, h);
         _frmPlay.boardCard.SetPosition(area.X - CARD_MARGIN, area.Y - CARD_MARGIN);
         _frmPlay.boardCard.SetSize(w + 2 * CARD_MARGIN, h + 2 * CARD_MARGIN);
-        _frmPlay.boardCard.CornerRadius = CARD_RADIUS / _frmPlay.ScaleX;
-        _frmPlay.boardCard.ShadowOffset = CARD_SHADOW / _frmPlay.ScaleX;
+        // The card keeps the screen's radius and shadow however the frame is scaled.
+        _frmPlay.boardCard.CornerRadius = BoardCard.RADIUS / _frmPlay.ScaleX;
+        _frmPlay.boardCard.ShadowOffset = BoardCard.SHADOW / _frmPlay.ScaleX;
         var cells = new List<UIBlockMapGridFrame>();
         for (int l = 0; l < _levelData.mapHeight; l++)
             for (int c = 0; c < _levelData.mapWidth; c++)
