@@ -33,6 +33,7 @@ public sealed partial class MooniePlayWindow : WindowExtend
     const float FRAME_TIMER = 0.001f;
     const float AREA_WIDTH = 640, AREA_HEIGHT = 720;
     const float MAX_CELL = 77;
+    const string UNPAINTED = "well";
 
     MoonieModel _moonieModel = null!;
     int _intWidth, _intHeight;
@@ -139,7 +140,7 @@ public sealed partial class MooniePlayWindow : WindowExtend
             int value = _arrIntLevelData[x, y];
             if (!MoonieBoard.IsFloorValue(value)) continue;
             var cell = MakeLattice(area, x, y, (int)LatticeType.CAN_WALK);
-            cell.image.FillColor = ColorRef.Parse("well");
+            cell.image.FillColor = ColorRef.Parse(UNPAINTED);
             _intAllOnMoveNum++;
             if (value != (int)LatticeType.PLAYER_POS) continue;
             SetPainted(cell, Paint(_intPlyerType));
@@ -153,7 +154,8 @@ public sealed partial class MooniePlayWindow : WindowExtend
             var wall = MakeLattice(fixedLayer, x, y, (int)LatticeType.NO_WALK);
             // A wall is the card under the board showing through; only its outline tile draws.
             wall.image.FillColor = ColorRef.None;
-            wall.AddChild(new MoonieWallTile()).SetSize(_floSize, _floSize);
+            int wx = x, wy = y;
+            wall.AddChild(new MoonieWallTile((dx, dy) => FloorColourAt(wx + dx, wy + dy))).SetSize(_floSize, _floSize);
             needOutLineList.Add(wall);
         }
         _player = UIimaPlayer.CreateInstance();
@@ -190,11 +192,26 @@ public sealed partial class MooniePlayWindow : WindowExtend
         return cell;
     }
 
-    static void SetPainted(UIMapLattice cell, SKColor color)
+    void SetPainted(UIMapLattice cell, SKColor color)
     {
         cell.onShow = true;
-        cell.image.FillColor = color;
+        SetFloorColour(cell, color);
     }
+
+    /// <summary>Colours a floor cell; the walls around it redraw their rounded corners in the new colour.</summary>
+    void SetFloorColour(UIMapLattice cell, ColorRef color)
+    {
+        cell.image.FillColor = color;
+        for (int dx = -1; dx <= 1; dx++)
+        for (int dy = -1; dy <= 1; dy++)
+        {
+            int x = cell.cellX + dx, y = cell.cellY + dy;
+            if (x < 0 || y < 0 || x >= _intWidth || y >= _intHeight) continue;
+            if (_arrMapData[x, y] is { type: (int)LatticeType.NO_WALK } wall && wall.GetChild("outline") is MoonieWallTile tile) tile.FloorRepainted();
+        }
+    }
+
+    ColorRef? FloorColourAt(int x, int y) => IsOpen(x, y) ? _arrMapData[x, y]!.image.FillColor : null;
 
     bool IsOpen(int x, int y) =>
         x >= 0 && y >= 0 && x < _intWidth && y < _intHeight && _arrMapData[x, y] is { type: (int)LatticeType.CAN_WALK or (int)LatticeType.PLAYER_POS };
