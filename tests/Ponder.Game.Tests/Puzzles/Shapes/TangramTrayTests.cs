@@ -48,7 +48,7 @@ public class TangramTrayTests(ITestOutputHelper output)
     {
         using var f = new ShapeWindowFixture();
         var faults = new List<string>();
-        float smallest = float.MaxValue;
+        float smallest = float.MaxValue, narrowestSlot = float.MaxValue;
         foreach (var (name, _) in ShippedLevels.Of(folder))
         {
             var parts = name.Split('_');
@@ -56,8 +56,9 @@ public class TangramTrayTests(ITestOutputHelper output)
             var w = f.Window<TangramWindow>(WindowId.TANGRAM);
             faults.AddRange(TrayFaults(w).Select(fault => $"{name}: {fault}"));
             smallest = MathF.Min(smallest, w.NOT_PLACED_SIZE);
+            foreach (var slot in w.Content.frmPlay.frmNotPlacedPos.Children.Where(c => c.Visible)) narrowestSlot = MathF.Min(narrowestSlot, MathF.Min(slot.Width, slot.Height));
         }
-        output.WriteLine($"{folder}: smallest tray scale {smallest:0.000}");
+        output.WriteLine($"{folder}: smallest tray scale {smallest:0.000}, narrowest slot {narrowestSlot:0} px");
         Assert.Empty(faults);
     }
 

@@ -7,15 +7,19 @@ namespace Ponder.Game.Puzzles.Shapes.Tangram.Views;
 public sealed record TangramTrayArrangement(float Scale, IReadOnlyList<Rect> Cells);
 
 /// <summary>
-/// Lays the waiting pieces of a level in rows, in piece order, inside the room below the board: every piece at the
+/// Lays the waiting pieces of a level in rows inside the room below the board: every piece at the
 /// same scale, so that their sizes compare as they will on the board, and that scale as large as the room allows up
-/// to a ceiling. A cell is a piece's box with a halo of <see cref="GAP"/> around it, so pieces never touch one
-/// another or the room's edge; the cells double as the pieces' touch areas.
+/// to a ceiling. A cell is a piece's box with a halo of <see cref="GAP"/> around it (and at least
+/// <see cref="MIN_CELL"/> either way), so pieces never touch one another or the room's edge; the cells double as
+/// the pieces' touch areas.
 /// </summary>
 public static class TangramTrayLayout
 {
     /// <summary>The least room between two waiting pieces, and between a piece and the room's edge.</summary>
     public const float GAP = 16;
+
+    /// <summary>The least a cell measures either way, so that even a thin piece is easy to take.</summary>
+    public const float MIN_CELL = 56;
 
     /// <summary>The most a cell grows beyond its piece's halo on each axis, so that a short row stays together.</summary>
     public const float MAX_SPREAD = 64;
@@ -26,21 +30,32 @@ public static class TangramTrayLayout
     public static TangramTrayArrangement Arrange(IReadOnlyList<Vector2> sizes, Rect room, float ceiling)
     {
         if (sizes.Count == 0) return new(ceiling, []);
+        // Rows are filled tallest first, so that pieces of a height share a row and no short piece makes a row tall.
+        var order = Enumerable.Range(0, sizes.Count).OrderByDescending(i => sizes[i].Y).ToList();
+        var tallestFirst = order.Select(i => sizes[i]).ToList();
         float scale = ceiling;
-        if (Rows(sizes, room, scale) is null)
+        if (Rows(tallestFirst, room, scale) is null)
         {
             float lo = 0, hi = ceiling;
             for (int step = 0; step < SEARCH_STEPS; step++)
             {
                 float mid = (lo + hi) / 2;
-                if (Rows(sizes, room, mid) is null) hi = mid;
+                if (Rows(tallestFirst, room, mid) is null) hi = mid;
                 else lo = mid;
             }
             scale = lo;
         }
-        var rows = Rows(sizes, room, scale) ?? [sizes.Count];
-        if (Balanced(sizes, scale, rows.Count) is { } even && StackHeight(sizes, scale, even) <= room.Height) rows = even;
-        return new(scale, Cells(sizes, room, scale, rows));
+        var rows = Rows(tallestFirst, room, scale) ?? [sizes.Count];
+        if (Balanced(tallestFirst, scale, rows.Count) is { } even && StackHeight(tallestFirst, scale, even) <= room.Height) rows = even;
+        // Within a row the pieces stand in their own order.
+        var groups = new List<List<int>>();
+        int next = 0;
+        foreach (int count in rows)
+        {
+            groups.Add([.. order.Skip(next).Take(count).Order()]);
+            next += count;
+        }
+        return new(scale, Cells(sizes, room, scale, groups));
     }
 
     /// <summary>
@@ -59,10 +74,10 @@ public static class TangramTrayLayout
             float width = 0, tallest = 0;
             for (int first = end - 1; first >= 0; first--)
             {
-                width += sizes[first].X * scale + GAP;
-                tallest = MathF.Max(tallest, sizes[first].Y * scale);
+                width += Cell(sizes[first].X, scale);
+                tallest = MathF.Max(tallest, Cell(sizes[first].Y, scale));
                 if (width > room.Width) break;
-                float stacked = height[first] + tallest + GAP;
+                float stacked = height[first] + tallest;
                 if (stacked < height[end])
                 {
                     height[end] = stacked;
@@ -92,7 +107,7 @@ public static class TangramTrayLayout
                 float width = 0;
                 for (int first = end - 1; first >= r - 1; first--)
                 {
-                    width += sizes[first].X * scale + GAP;
+                    width += Cell(sizes[first].X, scale);
                     float worst = MathF.Max(widest[r - 1, first], width);
                     if (worst < widest[r, end])
                     {
@@ -107,44 +122,41 @@ public static class TangramTrayLayout
     }
 
     /// <summary>How tall the rows stand, each as tall as its tallest piece and its halo.</summary>
-    static float StackHeight(IReadOnlyList<Vector2> sizes, float scale, List<int> rows, int next = 0)
+    static float StackHeight(IReadOnlyList<Vector2> sizes, float scale, List<int> rows)
     {
         float height = 0;
+        int next = 0;
         foreach (int count in rows)
         {
-            height += Enumerable.Range(next, count).Max(i => sizes[i].Y * scale) + GAP;
+            height += Enumerable.Range(next, count).Max(i => Cell(sizes[i].Y, scale));
             next += count;
         }
         return height;
     }
 
-    /// <summary>The cells row by row: each row centred across the room, the rows together centred in it.</summary>
-    static List<Rect> Cells(IReadOnlyList<Vector2> sizes, Rect room, float scale, List<int> rows)
+    /// <summary>A cell's length along one axis for a piece of this length: the piece, its halo, and no less than the least.</summary>
+    static float Cell(float length, float scale) => MathF.Max(length * scale + GAP, MIN_CELL);
+
+    /// <summary>The cells, by piece, row by row: each row centred across the room, the rows together centred in it.</summary>
+    static Rect[] Cells(IReadOnlyList<Vector2> sizes, Rect room, float scale, List<List<int>> rows)
     {
-        var heights = new List<float>();
-        int next = 0;
-        foreach (int count in rows)
-        {
-            heights.Add(StackHeight(sizes, scale, [count], next));
-            next += count;
-        }
+        var heights = rows.Select(row => row.Max(i => Cell(sizes[i].Y, scale))).ToList();
         float spreadY = MathF.Min(MathF.Max(0, (room.Height - heights.Sum()) / rows.Count), MAX_SPREAD);
         float y = room.Y + (room.Height - heights.Sum() - spreadY * rows.Count) / 2;
-        var cells = new List<Rect>();
-        next = 0;
+        var cells = new Rect[sizes.Count];
         for (int r = 0; r < rows.Count; r++)
         {
-            var widths = Enumerable.Range(next, rows[r]).Select(i => sizes[i].X * scale + GAP).ToList();
-            float spreadX = MathF.Min(MathF.Max(0, (room.Width - widths.Sum()) / rows[r]), MAX_SPREAD);
-            float x = room.X + (room.Width - widths.Sum() - spreadX * rows[r]) / 2;
+            float widths = rows[r].Sum(i => Cell(sizes[i].X, scale));
+            float spreadX = MathF.Min(MathF.Max(0, (room.Width - widths) / rows[r].Count), MAX_SPREAD);
+            float x = room.X + (room.Width - widths - spreadX * rows[r].Count) / 2;
             float rowHeight = heights[r] + spreadY;
-            foreach (float w in widths)
+            foreach (int i in rows[r])
             {
-                cells.Add(new Rect(x, y, w + spreadX, rowHeight));
-                x += w + spreadX;
+                float w = Cell(sizes[i].X, scale) + spreadX;
+                cells[i] = new Rect(x, y, w, rowHeight);
+                x += w;
             }
             y += rowHeight;
-            next += rows[r];
         }
         return cells;
     }
