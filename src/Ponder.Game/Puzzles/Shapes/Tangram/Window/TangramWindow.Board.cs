@@ -45,6 +45,7 @@ public sealed partial class TangramWindow
         _targetPos = default;
         int count = _levelData.lstPolygon!.Count;
         _frmPlay.frmNotPlacedPos.ctrlShapeCount.SelectedPage = Game == GameName.TANGRAM_SHAPES ? SHAPES_PAGE : count.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        // The variant's own scale; the tray replaces it with the level's once it has measured the pieces.
         NOT_PLACED_SIZE = Game switch
         {
             GameName.TANGRAM => 0.25f,

@@ -20,11 +20,12 @@ public sealed partial class TangramWindow
     public Vector2 SlotPosition(int i) => _frmPlay.frmNotPlacedPos.Position + _frmPlay.frmNotPlacedPos.GetChildAt(i).Position;
 
     /// <summary>
-    /// Fits the level's pieces into the room below the board and gives each its slot there. The variants' tray
-    /// scales were meant for pieces far smaller than ours, whose cells grow to 260 px on a small board: at 0.45
-    /// an animal's pieces covered the board and one another, at 0.25 the small pieces of a large set were hard to
-    /// take. So every level takes the largest scale at which its pieces lie side by side in the room, up to the
-    /// scale where the outline turns thick, and the slots become the pieces' cells, which are easy to hit.
+    /// Fits the level's pieces into the room below the board and gives each its slot there. One fixed scale per
+    /// variant cannot suit our boards, whose grid cells run from 32 px (a wide animal) to 260 px (a two by two
+    /// square): at the variant's 0.45 an animal's pieces covered the board and one another, at 0.25 the small
+    /// pieces of an eleven-piece set were hard to take. So every level takes the largest scale at which its
+    /// pieces lie apart in the room, up to the scale where the outline turns thick, and the slots become the
+    /// pieces' cells, which are easy to hit.
     /// </summary>
     void LayTray()
     {
