@@ -10,7 +10,7 @@ namespace UI.Common;
 /// by name. Home, reset and play are shown 1.2 times their size and every button stands at its x and at its y
 /// scaled for the screen's height (see <see cref="BottomBarLayout"/>).
 /// </summary>
-public abstract class GameBottomBar : Component
+public abstract class GameBottomBar : BoundComponent
 {
     public Button btnReset = null!;
     public Button btnHome = null!;
@@ -20,15 +20,8 @@ public abstract class GameBottomBar : Component
     /// <summary>The hint button's y on a screen of the reference height.</summary>
     protected virtual float HintRow => 20;
 
-    public override void ConstructFromXML()
-    {
-        base.ConstructFromXML();
-        PartBinder.Bind(this);
-        OnBound();
-    }
-
-    /// <summary>Runs once the parts are filled: enlarges and places the buttons.</summary>
-    protected virtual void OnBound()
+    /// <summary>Enlarges and places the buttons.</summary>
+    protected override void OnBound()
     {
         BottomBarLayout.Enlarge([.. Enlarged()]);
         BottomBarLayout.Place([.. Places()]);

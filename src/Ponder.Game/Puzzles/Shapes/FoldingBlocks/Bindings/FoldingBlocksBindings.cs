@@ -33,7 +33,7 @@ public sealed class UIBottomAreaFrame : UndoBottomBar
 {
     public const string URL = "ui://FoldingBlocks/BottomAreaFrame";
 
-    public static UIBottomAreaFrame CreateInstance() => ShapeBinding.Create<UIBottomAreaFrame>(FoldingBlocksBinder.PACKAGE, "BottomAreaFrame");
+    public static UIBottomAreaFrame CreateInstance() => Create<UIBottomAreaFrame>(FoldingBlocksBinder.PACKAGE, "BottomAreaFrame");
 }
 
 /// <summary>Makes the two bound items of the FoldingBlocks package as their own classes.</summary>
