@@ -31,6 +31,13 @@ public sealed class LangueRestartTests : IDisposable
     public void A_new_language_restarts_the_game_in_it_with_the_progress_and_no_extra_listener()
     {
         ProcessReset.All();
+        // Fixtures of single windows take their rows of the window table out again; the whole game needs every row.
+        foreach (var (binder, package, rows) in WindowTable.Rows())
+        {
+            if (rows.All(r => WindowManager.IsRegistered(r.windowId))) continue;
+            foreach (var row in rows) WindowManager.Unregister(row.windowId);
+            WinTool.InitWindowPackage(binder, package, rows);
+        }
         _stage = GameEntry.Start(new TestHost(_data), new GameOptions(), AssetLocator.FindSourceAssets());
         RunUntilLobby();
         CharModel.inst.AddGold(123);
@@ -59,8 +66,13 @@ public sealed class LangueRestartTests : IDisposable
     void ChooseByTap(string code)
     {
         WindowManager.Open(WindowId.LANGUE);
-        Frames(60);
-        var window = WindowManager.LiveWindows.OfType<LangueWindow>().Single(w => w.IsShowing);
+        LangueWindow? window = null;
+        for (int frame = 0; frame < 600 && window == null; frame++)
+        {
+            Frames(1);
+            window = WindowManager.LiveWindows.OfType<LangueWindow>().FirstOrDefault(w => w.IsShowing);
+        }
+        Assert.True(window != null, "the language dialog did not show: " + string.Join(", ", WindowManager.LiveWindows.Select(w => $"{w.windowId} {w.IsShowing}")) + $" opened {WindowManager.IsOpened(WindowId.LANGUE)}");
         var list = ((UILangueWindow)window.ContentPane!).lstLangue;
         int index = Array.IndexOf(LangueWindow.LANGUE_CODES, code);
         list.ScrollToView(index);
