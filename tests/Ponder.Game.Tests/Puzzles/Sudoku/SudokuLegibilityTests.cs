@@ -63,10 +63,18 @@ public sealed class SudokuLegibilityTests
         var cell = XElement.Load(Path.Combine(Assets, "UI", "Sudoku", "SudokuNode.xml"));
         var note = XElement.Load(Path.Combine(Assets, "UI", "Sudoku", "Candidate.xml"));
 
+        var failures = new List<string>();
+        // A role the theme lacks would be drawn magenta: every one the cell names must be there.
+        ColorRef Role(string text)
+        {
+            var color = ColorRef.Parse(text);
+            if (color.Role != null && !palette.Has(color.Role)) failures.Add($"no colour '{color.Role}'");
+            return color;
+        }
+
         var face = Over(ColorRef.Parse(Named(cell, "imgBorder").Attribute("fill")!.Value), palette["well"], palette);
         // The relation tint: none, a shared unit, the hint's checked unit, or the selected digit.
-        var tints = Pages(Named(cell, "imgRelate"), "fill").ToDictionary(p => p.Key, p => Over(ColorRef.Parse(p.Value), face, palette));
-        var failures = new List<string>();
+        var tints = Pages(Named(cell, "imgRelate"), "fill").ToDictionary(p => p.Key, p => Over(Role(p.Value), face, palette));
         void Check(string what, SKColor fg, SKColor bg)
         {
             double ratio = Contrast(fg, bg);
@@ -76,7 +84,7 @@ public sealed class SudokuLegibilityTests
         var digitInks = Pages(Named(cell, "txtNum"), "color");
         foreach (var (state, ink) in digitInks)
             foreach (var (relation, bg) in tints)
-                Check($"digit {state} on {relation}", ColorRef.Parse(ink).Resolve(palette), bg);
+                Check($"digit {state} on {relation}", Role(ink).Resolve(palette), bg);
 
         // Notes stand only in empty cells, which never share the selected digit.
         var noteInks = Pages(Named(note, "title"), "color");
@@ -85,7 +93,7 @@ public sealed class SudokuLegibilityTests
             foreach (var (mark, ink) in noteInks.Where(n => n.Key != "none"))
             {
                 var fill = noteFills.GetValueOrDefault(mark, noteFills.GetValueOrDefault(OWN, "none"));
-                Check($"note {mark} on {relation}", ColorRef.Parse(ink).Resolve(palette), Over(ColorRef.Parse(fill), bg, palette));
+                Check($"note {mark} on {relation}", Role(ink).Resolve(palette), Over(Role(fill), bg, palette));
             }
 
         Assert.True(digitInks.Count >= 3 && noteInks.Count >= 3 && tints.Count >= 4, "the layouts name the states read here");
