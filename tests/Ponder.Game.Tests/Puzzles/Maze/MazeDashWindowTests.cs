@@ -61,6 +61,21 @@ public class MazeDashWindowTests
         f.Snapshot("mazedash-4_1");
     }
 
+    [Theory]
+    [InlineData(1, 1)] // three rows, only the middle one open
+    [InlineData(2, 3)] // no holes
+    public void The_card_hugs_the_rows_that_have_open_cells(int level, int openRows)
+    {
+        using var f = new MazeWindowFixture();
+        var w = Enter(f, GameMode.EASY, level);
+        var play = w.View.frmPlay;
+        float cell = play.lstMap.Height / w.Model.levelData.rowCount;
+        float margin = (play.imgBoard.Width - play.lstMap.Width) / 2;
+        Assert.True(margin > 0);
+        Assert.Equal(openRows * cell + 2 * margin, play.imgBoard.Height, 2);
+        Assert.Equal(play.lstMap.Y + play.lstMap.Height / 2, play.imgBoard.Y + play.imgBoard.Height / 2, 2);
+    }
+
     /// <summary>The first shipped level (after the tutorials) and first move after which no swipe changes anything.</summary>
     static (GameMode mode, int level, MazeDashDirection move) FirstDeadEnd()
     {

@@ -17,6 +17,10 @@ public abstract class PipeView : BoundComponent
     public Controller ctrlColor = null!;
     public Image pipe = null!;
 
+    /// <summary>The pipe's shape in the well's colour, under it: a dry pipe's see-through grey reads the same over
+    /// the well and over the gap between wells.</summary>
+    public Image backing = null!;
+
     public PipeModel? _pipeModel;
     Tween? _turn;
 
@@ -25,7 +29,7 @@ public abstract class PipeView : BoundComponent
     /// <summary>Straights, elbows and T pieces report the end of each turn; sources and sinks never turn in play.</summary>
     protected virtual bool ReportsTurns => true;
 
-    protected override void OnBound() => pipe.Picture = PlumberArt.Pipe(Type);
+    protected override void OnBound() => pipe.Picture = backing.Picture = PlumberArt.Pipe(Type);
 
     public void BindPipe(PipeModel pipeModel)
     {

@@ -9,28 +9,63 @@ namespace Ponder.Game.Puzzles.GridFill.Plumber.Views;
 /// <summary>
 /// Plumber's pictures, drawn white for the views to tint by colour. At rotation 0 a straight runs up and down, an
 /// elbow joins up and right, a T joins up, down and left, and a source or sink opens downwards. A source is a full
-/// tank, a sink a ring, so the two differ by shape as well as by colour.
+/// tank, a sink a ring, so the two differ by shape as well as by colour. Every opening ends in a rounded collar a
+/// shade darker than the pipe, so an open end looks finished and two pipes that meet show a coupling between them.
 /// </summary>
 public static class PlumberArt
 {
     public const float NODE = 120;
     const float CHANNEL = 34;
+    const float CORE = 14;
+    const float COLLAR_LIP = 5;
+    const float COLLAR_DEPTH = 11;
+    const float COLLAR_RADIUS = 6;
+    // Shades of the tint: the tube's sides, and its collars a step darker; the core keeps the full colour.
+    static readonly SKColor SIDE_SHADE = new(0xE4, 0xE4, 0xE4);
+    static readonly SKColor COLLAR_SHADE = new(0xC8, 0xC8, 0xC8);
 
     public static Picture Pipe(PipeType type) => GetBled($"plumber/{type}", NODE, (c, s) =>
     {
         switch (type)
         {
-            case PipeType.STRAIGHT: DrawPiece(c, s, SKColors.White, CHANNEL, Sides.Up | Sides.Down, BLEED); break;
-            case PipeType.KNEED: DrawPiece(c, s, SKColors.White, CHANNEL, Sides.Up | Sides.Right, BLEED); break;
-            case PipeType.TMODE: DrawPiece(c, s, SKColors.White, CHANNEL, Sides.Up | Sides.Down | Sides.Left, BLEED); break;
+            case PipeType.STRAIGHT: DrawPipe(c, s, Sides.Up | Sides.Down); break;
+            case PipeType.KNEED: DrawPipe(c, s, Sides.Up | Sides.Right); break;
+            case PipeType.TMODE: DrawPipe(c, s, Sides.Up | Sides.Down | Sides.Left); break;
             case PipeType.START: DrawSource(c, s); break;
             case PipeType.END: DrawSink(c, s); break;
         }
     });
 
+    /// <summary>A tube: shaded sides, a bright core along its middle, and a collar at each opening.</summary>
+    static void DrawPipe(SKCanvas c, float s, Sides sides)
+    {
+        DrawPiece(c, s, SIDE_SHADE, CHANNEL, sides, BLEED);
+        DrawPiece(c, s, SKColors.White, CORE, sides, BLEED);
+        DrawCollars(c, s, sides);
+    }
+
+    /// <summary>A rounded collar across the channel at each opening, reaching into the bleed to meet the neighbour's.</summary>
+    static void DrawCollars(SKCanvas c, float s, Sides sides)
+    {
+        using var paint = Solid(COLLAR_SHADE);
+        float half = CHANNEL / 2 + COLLAR_LIP, m = s / 2;
+        foreach (var side in new[] { Sides.Up, Sides.Down, Sides.Left, Sides.Right })
+        {
+            if (!sides.HasFlag(side)) continue;
+            var rect = side switch
+            {
+                Sides.Up => new SKRect(m - half, -BLEED, m + half, COLLAR_DEPTH),
+                Sides.Down => new SKRect(m - half, s - COLLAR_DEPTH, m + half, s + BLEED),
+                Sides.Left => new SKRect(-BLEED, m - half, COLLAR_DEPTH, m + half),
+                _ => new SKRect(s - COLLAR_DEPTH, m - half, s + BLEED, m + half),
+            };
+            c.DrawRoundRect(rect, COLLAR_RADIUS, COLLAR_RADIUS, paint);
+        }
+    }
+
     static void DrawSource(SKCanvas c, float s)
     {
-        DrawPiece(c, s, SKColors.White, CHANNEL, Sides.Down, BLEED);
+        DrawPipe(c, s, Sides.Down);
         using var tank = Solid(SKColors.White);
         c.DrawCircle(s / 2, s / 2, 36, tank);
         using var hole = new SKPaint { IsAntialias = true, BlendMode = SKBlendMode.Clear };
@@ -39,9 +74,10 @@ public static class PlumberArt
 
     static void DrawSink(SKCanvas c, float s)
     {
-        DrawPiece(c, s, SKColors.White, CHANNEL, Sides.Down, BLEED);
+        DrawPipe(c, s, Sides.Down);
         using var clear = new SKPaint { IsAntialias = true, BlendMode = SKBlendMode.Clear };
-        c.DrawCircle(s / 2, s / 2, 36, clear);
+        // A hair inside the ring's outer edge, so no seam of the channel shows round it.
+        c.DrawCircle(s / 2, s / 2, 35, clear);
         using var ring = Band(SKColors.White, 12);
         c.DrawCircle(s / 2, s / 2, 30, ring);
         using var cup = Solid(SKColors.White);

@@ -58,8 +58,9 @@ public sealed class UIEscapeGuider : BoundComponent
         foreach (var cell in comEscaper.lstBlock.Items.OfType<UIEscapeBlock>())
         {
             cell.comArrow.Visible = false;
-            cell.comColor.ldShadow.Visible = false;
+            cell.comColor.ShowAsCopy();
         }
+        AddChildAt(UIEscapeColor.CopyBase(comEscaper.Width, comEscaper.Height), 0);
         int first = GetFirstBlockIndex();
         SetPosition(first % map.width * EscapeDef.BLOCK_EDGE, first / map.width * EscapeDef.BLOCK_EDGE);
     }

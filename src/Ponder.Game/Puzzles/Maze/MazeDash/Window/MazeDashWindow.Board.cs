@@ -37,9 +37,8 @@ public sealed partial class MazeDashWindow
         _mapGridHeight = first?.Height ?? 110;
         list.SetSize(_mapGridWidth * Level.colCount, _mapGridHeight * Level.rowCount);
         list.SetPosition((play.Width - list.Width) / 2, (play.Height - list.Height) / 2);
-        play.imgBoard.SetSize(list.Width + 2 * BOARD_MARGIN, list.Height + 2 * BOARD_MARGIN);
-        play.imgBoard.SetPosition(list.X - BOARD_MARGIN, list.Y - BOARD_MARGIN);
         _mapStartPos = new Vector2(list.X + list.Width / 2 - _mapGridWidth * Level.colCount / 2, list.Y);
+        FitBoardCard();
         RefreshItem();
         _lstPlayerBody.Clear();
         foreach (var _ in _modelMazeDash.listPlayerModel) _lstPlayerBody.Add([]);
@@ -49,6 +48,26 @@ public sealed partial class MazeDashWindow
         _transferEffectHolder = play.AddChild(new Node("goTransferHolder") { Touchable = false });
         RefreshTransferEffect();
         UITopAreaFrame.PlaceInGameWindow(_frmMazeDash.frmTop);
+    }
+
+    /// <summary>The card hugs the open cells: rows and columns that are all holes lie outside it.</summary>
+    void FitBoardCard()
+    {
+        int top = Level.rowCount, bottom = -1, left = Level.colCount, right = -1;
+        for (int row = 0; row < Level.rowCount; row++)
+            for (int col = 0; col < Level.colCount; col++)
+            {
+                if (IsHole(row, col)) continue;
+                top = Math.Min(top, row);
+                bottom = Math.Max(bottom, row);
+                left = Math.Min(left, col);
+                right = Math.Max(right, col);
+            }
+        if (bottom < 0) (top, bottom, left, right) = (0, Level.rowCount - 1, 0, Level.colCount - 1);
+        var from = _mapStartPos + new Vector2(left * _mapGridWidth, top * _mapGridHeight);
+        var size = new Vector2((right - left + 1) * _mapGridWidth, (bottom - top + 1) * _mapGridHeight);
+        PlayFrame.imgBoard.SetSize(size.X + 2 * BOARD_MARGIN, size.Y + 2 * BOARD_MARGIN);
+        PlayFrame.imgBoard.SetPosition(from.X - BOARD_MARGIN, from.Y - BOARD_MARGIN);
     }
 
     /// <summary>The scale the board is drawn at: 5 / columns for boards wider than five.</summary>
