@@ -12,7 +12,7 @@ public sealed class Painter
 {
     readonly Stack<(float alpha, bool grey)> _alpha = new();
     readonly SKPaint _paint = new() { IsAntialias = true };
-    static readonly SKColorFilter GreyFilter = SKColorFilter.CreateColorMatrix(
+    internal static readonly SKColorFilter GreyFilter = SKColorFilter.CreateColorMatrix(
     [
         0.30f, 0.59f, 0.11f, 0, 0,
         0.30f, 0.59f, 0.11f, 0, 0,
@@ -91,16 +91,28 @@ public sealed class Painter
     /// <summary>A paint for pictures: the inherited opacity, the grey filter, and a tint (white leaves them as they are).</summary>
     public SKPaint ImagePaint(SKColor tint)
     {
+        var paint = CopyPaint(tint);
+        paint.ColorFilter = LookFilter(tint, Grey);
+        return paint;
+    }
+
+    /// <summary>A paint for a picture whose tint and greying are in its pixels already: the opacity alone, the tint's included.</summary>
+    public SKPaint CopyPaint(SKColor tint)
+    {
         _paint.Reset();
         _paint.IsAntialias = true;
-        var a = (byte)Math.Round(255 * Alpha * tint.Alpha / 255f);
-        _paint.Color = new SKColor(255, 255, 255, a);
+        _paint.Color = new SKColor(255, 255, 255, (byte)Math.Round(255 * Alpha * tint.Alpha / 255f));
+        return _paint;
+    }
+
+    /// <summary>The colour filter that tints (white: none) and greys a picture, or null when it does neither.</summary>
+    internal static SKColorFilter? LookFilter(SKColor tint, bool grey)
+    {
         SKColorFilter? filter = null;
         if (tint.Red != 255 || tint.Green != 255 || tint.Blue != 255)
             filter = SKColorFilter.CreateBlendMode(tint.WithAlpha(255), SKBlendMode.Modulate);
-        if (Grey) filter = filter == null ? GreyFilter : SKColorFilter.CreateCompose(GreyFilter, filter);
-        _paint.ColorFilter = filter;
-        return _paint;
+        if (grey) filter = filter == null ? GreyFilter : SKColorFilter.CreateCompose(GreyFilter, filter);
+        return filter;
     }
 
     public void FillRect(Rect r, SKColor color) => Canvas.DrawRect(ToSk(r), Fill(color));

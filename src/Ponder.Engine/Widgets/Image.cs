@@ -77,7 +77,7 @@ public class Image : Node
             using var clip = FillClip();
             canvas.ClipPath(clip, SKClipOperation.Intersect, true);
         }
-        _picture.Draw(canvas, LocalBounds, painter.ImagePaint(Resolve(_color)));
+        _picture.Draw(painter, LocalBounds, Resolve(_color));
         canvas.Restore();
     }
 

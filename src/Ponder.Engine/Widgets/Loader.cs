@@ -114,7 +114,7 @@ public class Loader : Node, IHasIcon
     protected override void OnDraw(Painter painter)
     {
         if (_picture == null) return;
-        _picture.Draw(painter.Canvas, FitRect(_picture.Width, _picture.Height), painter.ImagePaint(Resolve(_color)));
+        _picture.Draw(painter, FitRect(_picture.Width, _picture.Height), Resolve(_color));
     }
 
     protected override bool HitsContent(Vector2 local) => _picture != null;
