@@ -28,6 +28,9 @@ public sealed class Painter
 
     public SKCanvas Canvas { get; }
 
+    /// <summary>Whether the nodes keep where they land (when drawing the window, which is then drawn again in parts).</summary>
+    internal bool KeepsShown { get; init; }
+
     /// <summary>The opacity everything drawn now is multiplied by.</summary>
     public float Alpha => _alpha.Peek().alpha;
 

@@ -115,20 +115,3 @@ public static class FrameLoop
         _paused = false;
     }
 }
-
-/// <summary>Whether the screen needs drawing. Anything visible that changes asks for it.</summary>
-public static class Redraw
-{
-    static volatile bool _requested = true;
-
-    public static bool Requested => _requested;
-
-    public static void Request() => _requested = true;
-
-    internal static bool Take()
-    {
-        bool r = _requested;
-        _requested = false;
-        return r;
-    }
-}

@@ -62,6 +62,8 @@ public class Image : Node
         if (_picture != null) SetSize(_picture.Width, _picture.Height);
     }
 
+    protected override SKRect DrawnArea => Painter.ToSk(LocalBounds);
+
     protected override void OnDraw(Painter painter)
     {
         if (_picture == null || _fillAmount <= 0) return;

@@ -111,6 +111,9 @@ public class Loader : Node, IHasIcon
         return new Geometry.Rect((Width - dw) / 2, (Height - dh) / 2, dw, dh);
     }
 
+    protected override SkiaSharp.SKRect DrawnArea =>
+        _picture == null ? SkiaSharp.SKRect.Empty : Painter.ToSk(FitRect(_picture.Width, _picture.Height));
+
     protected override void OnDraw(Painter painter)
     {
         if (_picture == null) return;
