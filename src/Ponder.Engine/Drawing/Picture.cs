@@ -120,7 +120,7 @@ public sealed class Picture : IDisposable
     {
         if (_vector != null && Drawable(dest) &&
             RasterCache.TryDraw(painter.Canvas, _vector, Width, Height, dest.Width / Width, dest.Height / Height, dest.X, dest.Y,
-                new RasterLook(tint.WithAlpha(255), painter.Grey), painter.CopyPaint(tint)))
+                new RasterLook(tint.WithAlpha(255), Painter.GreyPaper(painter.Grey)), painter.CopyPaint(tint)))
             return;
         Draw(painter.Canvas, dest, painter.ImagePaint(tint));
     }

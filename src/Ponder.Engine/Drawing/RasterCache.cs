@@ -109,9 +109,9 @@ static class RasterCache
         c.Clear(SKColors.Transparent);
         c.Translate(shiftX, shiftY);
         c.Scale(a, d);
-        var filter = Painter.LookFilter(key.Look.Tint, key.Look.Grey);
+        var filter = Painter.LookFilter(key.Look.Tint, key.Look.Paper != null);
         using (var paint = new SKPaint { ColorFilter = filter }) c.DrawPicture(picture, paint);
-        if (filter != Painter.GreyFilter) filter?.Dispose();
+        if (filter != null && !Painter.IsShared(filter)) filter.Dispose();
         var image = surface.Snapshot();
         long bytes = (long)pw * ph * 4;
         while (_bytes + bytes > BudgetBytes && _byUse.Last is { } oldest) Remove(oldest);
@@ -130,8 +130,8 @@ static class RasterCache
     }
 }
 
-/// <summary>The tint (opaque; white for none) and greying that a raster is made in.</summary>
-readonly record struct RasterLook(SKColor Tint, bool Grey)
+/// <summary>The tint (opaque; white for none) that a raster is made in, and the paper its grey fades to (null: not greyed).</summary>
+readonly record struct RasterLook(SKColor Tint, SKColor? Paper)
 {
-    public static readonly RasterLook Plain = new(SKColors.White, false);
+    public static readonly RasterLook Plain = new(SKColors.White, null);
 }
