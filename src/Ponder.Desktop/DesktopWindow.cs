@@ -87,7 +87,10 @@ sealed unsafe class DesktopWindow : IDisposable
     public Vector2 ToScreen(float x, float y) =>
         Stage.WindowToScreen(new Vector2(x * PixelDensity, y * PixelDensity), PixelWidth, PixelHeight);
 
-    /// <summary>Draws the stage and puts it on the screen.</summary>
+    /// <summary>
+    /// Draws what changed on the stage and puts that part on the screen. The surface keeps the last frame, so a
+    /// change redraws only the pixels it covers; a new surface is drawn whole.
+    /// </summary>
     public void Present(Stage stage)
     {
         var surface = SDL_GetWindowSurface(_window);
@@ -97,14 +100,15 @@ sealed unsafe class DesktopWindow : IDisposable
             _surfaceFailureLogged = true;
             return;
         }
-        if (ColorTypeOf(surface->format) is { } colorType)
-            Draw(stage, surface, colorType);
-        else
-            DrawThroughStaging(stage, surface);
-        SDL_UpdateWindowSurface(_window);
+        var drawn = ColorTypeOf(surface->format) is { } colorType
+            ? Draw(stage, surface, colorType)
+            : DrawThroughStaging(stage, surface);
+        if (drawn.IsEmpty) return;
+        var rect = new SDL_Rect { x = drawn.Left, y = drawn.Top, w = drawn.Width, h = drawn.Height };
+        SDL_UpdateWindowSurfaceRects(_window, &rect, 1);
     }
 
-    void Draw(Stage stage, SDL_Surface* surface, SKColorType colorType)
+    SKRectI Draw(Stage stage, SDL_Surface* surface, SKColorType colorType)
     {
         bool locked = SDL_MUSTLOCK(surface) && SDL_LockSurface(surface);
         try
@@ -116,9 +120,12 @@ sealed unsafe class DesktopWindow : IDisposable
                 var info = new SKImageInfo(surface->w, surface->h, colorType, SKAlphaType.Premul);
                 _canvasSurface = SKSurface.Create(info, surface->pixels, surface->pitch);
                 _canvasKey = key;
+                // The new pixels hold nothing of the last frame.
+                Redraw.Request();
             }
-            stage.Render(_canvasSurface.Canvas, surface->w, surface->h);
+            var drawn = stage.RenderChanges(_canvasSurface.Canvas, surface->w, surface->h);
             _canvasSurface.Flush();
+            return drawn;
         }
         finally
         {
@@ -127,16 +134,19 @@ sealed unsafe class DesktopWindow : IDisposable
     }
 
     /// <summary>For a window surface in a layout Skia cannot draw into: draw beside it and let SDL convert.</summary>
-    void DrawThroughStaging(Stage stage, SDL_Surface* target)
+    SKRectI DrawThroughStaging(Stage stage, SDL_Surface* target)
     {
         if (_staging == null || _staging->w != target->w || _staging->h != target->h)
         {
             if (_staging != null) SDL_DestroySurface(_staging);
             _staging = SDL_CreateSurface(target->w, target->h, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888);
-            if (_staging == null) return;
+            if (_staging == null) return SKRectI.Empty;
         }
-        Draw(stage, _staging, SKColorType.Bgra8888);
-        SDL_BlitSurface(_staging, null, target, null);
+        var drawn = Draw(stage, _staging, SKColorType.Bgra8888);
+        if (drawn.IsEmpty) return drawn;
+        var rect = new SDL_Rect { x = drawn.Left, y = drawn.Top, w = drawn.Width, h = drawn.Height };
+        SDL_BlitSurface(_staging, &rect, target, &rect);
+        return drawn;
     }
 
     /// <summary>32-bit layouts as Skia names them (SDL names them by the packed word, Skia by bytes in memory).</summary>

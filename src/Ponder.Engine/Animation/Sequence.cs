@@ -147,9 +147,9 @@ public sealed class Sequence
             _ = _registered;
             if (Sequences.Count == 0) return;
             float g = Time.DeltaTime, r = Time.UnscaledDeltaTime;
+            // What a sequence's tweens set asks for its own redrawing.
             foreach (var s in Sequences.ToArray())
                 if (!s.Advance(g, r)) Sequences.Remove(s);
-            Redraw.Request();
         }
     }
 }

@@ -275,9 +275,9 @@ public sealed class Transition
         static void Update()
         {
             if (_playing.Count == 0) return;
+            // The nodes a transition sets ask for their own redrawing.
             foreach (var t in _playing.ToArray())
                 t.Advance(t.IgnoreEngineTimeScale ? Time.UnscaledDeltaTime : Time.DeltaTime);
-            Redraw.Request();
         }
     }
 }

@@ -242,16 +242,14 @@ public static class TweenManager
             _added.Clear();
         }
         float gameDt = Time.DeltaTime, realDt = Time.UnscaledDeltaTime;
-        bool any = false;
+        // What a tween sets asks for its own redrawing, where it shows.
         for (int i = 0; i < _active.Count; i++)
         {
             var t = _active[i];
             if (t.InSequence) continue;
-            any = true;
             if (!t.Advance(gameDt, realDt)) t.Kill();
         }
         _active.RemoveAll(t => t.IsKilled || t.InSequence);
-        if (any) Redraw.Request();
     }
 
     internal static void Forget(Tween t)

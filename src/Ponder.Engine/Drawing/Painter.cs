@@ -56,6 +56,9 @@ public sealed class Painter
 
     public SKCanvas Canvas { get; }
 
+    /// <summary>Whether the nodes keep where they land (when drawing the window, which is then drawn again in parts).</summary>
+    internal bool KeepsShown { get; init; }
+
     /// <summary>The opacity everything drawn now is multiplied by.</summary>
     public float Alpha => _alpha.Peek().alpha;
 
@@ -119,17 +122,37 @@ public sealed class Painter
     /// <summary>A paint for pictures: the inherited opacity, the grey filter, and a tint (white leaves them as they are).</summary>
     public SKPaint ImagePaint(SKColor tint)
     {
+        var paint = CopyPaint(tint);
+        paint.ColorFilter = LookFilter(tint, Grey);
+        return paint;
+    }
+
+    /// <summary>A paint for a picture whose tint and greying are in its pixels already: the opacity alone, the tint's included.</summary>
+    public SKPaint CopyPaint(SKColor tint)
+    {
         _paint.Reset();
         _paint.IsAntialias = true;
-        var a = (byte)Math.Round(255 * Alpha * tint.Alpha / 255f);
-        _paint.Color = new SKColor(255, 255, 255, a);
+        _paint.Color = new SKColor(255, 255, 255, (byte)Math.Round(255 * Alpha * tint.Alpha / 255f));
+        return _paint;
+    }
+
+    /// <summary>The paper that greyed drawing fades towards now, or null when the drawing is not greyed.</summary>
+    internal static SKColor? GreyPaper(bool grey) => grey ? Palette.Current["paper"] : null;
+
+    /// <summary>
+    /// The colour filter that tints (white: none) and greys a picture, or null when it does neither. A filter made
+    /// here for a tint is the caller's to dispose; the grey one alone is shared (see <see cref="IsShared"/>).
+    /// </summary>
+    internal static SKColorFilter? LookFilter(SKColor tint, bool grey)
+    {
         SKColorFilter? filter = null;
         if (tint.Red != 255 || tint.Green != 255 || tint.Blue != 255)
             filter = SKColorFilter.CreateBlendMode(tint.WithAlpha(255), SKBlendMode.Modulate);
-        if (Grey) filter = filter == null ? DisabledFilter : SKColorFilter.CreateCompose(DisabledFilter, filter);
-        _paint.ColorFilter = filter;
-        return _paint;
+        if (grey) filter = filter == null ? DisabledFilter : SKColorFilter.CreateCompose(DisabledFilter, filter);
+        return filter;
     }
+
+    internal static bool IsShared(SKColorFilter filter) => _disabledFilters.ContainsValue(filter);
 
     public void FillRect(Rect r, SKColor color) => Canvas.DrawRect(ToSk(r), Fill(color));
 

@@ -11,7 +11,6 @@ public sealed class Picture : IDisposable
 {
     readonly SKPicture? _vector;
     readonly SKImage? _bitmap;
-    readonly Dictionary<(int, int), SKImage> _rasters = [];
 
     Picture(string path, SKPicture? vector, SKImage? bitmap, float width, float height)
     {
@@ -112,61 +111,42 @@ public sealed class Picture : IDisposable
     public static Picture FromNode(Ponder.Engine.Scene.Node node, float width, float height) =>
         FromRecording(node.Name, width, height, canvas => node.Draw(new Painter(canvas)));
 
-    /// <summary>Draws the picture stretched into the rectangle.</summary>
+    /// <summary>
+    /// Draws the picture stretched into the rectangle, tinted (white leaves it as it is) and with the painter's
+    /// opacity and greying. Vector art that the canvas does not turn is copied from a raster made for where it lands
+    /// and in its tint (see <see cref="RasterCache"/>), so a steady frame costs one plain copy of its pixels.
+    /// </summary>
+    public void Draw(Painter painter, Rect dest, SKColor tint)
+    {
+        if (_vector != null && Drawable(dest) &&
+            RasterCache.TryDraw(painter.Canvas, _vector, Width, Height, dest.Width / Width, dest.Height / Height, dest.X, dest.Y,
+                new RasterLook(tint.WithAlpha(255), Painter.GreyPaper(painter.Grey)), painter.CopyPaint(tint)))
+            return;
+        Draw(painter.Canvas, dest, painter.ImagePaint(tint));
+    }
+
+    /// <summary>Draws the picture stretched into the rectangle with the paint.</summary>
     public void Draw(SKCanvas canvas, Rect dest, SKPaint paint)
     {
-        if (Width <= 0 || Height <= 0 || dest.Width <= 0 || dest.Height <= 0) return;
-        var raster = RasterFor(canvas, dest);
-        if (raster != null)
-        {
-            // Made at the drawn pixel size, so there is nothing to shrink.
-            canvas.DrawImage(raster, Painter.ToSk(dest), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.None), paint);
-            return;
-        }
+        if (!Drawable(dest)) return;
         if (_bitmap != null)
         {
             canvas.DrawImage(_bitmap, Painter.ToSk(dest), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear), paint);
             return;
         }
-        var m = SKMatrix.CreateScale(dest.Width / Width, dest.Height / Height);
+        float sx = dest.Width / Width, sy = dest.Height / Height;
+        if (RasterCache.TryDraw(canvas, _vector!, Width, Height, sx, sy, dest.X, dest.Y, RasterLook.Plain, paint)) return;
+        var m = SKMatrix.CreateScale(sx, sy);
         m = m.PostConcat(SKMatrix.CreateTranslation(dest.X, dest.Y));
         canvas.DrawPicture(_vector!, in m, paint);
     }
 
-    /// <summary>
-    /// Vector art is rasterised once per drawn pixel size and reused, so a steady frame costs one bitmap copy.
-    /// Only for small pictures without rotation; others draw as vectors.
-    /// </summary>
-    SKImage? RasterFor(SKCanvas canvas, Rect dest)
-    {
-        if (_vector == null) return null;
-        var m = canvas.TotalMatrix;
-        if (m.SkewX != 0 || m.SkewY != 0) return null;
-        int pw = (int)MathF.Ceiling(dest.Width * MathF.Abs(m.ScaleX)), ph = (int)MathF.Ceiling(dest.Height * MathF.Abs(m.ScaleY));
-        if (pw <= 0 || ph <= 0 || pw * ph > 512 * 512) return null;
-        if (_rasters.TryGetValue((pw, ph), out var img)) return img;
-        if (_rasters.Count > 8)
-        {
-            foreach (var old in _rasters.Values) old.Dispose();
-            _rasters.Clear();
-        }
-        var info = new SKImageInfo(pw, ph, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var surface = SKSurface.Create(info);
-        if (surface == null) return null;
-        var c = surface.Canvas;
-        c.Clear(SKColors.Transparent);
-        c.Scale(pw / Width, ph / Height);
-        c.DrawPicture(_vector);
-        img = surface.Snapshot();
-        _rasters[(pw, ph)] = img;
-        return img;
-    }
+    bool Drawable(Rect dest) => Width > 0 && Height > 0 && dest.Width > 0 && dest.Height > 0;
 
     public void Dispose()
     {
+        if (_vector != null) RasterCache.Forget(_vector);
         _vector?.Dispose();
         _bitmap?.Dispose();
-        foreach (var r in _rasters.Values) r.Dispose();
-        _rasters.Clear();
     }
 }

@@ -191,7 +191,7 @@ public class ParticleSystem : Node
                 case ParticleShape.Square: canvas.DrawRect(-s / 2, -s / 2, s, s, painter.Fill(color)); break;
                 case ParticleShape.Strip: canvas.DrawRoundRect(-s * LengthScale / 2, -s / 6, s * LengthScale, s / 3, s / 6, s / 6, painter.Fill(color)); break;
                 case ParticleShape.Picture when Picture != null:
-                    Picture.Draw(canvas, new Geometry.Rect(-s / 2, -s / 2, s, s), painter.ImagePaint(color));
+                    Picture.Draw(painter, new Geometry.Rect(-s / 2, -s / 2, s, s), color);
                     break;
             }
             canvas.Restore();

@@ -49,19 +49,43 @@ public static class FrameLoop
         _pendingStart.Remove(b);
     }
 
+    /// <summary>
+    /// What a frame steps through, taken before it starts: a handler may add or remove behaviours and systems.
+    /// Kept from frame to frame, so a frame allocates nothing for it.
+    /// </summary>
+    static readonly List<Behaviour> _stepping = [];
+    static readonly List<List<Action>> _steppingOrders = [];
+    static readonly List<Action> _steppingSystems = [];
+
     /// <summary>The frame's steps up to drawing.</summary>
     internal static void RunFrame()
     {
         MainThread.RunQueued();
         StartPending();
-        foreach (var b in _live.ToArray())
+        TakeLive();
+        foreach (var b in _stepping)
             if (b.IsActiveAndEnabled && b.Started) Guard(b.Update);
-        foreach (var list in _systems.Values.ToArray())
-            foreach (var system in list.ToArray()) Guard(system);
+        _steppingOrders.AddRange(_systems.Values);
+        foreach (var list in _steppingOrders)
+        {
+            // Each order's systems as they stand when its turn comes.
+            _steppingSystems.AddRange(list);
+            foreach (var system in _steppingSystems) Guard(system);
+            _steppingSystems.Clear();
+        }
+        _steppingOrders.Clear();
         Routines.StepAll(false);
         StartPending();
-        foreach (var b in _live.ToArray())
+        TakeLive();
+        foreach (var b in _stepping)
             if (b.IsActiveAndEnabled && b.Started) Guard(b.LateUpdate);
+        _stepping.Clear();
+    }
+
+    static void TakeLive()
+    {
+        _stepping.Clear();
+        _stepping.AddRange(_live);
     }
 
     internal static void RunEndOfFrame()
@@ -113,22 +137,5 @@ public static class FrameLoop
         _live.Clear();
         _pendingStart.Clear();
         _paused = false;
-    }
-}
-
-/// <summary>Whether the screen needs drawing. Anything visible that changes asks for it.</summary>
-public static class Redraw
-{
-    static volatile bool _requested = true;
-
-    public static bool Requested => _requested;
-
-    public static void Request() => _requested = true;
-
-    internal static bool Take()
-    {
-        bool r = _requested;
-        _requested = false;
-        return r;
     }
 }

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Ponder.Engine.Scene;
 
 public partial class Node
@@ -21,7 +23,8 @@ public partial class Node
         child._parent = this;
         _children.Insert(index, child);
         _ordered = null;
-        Changed();
+        // What this node draws itself is as it was: only the child's place changes.
+        Redraw.Request(child);
         bool isOnStage = child.OnStage;
         if (wasActive != child.ActiveInHierarchy) child.NotifyActiveChanged(child.ActiveInHierarchy);
         if (!wasOnStage && isOnStage) child.NotifyStage(true);
@@ -54,10 +57,11 @@ public partial class Node
 
     void RemoveChildInternal(Node child)
     {
+        // What the child drew is drawn over; this node itself looks as it did.
+        Redraw.Uncover(Redraw.TracksDamage && OnStage ? child.ShownWithSubtree() : SKRect.Empty);
         _children.Remove(child);
         child._parent = null;
         _ordered = null;
-        Changed();
     }
 
     public int GetChildIndex(Node child) => _children.IndexOf(child);
@@ -71,7 +75,7 @@ public partial class Node
         _children.RemoveAt(old);
         _children.Insert(index, child);
         _ordered = null;
-        Changed();
+        Redraw.Request(child);
         OnChildrenChanged();
     }
 
@@ -81,7 +85,8 @@ public partial class Node
         if (ia < 0 || ib < 0) throw new ArgumentException("Not children of this node.");
         (_children[ia], _children[ib]) = (_children[ib], _children[ia]);
         _ordered = null;
-        Changed();
+        Redraw.Request(a);
+        Redraw.Request(b);
         OnChildrenChanged();
     }
 

@@ -293,8 +293,8 @@ public partial class Node : IDisposable
         if (wasActive != isActive) NotifyActiveChanged(isActive);
     }
 
-    /// <summary>Marks the screen for redrawing.</summary>
-    protected void Changed() => Redraw.Request();
+    /// <summary>Marks the part of the screen that this node and its subtree cover for redrawing.</summary>
+    protected void Changed() => Redraw.Request(this);
 
     public Rect LocalBounds => new(0, 0, _width, _height);
 
@@ -324,10 +324,15 @@ public partial class Node : IDisposable
 
     internal void Draw(Painter painter)
     {
-        if (!_visible || !_active || _alpha <= 0) return;
+        if (!_visible || !_active || _alpha <= 0)
+        {
+            ForgetShown(painter);
+            return;
+        }
         painter.Save();
         painter.Concat(LocalMatrix);
         ApplyProjection(painter);
+        KeepShown(painter);
         painter.PushAlpha(_alpha, _grayed);
         Filter?.Begin(painter, this);
         OnDraw(painter);

@@ -120,7 +120,47 @@ public sealed class Stage
     }
 
     /// <summary>Draws the whole screen into a canvas of the given pixel size.</summary>
-    public void Render(SKCanvas canvas, int pixelWidth, int pixelHeight)
+    public void Render(SKCanvas canvas, int pixelWidth, int pixelHeight) => Render(canvas, pixelWidth, pixelHeight, keepShown: false);
+
+    /// <summary>A changed part smaller than this share of the window is drawn alone; a larger one, the whole screen.</summary>
+    const float LargestPart = 0.6f;
+
+    /// <summary>Device pixels around a changed part, for the anti-aliased edges that reach past a drawing's extent.</summary>
+    const int PartMargin = 2;
+
+    (int width, int height) _drawnSize;
+
+    /// <summary>
+    /// Draws what changed since the last call into a canvas that still holds what that call drew (a window's own
+    /// surface), and returns the pixels it drew: the whole window the first time, after the size changed or when a
+    /// change cannot be placed; empty when nothing changed.
+    /// </summary>
+    public SKRectI RenderChanges(SKCanvas canvas, int pixelWidth, int pixelHeight)
+    {
+        Redraw.TracksDamage = true;
+        var whole = new SKRectI(0, 0, pixelWidth, pixelHeight);
+        var (scale, offset) = Fit(pixelWidth, pixelHeight);
+        var fit = SKMatrix.CreateScaleTranslation(scale, scale, offset.X, offset.Y);
+        var damage = Redraw.TakeDamage(fit);
+        if (_drawnSize != (pixelWidth, pixelHeight)) damage = null;
+        _drawnSize = (pixelWidth, pixelHeight);
+        var part = whole;
+        if (damage is { } area)
+        {
+            if (area.IsEmpty) return SKRectI.Empty;
+            area.Inflate(PartMargin, PartMargin);
+            part = SKRectI.Intersect(SKRectI.Ceiling(area, true), whole);
+            if (part.IsEmpty) return SKRectI.Empty;
+            if ((float)part.Width * part.Height > LargestPart * pixelWidth * pixelHeight) part = whole;
+        }
+        canvas.Save();
+        canvas.ClipRect(part);
+        Render(canvas, pixelWidth, pixelHeight, keepShown: true);
+        canvas.Restore();
+        return part;
+    }
+
+    void Render(SKCanvas canvas, int pixelWidth, int pixelHeight, bool keepShown)
     {
         canvas.Clear(Background);
         var (scale, offset) = Fit(pixelWidth, pixelHeight);
@@ -128,7 +168,7 @@ public sealed class Stage
         canvas.Translate(offset.X, offset.Y);
         canvas.Scale(scale);
         canvas.ClipRect(new SKRect(0, 0, ScreenWidth, ScreenHeight));
-        var painter = new Painter(canvas);
+        var painter = new Painter(canvas) { KeepsShown = keepShown };
         foreach (var layer in Root.DrawOrder()) layer.Draw(painter);
         canvas.Restore();
     }

@@ -182,6 +182,8 @@ public class Label : Node, IHasText
 
     protected override void OnDraw(Painter painter) => Layout.Draw(painter, Resolve(_color), Effects);
 
+    protected override SKRect DrawnArea => Layout.DrawnArea(Effects);
+
     /// <summary>Text takes the pointer only when something listens for it (or the label is opaque).</summary>
     protected override bool HitsContent(Vector2 local) =>
         HasListeners(Events.Click) || HasListeners(Events.TouchBegin) || HasListeners(Events.TouchEnd);

@@ -46,6 +46,24 @@ public sealed partial class TextLayout
             canvas.DrawText(blob, x, y, painter.Fill(own ?? color));
     }
 
+    /// <summary>Where <see cref="Draw"/> at (0, 0) puts ink: the glyphs' bounds, their outline and their shadow.</summary>
+    public SKRect DrawnArea(in TextEffects effects)
+    {
+        EnsureLaidOut();
+        EnsureBlobs();
+        var area = SKRect.Empty;
+        foreach (var (_, blob) in _blobs) area = area.IsEmpty ? blob.Bounds : SKRect.Union(area, blob.Bounds);
+        if (area.IsEmpty) return area;
+        if (effects.HasOutline) area.Inflate(effects.OutlineWidth, effects.OutlineWidth);
+        if (effects.HasShadow)
+        {
+            var shadow = area;
+            shadow.Offset(effects.ShadowOffset);
+            area = SKRect.Union(area, shadow);
+        }
+        return area;
+    }
+
     void EnsureBlobs()
     {
         if (_blobsBuilt) return;

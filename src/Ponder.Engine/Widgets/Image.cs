@@ -62,6 +62,8 @@ public class Image : Node
         if (_picture != null) SetSize(_picture.Width, _picture.Height);
     }
 
+    protected override SKRect DrawnArea => Painter.ToSk(LocalBounds);
+
     protected override void OnDraw(Painter painter)
     {
         if (_picture == null || _fillAmount <= 0) return;
@@ -77,7 +79,7 @@ public class Image : Node
             using var clip = FillClip();
             canvas.ClipPath(clip, SKClipOperation.Intersect, true);
         }
-        _picture.Draw(canvas, LocalBounds, painter.ImagePaint(Resolve(_color)));
+        _picture.Draw(painter, LocalBounds, Resolve(_color));
         canvas.Restore();
     }
 

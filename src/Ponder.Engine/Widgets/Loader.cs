@@ -111,10 +111,13 @@ public class Loader : Node, IHasIcon
         return new Geometry.Rect((Width - dw) / 2, (Height - dh) / 2, dw, dh);
     }
 
+    protected override SkiaSharp.SKRect DrawnArea =>
+        _picture == null ? SkiaSharp.SKRect.Empty : Painter.ToSk(FitRect(_picture.Width, _picture.Height));
+
     protected override void OnDraw(Painter painter)
     {
         if (_picture == null) return;
-        _picture.Draw(painter.Canvas, FitRect(_picture.Width, _picture.Height), painter.ImagePaint(Resolve(_color)));
+        _picture.Draw(painter, FitRect(_picture.Width, _picture.Height), Resolve(_color));
     }
 
     protected override bool HitsContent(Vector2 local) => _picture != null;

@@ -157,6 +157,24 @@ public class Shape : Node
         return p.Detach();
     }
 
+    /// <summary>The outline, its stroke (half outside, and round ends) and the shadow below it.</summary>
+    protected override SKRect DrawnArea
+    {
+        get
+        {
+            if (_kind == ShapeKind.Empty) return SKRect.Empty;
+            var area = Outline.Bounds;
+            if (!_stroke.IsNone && _strokeWidth > 0) area.Inflate(_strokeWidth, _strokeWidth);
+            if (!_shadow.IsNone && _shadowOffset != 0)
+            {
+                var shadow = area;
+                shadow.Offset(0, _shadowOffset);
+                area = SKRect.Union(area, shadow);
+            }
+            return area;
+        }
+    }
+
     protected override void OnDraw(Painter painter)
     {
         if (_kind == ShapeKind.Empty) return;
