@@ -10,7 +10,8 @@ namespace Ponder.Playtest.Monkey;
 /// <summary>
 /// Random taps, drags, wheel turns and back keys on whatever the screen offers. It fails on an exception, a
 /// blank screen, or a screen with no way on, and says how to repeat the run. With "--game FOLDER" it stays in one
-/// game (see <see cref="MonkeyFocus"/>).
+/// game (see <see cref="MonkeyFocus"/>); with "--redraw" it draws every frame as the window does and fails on stale
+/// pixels (see <see cref="RedrawCheck"/>).
 /// </summary>
 public static class MonkeyCommand
 {
@@ -24,13 +25,15 @@ public static class MonkeyCommand
     {
         int seed = CommandOptions.Int(args, "--seed", 1), steps = CommandOptions.Int(args, "--steps", 1000);
         string? folder = CommandOptions.Value(args, "--game"), remote = CommandOptions.Value(args, "--remote-config");
+        bool redraw = args.Contains("--redraw");
         if (remote != null && !File.Exists(remote))
         {
             Console.Error.WriteLine($"no remote configuration file '{remote}'");
             return 2;
         }
-        string where = (folder == null ? "" : " in " + folder) + (remote == null ? "" : " with " + Path.GetFileName(remote));
-        var failure = Play(seed, steps, assets, out int done, folder, remote);
+        string where = (folder == null ? "" : " in " + folder) + (remote == null ? "" : " with " + Path.GetFileName(remote))
+            + (redraw ? ", drawn as the window draws" : "");
+        var failure = Play(seed, steps, assets, out int done, folder, remote, redraw);
         if (failure == null)
         {
             Console.WriteLine($"monkey: {done} steps{where} with seed {seed}, no failure");
@@ -38,16 +41,17 @@ public static class MonkeyCommand
             return 0;
         }
         Console.WriteLine($"monkey: step {done}{where} with seed {seed}: {failure}");
-        Console.WriteLine($"repeat with: Ponder.Playtest monkey --seed {seed} --steps {done}{(folder == null ? "" : " --game " + folder)}{(remote == null ? "" : " --remote-config " + remote)}");
+        Console.WriteLine($"repeat with: Ponder.Playtest monkey --seed {seed} --steps {done}{(folder == null ? "" : " --game " + folder)}{(remote == null ? "" : " --remote-config " + remote)}{(redraw ? " --redraw" : "")}");
         Console.WriteLine("0 passed, 1 failed");
         return 1;
     }
 
     /// <summary>
     /// Plays the steps; answers the failure, or null. A game's level folder keeps the monkey in that game; a remote
-    /// configuration file is what the host answers at start.
+    /// configuration file is what the host answers at start; a redraw check draws each frame as the window does.
     /// </summary>
-    public static string? Play(int seed, int steps, string assets, out int done, string? gameFolder = null, string? remoteConfig = null)
+    public static string? Play(int seed, int steps, string assets, out int done, string? gameFolder = null, string? remoteConfig = null,
+        bool redraw = false)
     {
         done = 0;
         var random = new Random(seed);
@@ -65,6 +69,8 @@ public static class MonkeyCommand
             data = Directory.CreateTempSubdirectory("ponder-monkey").FullName;
             if (remoteConfig != null) File.Copy(remoteConfig, Path.Combine(data, Ponder.Game.Services.Host.HostStandIn.RemoteConfigFile));
             using var game = Playthrough.Start(dataFolder: data, seed: seed, assets: assets);
+            using var check = redraw ? new RedrawCheck() : null;
+            if (check != null) game.FrameEnded += () => check.Frame(game.Stage);
             if (!game.WaitUntil(() => game.PreloadDone, 15)) return "the start did not reach the lobby";
             MonkeyFocus? focus = null;
             if (gameFolder != null && (focus = MonkeyFocus.For(gameFolder, assets)) == null)
@@ -87,6 +93,7 @@ public static class MonkeyCommand
                 }
                 lastStep = (game.Frames - before) * Playthrough.FrameSeconds;
                 if (exception != null) return Failed(game, seed, "exception: " + exception);
+                if (check?.Compare(game.Stage) is { } stale) return Failed(game, seed, stale);
                 var targets = Targets(game.Stage);
                 if (targets.Count == 0 && stuckFor == 0) _beforeStuck = [.. _trace];
                 stuckFor = targets.Count == 0 ? stuckFor + FramesPerStep * Playthrough.FrameSeconds + 0.1 : 0;
