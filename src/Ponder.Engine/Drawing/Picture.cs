@@ -13,6 +13,19 @@ public sealed class Picture : IDisposable
     readonly SKImage? _bitmap;
     readonly Dictionary<(int, int), SKImage> _rasters = [];
 
+    /// <summary>
+    /// The pixels that all pictures' rasters may hold together. Past it every raster is dropped and made again
+    /// when it is next drawn, so that the art of games played earlier does not stay in memory for good.
+    /// </summary>
+    public const long RasterBudgetBytes = 16L << 20;
+
+    const int BytesPerPixel = 4;
+    static readonly List<Picture> _rastered = [];
+    static long _rasterBytes;
+
+    /// <summary>The bytes that all rasters hold now.</summary>
+    public static long RasterBytes => _rasterBytes;
+
     Picture(string path, SKPicture? vector, SKImage? bitmap, float width, float height)
     {
         Path = path;
@@ -145,11 +158,9 @@ public sealed class Picture : IDisposable
         int pw = (int)MathF.Ceiling(dest.Width * MathF.Abs(m.ScaleX)), ph = (int)MathF.Ceiling(dest.Height * MathF.Abs(m.ScaleY));
         if (pw <= 0 || ph <= 0 || pw * ph > 512 * 512) return null;
         if (_rasters.TryGetValue((pw, ph), out var img)) return img;
-        if (_rasters.Count > 8)
-        {
-            foreach (var old in _rasters.Values) old.Dispose();
-            _rasters.Clear();
-        }
+        if (_rasters.Count > 8) DropRasters();
+        long bytes = (long)pw * ph * BytesPerPixel;
+        if (_rasterBytes + bytes > RasterBudgetBytes) ReleaseRasters();
         var info = new SKImageInfo(pw, ph, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var surface = SKSurface.Create(info);
         if (surface == null) return null;
@@ -158,15 +169,34 @@ public sealed class Picture : IDisposable
         c.Scale(pw / Width, ph / Height);
         c.DrawPicture(_vector);
         img = surface.Snapshot();
+        if (_rasters.Count == 0) _rastered.Add(this);
         _rasters[(pw, ph)] = img;
+        _rasterBytes += bytes;
         return img;
+    }
+
+    /// <summary>Drops every picture's rasters (a scene was left); each is made again when it is next drawn.</summary>
+    public static void ReleaseRasters()
+    {
+        foreach (var picture in _rastered.ToArray()) picture.DropRasters();
+    }
+
+    void DropRasters()
+    {
+        if (_rasters.Count == 0) return;
+        foreach (var ((w, h), raster) in _rasters)
+        {
+            _rasterBytes -= (long)w * h * BytesPerPixel;
+            raster.Dispose();
+        }
+        _rasters.Clear();
+        _rastered.Remove(this);
     }
 
     public void Dispose()
     {
         _vector?.Dispose();
         _bitmap?.Dispose();
-        foreach (var r in _rasters.Values) r.Dispose();
-        _rasters.Clear();
+        DropRasters();
     }
 }
