@@ -6,19 +6,47 @@ namespace Ponder.Engine.Drawing;
 
 /// <summary>
 /// What nodes draw with: a Skia canvas with the node's transform applied, and the opacity and greying
-/// inherited down the tree. Colours given to it are multiplied by the inherited opacity.
+/// inherited down the tree (a greyed subtree draws in the one disabled look). Colours given to it are multiplied by the inherited opacity.
 /// </summary>
 public sealed class Painter
 {
     readonly Stack<(float alpha, bool grey)> _alpha = new();
     readonly SKPaint _paint = new() { IsAntialias = true };
-    static readonly SKColorFilter GreyFilter = SKColorFilter.CreateColorMatrix(
-    [
-        0.30f, 0.59f, 0.11f, 0, 0,
-        0.30f, 0.59f, 0.11f, 0, 0,
-        0.30f, 0.59f, 0.11f, 0, 0,
-        0, 0, 0, 1, 0,
-    ]);
+
+    /// <summary>How far a disabled control's grey is drawn towards the theme's paper: far enough that it reads as out of use in every theme.</summary>
+    public const float DisabledFade = 0.5f;
+
+    static readonly Dictionary<SKColor, SKColorFilter> _disabledFilters = [];
+
+    /// <summary>
+    /// The one look of a disabled (greyed) subtree: its colours turned to grey and faded halfway to the current theme's
+    /// paper. Fading, not only greying, is what shows on controls that are grey already (a white or a night card with
+    /// ink on it); fading each colour keeps opacity untouched, so a face still hides its shadow.
+    /// </summary>
+    static SKColorFilter DisabledFilter
+    {
+        get
+        {
+            var paper = Palette.Current["paper"];
+            if (!_disabledFilters.TryGetValue(paper, out var filter)) _disabledFilters[paper] = filter = CreateDisabledFilter(paper);
+            return filter;
+        }
+    }
+
+    /// <summary>A colour matrix: grey by luminance, then mixed with the paper by <see cref="DisabledFade"/>; alpha kept.</summary>
+    public static SKColorFilter CreateDisabledFilter(SKColor paper)
+    {
+        const float keep = 1 - DisabledFade;
+        float r = 0.30f * keep, g = 0.59f * keep, b = 0.11f * keep;
+        float pr = DisabledFade * paper.Red / 255f, pg = DisabledFade * paper.Green / 255f, pb = DisabledFade * paper.Blue / 255f;
+        return SKColorFilter.CreateColorMatrix(
+        [
+            r, g, b, 0, pr,
+            r, g, b, 0, pg,
+            r, g, b, 0, pb,
+            0, 0, 0, 1, 0,
+        ]);
+    }
 
     public Painter(SKCanvas canvas)
     {
@@ -81,7 +109,7 @@ public sealed class Painter
         _paint.Reset();
         _paint.IsAntialias = true;
         _paint.Color = Apply(color);
-        _paint.ColorFilter = Grey ? GreyFilter : null;
+        _paint.ColorFilter = Grey ? DisabledFilter : null;
     }
 
     /// <summary>The colour with the inherited opacity applied.</summary>
@@ -98,7 +126,7 @@ public sealed class Painter
         SKColorFilter? filter = null;
         if (tint.Red != 255 || tint.Green != 255 || tint.Blue != 255)
             filter = SKColorFilter.CreateBlendMode(tint.WithAlpha(255), SKBlendMode.Modulate);
-        if (Grey) filter = filter == null ? GreyFilter : SKColorFilter.CreateCompose(GreyFilter, filter);
+        if (Grey) filter = filter == null ? DisabledFilter : SKColorFilter.CreateCompose(DisabledFilter, filter);
         _paint.ColorFilter = filter;
         return _paint;
     }

@@ -66,6 +66,10 @@ public sealed class UIPackage
         return pkg.Create(item);
     }
 
+    /// <summary>Makes the package's item as its binding class; throws when it is missing or of another class.</summary>
+    public static T Create<T>(string package, string item) where T : Component =>
+        CreateObject(package, item) as T ?? throw new InvalidOperationException($"{GetItemUrl(package, item)} is not a {typeof(T).Name}");
+
     public static Component? CreateObjectFromUrl(string url)
     {
         if (!TryParseUrl(url, out var package, out var item))

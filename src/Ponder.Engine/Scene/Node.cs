@@ -209,7 +209,7 @@ public partial class Node : IDisposable
 
     protected virtual void OnVisibleChanged() { }
 
-    /// <summary>Drawn as grey (locked buttons and the like).</summary>
+    /// <summary>Drawn, with its subtree, in the one disabled look (see <see cref="Painter.DisabledFade"/>); controls are switched off through <see cref="Enabled"/>.</summary>
     public bool Grayed
     {
         get => _grayed;
@@ -228,7 +228,7 @@ public partial class Node : IDisposable
         set => _touchable = value;
     }
 
-    /// <summary>Takes touches and shows in colour; a disabled node is grey and lets touches through.</summary>
+    /// <summary>Takes touches and shows in colour; a disabled node draws in the disabled look and lets touches through.</summary>
     public bool Enabled
     {
         get => Touchable && !Grayed;

@@ -4,6 +4,7 @@ public sealed partial class TextLayout
 {
     const float Slack = 0.5f;
     const int ShrinkSteps = 10;
+    const float MinFullAtSpace = 0.5f;
 
     readonly record struct LineRange(int Start, int End, int VisibleEnd, float Width, float Height, float Ascent, int Paragraph);
 
@@ -58,23 +59,37 @@ public sealed partial class TextLayout
         for (int p = 0; p < _paragraphs.Count; p++)
         {
             var para = _paragraphs[p];
-            int a = para.Start, lastBreak = -1;
-            float width = 0, widthAtBreak = 0;
+            int a = para.Start, lastBreak = -1, lastWeak = -1;
+            float width = 0, widthAtBreak = 0, widthAtWeak = 0;
             for (int i = a; i < para.End;)
             {
                 var f = _flags[i];
                 if (i > a && (f & CharFlags.BreakBefore) != 0)
                 {
-                    lastBreak = i;
-                    widthAtBreak = width;
+                    if ((f & CharFlags.WeakBreak) != 0)
+                    {
+                        lastWeak = i;
+                        widthAtWeak = width;
+                    }
+                    else
+                    {
+                        lastBreak = i;
+                        widthAtBreak = width;
+                    }
                 }
                 float w = _spaced[i] * scale;
                 bool over = (f & CharFlags.Space) == 0 && w > 0 && width + w > maxWidth + Slack && i > a;
-                if (over && lastBreak > a)
+                if (over && (lastBreak > a || lastWeak > a))
                 {
-                    AddLine(a, lastBreak, scale, p);
-                    a = lastBreak;
-                    width -= widthAtBreak;
+                    // The space, unless it would leave the line less than half full and a syllable break follows it.
+                    bool atSpace = lastBreak > a && (lastWeak < lastBreak || widthAtBreak >= maxWidth * MinFullAtSpace);
+                    var (at, widthAt) = atSpace ? (lastBreak, widthAtBreak) : (lastWeak, widthAtWeak);
+                    AddLine(a, at, scale, p);
+                    a = at;
+                    width -= widthAt;
+                    // A syllable break after a space that was taken stays open on the new line.
+                    if (lastWeak > at) widthAtWeak -= widthAt;
+                    else lastWeak = -1;
                     lastBreak = -1;
                     continue;
                 }
@@ -83,7 +98,7 @@ public sealed partial class TextLayout
                     AddLine(a, i, scale, p);
                     a = i;
                     width = 0;
-                    lastBreak = -1;
+                    lastBreak = lastWeak = -1;
                     brokeInsideWord = true;
                     continue;
                 }

@@ -17,6 +17,11 @@ public sealed partial class TextLayout
         LineBreak = 8,
         /// <summary>In a joined script, where letter spacing would tear the letters apart.</summary>
         Cursive = 16,
+        /// <summary>
+        /// A break between syllables of a script without spaces, guessed without a dictionary: taken only where the
+        /// line holds no other break, so that a space (which such scripts put between phrases) wins.
+        /// </summary>
+        WeakBreak = 32,
     }
 
     /// <summary>A stretch of one paragraph in one face, direction, span and script, shaped as a whole.</summary>
@@ -136,7 +141,9 @@ public sealed partial class TextLayout
             {
                 if (TextChars.IsSpace(_text[i])) _flags[i] |= CharFlags.Space;
                 if (i == p.Start || (_flags[i] & CharFlags.ClusterStart) == 0) continue;
-                if (MayBreakBefore(i)) _flags[i] |= CharFlags.BreakBefore;
+                if (!MayBreakBefore(i)) continue;
+                _flags[i] |= CharFlags.BreakBefore;
+                if (IsBetweenSyllables(i)) _flags[i] |= CharFlags.WeakBreak;
             }
         }
     }
@@ -152,6 +159,9 @@ public sealed partial class TextLayout
         if (prev is '-' or '\u2010' && i >= 2 && char.IsLetter(_text[i - 2]) && char.IsLetter(c)) return true;
         return TextChars.MayBreakBetween(before, after);
     }
+
+    bool IsBetweenSyllables(int i) =>
+        TextChars.IsSouthEastAsian(TextChars.CodepointAt(_text, i)) && TextChars.IsSouthEastAsian(_text[i - 1]);
 
     /// <summary>Each character's width at the full size, with letter spacing after each cluster of an unjoined script.</summary>
     void ApplyLetterSpacing()

@@ -61,6 +61,7 @@ public sealed class InitLobby : Behaviour
         LobbyViews.PlayCoinFlight = count => MonoFakeUI_GetCoin.Instance.DoAnim(count);
         LobbyViews.OpenTask = () => MonoFakeUI_Task.Instance.Init();
         LobbyViews.OpenContinue = () => MonoFakeUI_ContinueWindow.Instance.Init();
+        LobbyViews.IsHomeShown = () => FakeUIViews.Live<MonoFakeUI_ViewMain>() is { IsDrawn: true };
         ServiceHooks.OpenNoNetworkView = () =>
         {
             var view = MonoFakeUI_NoNetwork.Instance;

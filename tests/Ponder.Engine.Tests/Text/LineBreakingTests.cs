@@ -81,6 +81,18 @@ public class LineBreakingTests
     }
 
     [Fact]
+    public void Thai_with_spaces_breaks_at_the_space_before_a_word_and_not_inside_it()
+    {
+        // "Creativity: Colorful Snakes, Brush Paint, Tangram": Thai puts spaces between the items of a list.
+        const string head = "ความคิดสร้างสรรค์: งูหลากสี, แปรงทาสี,";
+        const string text = head + " แทนแกรม";
+        var layout = Wrapped(text, 30, WidthOf(head + " แทนแกร", 30) + 2);
+
+        Assert.Equal([head, "แทนแกรม"], LinesOf(layout));
+        Assert.True(layout.Fits);
+    }
+
+    [Fact]
     public void A_word_longer_than_the_line_breaks_inside_rather_than_running_over()
     {
         float width = WidthOf("Extra", 30);

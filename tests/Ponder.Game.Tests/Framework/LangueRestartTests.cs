@@ -5,8 +5,11 @@ using Ponder.Game.Boot;
 using Ponder.Game.Framework.Events;
 using Ponder.Game.Framework.Loading;
 using Ponder.Game.Framework.Texts;
+using Ponder.Game.Framework.Windows;
+using Ponder.Game.Progress.Dialogs;
 using Ponder.Game.Progress.Char;
 using Ponder.Game.Shell.Catalogue;
+using UI.Common;
 
 namespace Ponder.Game.Tests.Framework;
 
@@ -28,16 +31,22 @@ public sealed class LangueRestartTests : IDisposable
     public void A_new_language_restarts_the_game_in_it_with_the_progress_and_no_extra_listener()
     {
         ProcessReset.All();
+        // Fixtures of single windows take their rows of the window table out again; the whole game needs every row.
+        foreach (var (binder, package, rows) in WindowTable.Rows())
+        {
+            if (rows.All(r => WindowManager.IsRegistered(r.windowId))) continue;
+            foreach (var row in rows) WindowManager.Unregister(row.windowId);
+            WinTool.InitWindowPackage(binder, package, rows);
+        }
         _stage = GameEntry.Start(new TestHost(_data), new GameOptions(), AssetLocator.FindSourceAssets());
         RunUntilLobby();
         CharModel.inst.AddGold(123);
         var gold = CharModel.inst.gold;
         var listeners = ListenerCounts();
+        int everyListener = LiveListeners();
         Assert.Contains("Colorful Snakes", Texts());
 
-        LangueModel.inst.ChangeLangue(LangueCode.de);
-        LobbyUtils.RestartGame();
-        RunUntilLobby();
+        ChooseByTap(LangueCode.de);
 
         Assert.Equal(LangueCode.de, LangueModel.inst.langueCode);
         Assert.Equal("Keine Lösung gefunden!", GameText.ESCAPE_1);
@@ -45,16 +54,60 @@ public sealed class LangueRestartTests : IDisposable
         Assert.DoesNotContain("Colorful Snakes", Texts());
         Assert.Equal(gold, CharModel.inst.gold);
         Assert.Equal(listeners, ListenerCounts());
+        // The models' own listeners too, and a second change adds none either.
+        Assert.Equal(everyListener, LiveListeners());
+        ChooseByTap(LangueCode.ar);
+        Assert.Equal(LangueCode.ar, LangueModel.inst.langueCode);
+        Assert.Equal(gold, CharModel.inst.gold);
+        Assert.Equal(everyListener, LiveListeners());
+    }
+
+    /// <summary>Opens the language dialog as the settings do and taps the language's row, then waits for the restart.</summary>
+    void ChooseByTap(string code)
+    {
+        WindowManager.Open(WindowId.LANGUE);
+        LangueWindow? window = null;
+        for (int frame = 0; frame < 600 && window == null; frame++)
+        {
+            Frames(1);
+            window = WindowManager.LiveWindows.OfType<LangueWindow>().FirstOrDefault(w => w.IsShowing);
+        }
+        Assert.True(window != null, "the language dialog did not show: " + string.Join(", ", WindowManager.LiveWindows.Select(w => $"{w.windowId} {w.IsShowing}")) + $" opened {WindowManager.IsOpened(WindowId.LANGUE)}");
+        var list = ((UILangueWindow)window.ContentPane!).lstLangue;
+        int index = Array.IndexOf(LangueWindow.LANGUE_CODES, code);
+        list.ScrollToView(index);
+        Frames(2);
+        var row = list.Items[index];
+        var centre = row.LocalToGlobal(new(row.Width / 2, row.Height / 2));
+        _stage.Input.PointerDown(centre);
+        Frames(1);
+        _stage.Input.PointerUp(centre);
+        Frames(1);
+        RunUntilLobby();
+    }
+
+    void Frames(int count)
+    {
+        for (int frame = 0; frame < count; frame++)
+        {
+            _stage.BeginFrame(1 / 60.0);
+            _stage.EndFrame();
+        }
+    }
+
+    /// <summary>Listeners of the message bus and of every model still alive, after a collection drops the old game's.</summary>
+    static int LiveListeners()
+    {
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        return ListenerTable.LiveListenerCount;
     }
 
     void RunUntilLobby()
     {
         // The start-up scene shows its bar for two seconds; a restart goes through it again.
-        for (int frame = 0; frame < 60 * 6; frame++)
-        {
-            _stage.BeginFrame(1 / 60.0);
-            _stage.EndFrame();
-        }
+        Frames(60 * 6);
         Assert.Equal(SceneDef.LOBBY, SceneManager.ActiveScene);
     }
 

@@ -3,6 +3,7 @@ using Ponder.Engine.Storage;
 using Ponder.Game.Lobby.Cells;
 using Ponder.Game.Lobby.FakeUI;
 using Ponder.Game.Lobby.Views;
+using Ponder.Game.Progress.Brain;
 using Ponder.Game.Progress.Char;
 using Ponder.Game.Services;
 using Ponder.Game.Shell.Catalogue;
@@ -183,6 +184,18 @@ public class HomeRoadTests
 
         Assert.Equal("180", home.text_gold.Text);
     }
+
+    [Fact]
+    public void The_brain_page_says_a_percentage_is_a_ranking_also_beside_a_value_of_nothing()
+    {
+        using var lobby = new LobbyFixture();
+        var home = ShowHome(lobby);
+        BrainModel.inst.AddBrainValue(BrainType.LOGIC, 2);
+        home.OnUpdateBrain();
+
+        Assert.Equal(("2", "Top 98%"), (home.brainTexts[BrainType.LOGIC].score.Text, home.brainTexts[BrainType.LOGIC].top.Text));
+        Assert.Equal(("0", "Top 100%"), (home.brainTexts[BrainType.DIGITAL].score.Text, home.brainTexts[BrainType.DIGITAL].top.Text));
+    }
 }
 
 [Collection(ShellCollection.Name)]
@@ -206,4 +219,5 @@ public class FailedEntryTests
         Assert.Equal(1, home.cellRootComponent.Alpha);
         Assert.All(home.cellList, c => Assert.Equal(MonoFakeUI_ViewMain.CELL_REST_X, c.Node.X, 1));
     }
+
 }

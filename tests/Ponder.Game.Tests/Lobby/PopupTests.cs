@@ -33,6 +33,18 @@ public class PopupTests
     }
 
     [Fact]
+    public void The_free_coin_popup_names_the_price_of_the_hint_that_may_have_opened_it()
+    {
+        using var lobby = new LobbyFixture();
+        var popup = MonoFakeUI_FreeCoin.Instance;
+        popup.Init();
+
+        var cost = popup.Node.Descendants().OfType<Ponder.Engine.Text.Label>().Single(l => l.Name == "text_hint_cost");
+        Assert.True(cost.Visible);
+        Assert.Contains(Ponder.Game.Shell.Catalogue.GlobalData.GAME_TIPS_COST.ToString(System.Globalization.CultureInfo.InvariantCulture), cost.Text);
+    }
+
+    [Fact]
     public void A_failed_video_pays_nothing_and_closes()
     {
         using var lobby = new LobbyFixture();

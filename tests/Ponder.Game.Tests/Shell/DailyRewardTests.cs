@@ -81,16 +81,19 @@ public sealed class DailyRewardTests
     }
 
     [Theory]
-    [InlineData(true, 1)]
-    [InlineData(false, 0)]
-    public void The_start_offers_the_left_level_only_to_a_player_still_in_the_lobby(bool inLobby, int expected)
+    [InlineData(false, true, 1)]
+    [InlineData(true, false, 1)]
+    [InlineData(false, false, 0)]
+    public void The_start_offers_the_left_level_only_to_a_player_still_in_the_lobby(bool home, bool lobbyWindow, int expected)
     {
         using var game = new ShellFixture();
         LeaveALevelUnfinished();
         int offers = 0;
         LobbyViews.OpenContinue = () => offers++;
-        // The player who tapped a card while the start was loading is in that level, not in the lobby.
-        if (inLobby) ShellScreens.Open(game, WindowId.SETTING);
+        // The home view is the lobby the player sees; the player who tapped a card while the start was loading
+        // has left it for that level.
+        LobbyViews.IsHomeShown = () => home;
+        if (lobbyWindow) ShellScreens.Open(game, WindowId.SETTING);
         Ponder.Game.Shell.Notifications.NotificationCenter.Reset();
         Ponder.Game.Shell.Notifications.NotificationCenter.inst.Init();
 
@@ -102,11 +105,12 @@ public sealed class DailyRewardTests
         finally
         {
             LobbyViews.OpenContinue = null;
+            LobbyViews.IsHomeShown = null;
             Ponder.Game.Shell.Notifications.NotificationCenter.Reset();
         }
 
         Assert.Equal(expected, offers);
-        Assert.Equal(inLobby, WindowManager.IsOpened(WindowId.LB_CONTINUE_GAME));
+        Assert.Equal(expected == 1, WindowManager.IsOpened(WindowId.LB_CONTINUE_GAME));
     }
 
     static void LeaveALevelUnfinished()

@@ -4,8 +4,10 @@ using Ponder.Game.Lobby.FakeUI;
 using Ponder.Game.Lobby.Views;
 using Ponder.Game.Shell.Catalogue;
 using Ponder.Game.Shell.Finish;
+using Ponder.Game.Shell.Records;
 using Ponder.Game.Tests.Lobby;
 using UI.Common;
+using UI.Lobby;
 
 namespace Ponder.Game.Tests.Shell;
 
@@ -125,5 +127,31 @@ public sealed class FinishRoadTests
         Assert.False(WindowManager.IsOpened(WindowId.FINISH));
         Assert.True(FakeUIViews.Live<MonoFakeUI_ViewMain>() is { IsShown: true });
         Assert.Equal(3, PreferenceStore.GetInt("PassCOLOR_FILL_EASY"));
+    }
+
+    [Fact]
+    public void An_invitation_to_another_game_opens_over_the_kept_finish_window_and_next_time_goes_on()
+    {
+        using var lobby = new LobbyFixture();
+        var brief = LobbyModel.Instance.GetGameBrief(GameName.COLOR_FILL)!;
+        for (int s = 1; s <= brief.recommendNeedLevel; s++) StageModel.inst.UpdateRecord(GameName.COLOR_FILL, 1, s, 10);
+        ShellScreens.Prepare();
+        GameSltInfo.name = GameName.COLOR_FILL;
+        GameSltInfo.mode = GameMode.EASY;
+        GameSltInfo.num = brief.recommendNeedLevel;
+        LobbyUtils.OpenFinishWindow(GameName.COLOR_FILL, 12, 1, brief.recommendNeedLevel, false, 1, 0);
+        lobby.Seconds(2.5);
+        var finish = ((FinishWindow)WindowManager.GetWindow(WindowId.FINISH)!).frame!.frmContent;
+
+        Next(lobby, finish);
+
+        Assert.True(WindowManager.IsOpened(WindowId.FINISH));
+        var invitation = (UIExtendGameActiveFrame)WindowManager.GetWindow(WindowId.LB_EXTEND_GAME_ACTIVE)!.ContentPane!;
+        lobby.Tap(invitation.btnPlayNextTime);
+        lobby.Seconds(2);
+
+        Assert.Equal((GameName.COLOR_FILL, GameMode.EASY, brief.recommendNeedLevel + 1), lobby.Entered.Last());
+        Assert.False(WindowManager.IsOpened(WindowId.LB_EXTEND_GAME_ACTIVE));
+        Assert.False(WindowManager.IsOpened(WindowId.FINISH));
     }
 }

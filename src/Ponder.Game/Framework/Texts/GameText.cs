@@ -166,6 +166,7 @@ public static class GameText
         ["BRAIN_4"] = "Creative",
         ["BRAIN_5"] = "Analysis",
         ["BRAIN_6"] = "Imagination",
+        ["BRAIN_TOP"] = "Top {0}%",
     };
 
     public static string GAME_IGNIS => _("");
@@ -322,4 +323,5 @@ public static class GameText
     public static string BRAIN_4 => _("Creative");
     public static string BRAIN_5 => _("Analysis");
     public static string BRAIN_6 => _("Imagination");
+    public static string BRAIN_TOP => _("Top {0}%");
 }

@@ -412,7 +412,7 @@ public sealed class MonoFakeUI_ViewMain : AbsFakeUIBase
             int value = BrainModel.inst.GetBrainValue(type);
             var (score, top) = brainTexts[type];
             score.Text = value.ToString(CultureInfo.InvariantCulture);
-            top.Text = BrainModel.GetBrainTop(value).ToString(CultureInfo.InvariantCulture) + "%";
+            top.Text = BrainModel.GetBrainTopText(value);
             brainValue.SetValue(type, value);
         }
         brainValue.CreateLineRenderer();

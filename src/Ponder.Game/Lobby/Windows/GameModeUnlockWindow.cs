@@ -69,8 +69,7 @@ public sealed class GameModeUnlockWindow : LobbyWindowBase
     {
         if (_frmUnlock == null) return;
         bool enabled = State == FrameState.ShowTry || ADTrader.IsAvaiable(GameUnlockWindow.VIDEO_SCENE);
-        _frmUnlock.btnFreeUnlock.Touchable = enabled;
-        _frmUnlock.btnFreeUnlock.Grayed = !enabled;
+        _frmUnlock.btnFreeUnlock.Enabled = enabled;
     }
 
     /// <summary>Plays the closing animation, closes, then runs the callback.</summary>

@@ -70,8 +70,7 @@ public sealed class GameUnlockWindow : LobbyWindowBase
     {
         if (_frmGameUnlock == null) return;
         bool available = ADTrader.IsAvaiable(VIDEO_SCENE);
-        _frmGameUnlock.btnFreeUnlock.Touchable = available;
-        _frmGameUnlock.btnFreeUnlock.Grayed = !available;
+        _frmGameUnlock.btnFreeUnlock.Enabled = available;
     }
 
     void OnCoin()

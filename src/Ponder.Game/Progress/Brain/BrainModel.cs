@@ -1,3 +1,4 @@
+using System.Globalization;
 using Ponder.Engine.Host;
 using Ponder.Game.Framework.Events;
 using Ponder.Game.Framework.Texts;
@@ -101,6 +102,13 @@ public sealed class BrainModel : ModelBase
         <= 250 => 10 - (int)((value - 160) * 0.1f),
         _ => 1,
     };
+
+    /// <summary>
+    /// The ranking percentage as shown beside a value, "Top 100%" for instance: a bare "100%" beside a value of 0
+    /// would read as a finished bar.
+    /// </summary>
+    public static string GetBrainTopText(int value) =>
+        string.Format(CultureInfo.InvariantCulture, GameText.BRAIN_TOP, GetBrainTop(value));
 
     /// <summary>
     /// Fifteen rows for a game: invented rows above and below the player, sorted by brain value, and the player's

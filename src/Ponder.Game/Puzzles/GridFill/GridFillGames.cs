@@ -11,8 +11,8 @@ public static class GridFillGames
 {
     public static void RegisterEntries(GameManager games)
     {
-        games.Register(new GameEntryPoint(() => new ColorFillMain(), o => ((ColorFillMain)o).LoadData()), GameName.COLOR_FILL);
-        games.Register(new GameEntryPoint(() => new FillOneLineMain(), o => ((FillOneLineMain)o).LoadData()), GameName.FILL_ONE_LINE);
-        games.Register(new GameEntryPoint(() => new PlumberInit(), o => ((PlumberInit)o).Start()), GameName.PLUMBER);
+        games.Register(GameEntryPoint.Kept<ColorFillMain>(m => m.LoadData()), GameName.COLOR_FILL);
+        games.Register(GameEntryPoint.Kept<FillOneLineMain>(m => m.LoadData()), GameName.FILL_ONE_LINE);
+        games.Register(GameEntryPoint.Kept<PlumberInit>(m => m.Start()), GameName.PLUMBER);
     }
 }

@@ -43,14 +43,13 @@ public static class LineWindows
     /// <summary>Registers the entry of each line game with the game manager.</summary>
     public static void RegisterEntries(GameManager manager)
     {
-        var oneLine = new GameEntryPoint(() => new OneLineManager(), o => ((OneLineManager)o).Start(), _ => { });
+        var oneLine = GameEntryPoint.Restart<OneLineManager>(m => m.Start(), _ => { });
         manager.Register(oneLine, GameName.ONE_LINE);
         manager.Register(oneLine, GameName.ONE_LINE_EXTEND);
-        var flow = new GameEntryPoint(() => new FlowManager(), o => ((FlowManager)o).Init(), o => ((FlowManager)o).Dispose());
+        var flow = GameEntryPoint.Restart<FlowManager>(m => m.Init(), m => m.Dispose());
         manager.Register(flow, GameName.FLOW);
         manager.Register(flow, GameName.FLOW_EXTEND);
-        manager.Register(new GameEntryPoint(() => new WeaveLineManager(), o => ((WeaveLineManager)o).Init(), o => ((WeaveLineManager)o).Dispose()), GameName.WEAVE_LINE);
-        manager.Register(new GameEntryPoint(() => new OneLineCurveManager(), o => ((OneLineCurveManager)o).Init(), o => ((OneLineCurveManager)o).Dispose()),
-            GameName.ONE_LINE_CURVE);
+        manager.Register(GameEntryPoint.Restart<WeaveLineManager>(m => m.Init(), m => m.Dispose()), GameName.WEAVE_LINE);
+        manager.Register(GameEntryPoint.Restart<OneLineCurveManager>(m => m.Init(), m => m.Dispose()), GameName.ONE_LINE_CURVE);
     }
 }

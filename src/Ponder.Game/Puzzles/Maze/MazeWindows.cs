@@ -39,9 +39,9 @@ public static class MazeWindows
     /// <summary>Registers the entry of each maze game with the game manager.</summary>
     public static void RegisterEntries(GameManager manager)
     {
-        manager.Register(new GameEntryPoint(() => new MazeDashManager(), o => ((MazeDashManager)o).Init(), o => ((MazeDashManager)o).Dispose()), GameName.MAZE_DASH);
-        manager.Register(new GameEntryPoint(() => new EscapeManager(), o => ((EscapeManager)o).Init(), o => ((EscapeManager)o).Dispose()), GameName.ESCAPE);
-        manager.Register(new GameEntryPoint(() => new MoonieManager(), o => ((MoonieManager)o).Init(), o => ((MoonieManager)o).Dispose()), GameName.MOONIE);
-        manager.Register(new GameEntryPoint(() => new MazeMoreManager(), o => ((MazeMoreManager)o).Init(), o => ((MazeMoreManager)o).Dispose()), GameName.MAZE_MORE);
+        manager.Register(GameEntryPoint.Restart<MazeDashManager>(m => m.Init(), m => m.Dispose()), GameName.MAZE_DASH);
+        manager.Register(GameEntryPoint.Restart<EscapeManager>(m => m.Init(), m => m.Dispose()), GameName.ESCAPE);
+        manager.Register(GameEntryPoint.Restart<MoonieManager>(m => m.Init(), m => m.Dispose()), GameName.MOONIE);
+        manager.Register(GameEntryPoint.Restart<MazeMoreManager>(m => m.Init(), m => m.Dispose()), GameName.MAZE_MORE);
     }
 }

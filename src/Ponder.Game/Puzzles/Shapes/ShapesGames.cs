@@ -17,14 +17,11 @@ public static class ShapesGames
 {
     public static IEnumerable<(GameEntryPoint entry, GameName[] games)> Entries()
     {
-        yield return (Restart<TangramManager>(m => m.Init(), m => m.Dispose()), [GameName.TANGRAM, GameName.TANGRAM_SHAPES, GameName.TANGRAM_CLASSIC]);
-        yield return (Restart<BlockManager>(m => m.Init(), m => m.Dispose()), [GameName.BLOCK, GameName.TRIANGLE_BLOCK]);
-        yield return (Restart<FoldingBlocksManager>(m => m.Init(), m => m.Dispose()), [GameName.FOLDING_BLOCKS]);
-        yield return (Restart<ShikakuGameManager>(m => m.Init(), m => m.Dispose()), [GameName.SHIKAKU]);
-        yield return (Restart<GearManager>(m => m.Init(), m => m.Dispose()), [GameName.GEAR]);
-        yield return (Restart<IgnisManager>(m => m.Init(), m => m.Dispose()), [GameName.IGNIS]);
+        yield return (GameEntryPoint.Restart<TangramManager>(m => m.Init(), m => m.Dispose()), [GameName.TANGRAM, GameName.TANGRAM_SHAPES, GameName.TANGRAM_CLASSIC]);
+        yield return (GameEntryPoint.Restart<BlockManager>(m => m.Init(), m => m.Dispose()), [GameName.BLOCK, GameName.TRIANGLE_BLOCK]);
+        yield return (GameEntryPoint.Restart<FoldingBlocksManager>(m => m.Init(), m => m.Dispose()), [GameName.FOLDING_BLOCKS]);
+        yield return (GameEntryPoint.Restart<ShikakuGameManager>(m => m.Init(), m => m.Dispose()), [GameName.SHIKAKU]);
+        yield return (GameEntryPoint.Restart<GearManager>(m => m.Init(), m => m.Dispose()), [GameName.GEAR]);
+        yield return (GameEntryPoint.Restart<IgnisManager>(m => m.Init(), m => m.Dispose()), [GameName.IGNIS]);
     }
-
-    static GameEntryPoint Restart<T>(Action<T> init, Action<T> dispose) where T : new() =>
-        new(() => new T()!, o => init((T)o), o => dispose((T)o));
 }

@@ -1,4 +1,5 @@
 using Ponder.Engine.Scene;
+using Ponder.Game.Shell.Catalogue;
 
 namespace Ponder.Game.Shell.CommonUI;
 
@@ -15,4 +16,11 @@ public static class GoalLine
     {
         if (frame?.Descendants().FirstOrDefault(n => n.Name == NAME) is { } goal) goal.Visible = tutorial;
     }
+
+    /// <summary>
+    /// Whether the level being entered is the first of the game's first mode: the level that opens an extended
+    /// game, whose rule differs from its base game's, states that rule.
+    /// </summary>
+    public static bool IsFirstLevelOf(GameName game) =>
+        GameSltInfo.gameName == game && GameSltInfo.mode == GameMode.EASY && GameSltInfo.num == 1;
 }

@@ -121,8 +121,7 @@ public sealed class UIAdGameTipsCom : Button
     {
         bool canPay = _isFree || (_modelChar?.gold ?? 0) >= GlobalData.GAME_TIPS_COST;
         bool enabled = canPay || KestroSdk.Instance.HasVideo();
-        Touchable = enabled;
-        Grayed = !enabled;
+        Enabled = enabled;
     }
 
     public void CheckNotificationTip()

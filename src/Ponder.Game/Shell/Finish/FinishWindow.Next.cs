@@ -87,8 +87,18 @@ public sealed partial class FinishWindow
 
     void OpenRecommendation(GameName game, bool isExtend, bool keepFinish)
     {
-        if (!keepFinish) Close();
-        WindowManager.Open(WindowId.LB_EXTEND_GAME_ACTIVE, game, isExtend);
+        if (!keepFinish)
+        {
+            Close();
+            WindowManager.Open(WindowId.LB_EXTEND_GAME_ACTIVE, game, isExtend);
+            return;
+        }
+        // The finish window stays in its raised order: an invitation in the common order would open unseen behind
+        // it, and every Next would only open it there again.
+        int above = SortingOrder + 1;
+        WindowManager.Open(WindowId.LB_EXTEND_GAME_ACTIVE,
+            () => { if (WindowManager.GetWindow(WindowId.LB_EXTEND_GAME_ACTIVE) is { } w) w.SortingOrder = above; },
+            game, isExtend);
     }
 
     static int RecordCount(GameName game) => StageModel.inst.GetAllRecord(game)?.Count ?? 0;

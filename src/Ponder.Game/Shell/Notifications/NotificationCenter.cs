@@ -12,6 +12,7 @@ using Ponder.Game.Services;
 using ThirdSdk;
 using Ponder.Game.Shell.Catalogue;
 using Ponder.Game.Shell.Records;
+using Ponder.Game.Shell.Road;
 
 namespace Ponder.Game.Shell.Notifications;
 
@@ -172,8 +173,11 @@ public sealed class NotificationCenter
             StoreUtc(PrefsDef.LAST_NOTI_NEW_GAME_UTC, LastNotiNewGameUtc);
         }
         // A player who tapped into a level while the start was still loading is already playing: no offer to go on.
-        if (!LobbyUtils.CheckShowGameOpen() && LobbyUtils.IsInLobby()) CheckEnterLastPlayGame();
+        if (!LobbyUtils.CheckShowGameOpen() && IsAtHome()) CheckEnterLastPlayGame();
     }
+
+    /// <summary>The home view, or a framework window of the lobby over it, is what the player sees.</summary>
+    static bool IsAtHome() => LobbyUtils.IsInLobby() || LobbyViews.IsHomeShown?.Invoke() == true;
 
     public static void CheckEnterLastPlayGame()
     {

@@ -10,4 +10,11 @@ namespace Ponder.Game.Shell.Road;
 public sealed record GameEntryPoint(Func<object> create, Action<object> start, Action<object>? dispose = null)
 {
     public bool isRestart => dispose != null;
+
+    /// <summary>A create-once entry of the class <typeparamref name="T"/>, started by <paramref name="start"/>.</summary>
+    public static GameEntryPoint Kept<T>(Action<T> start) where T : new() => new(() => new T()!, o => start((T)o));
+
+    /// <summary>A restart entry of the class <typeparamref name="T"/>, started and disposed by the two calls.</summary>
+    public static GameEntryPoint Restart<T>(Action<T> start, Action<T> dispose) where T : new() =>
+        new(() => new T()!, o => start((T)o), o => dispose((T)o));
 }

@@ -37,11 +37,15 @@ public static class LobbyViews
     /// <summary>The continue-last-game view.</summary>
     public static Action? OpenContinue;
 
+    /// <summary>Whether the home view is on the screen (the player is not in a level).</summary>
+    public static Func<bool>? IsHomeShown;
+
     /// <summary>Forgets every hook (a new scene, a test).</summary>
     public static void Clear()
     {
         OpenHome = OpenModeList = OpenStageList = OpenSignIn = OpenFreeCoin = OpenTask = OpenContinue = null;
         CloseHome = null;
         PlayCoinFlight = null;
+        IsHomeShown = null;
     }
 }

@@ -58,6 +58,25 @@ public class BlockWindowTests
     }
 
     [Theory]
+    [InlineData(GameMode.EASY, 1, true)]
+    [InlineData(GameMode.NORMAL, 2, false)]
+    [InlineData(GameMode.ELITE2, 40, false)]
+    public void The_board_and_tray_fill_the_free_screen_inside_its_margins(GameMode mode, int level, bool drawnLarger)
+    {
+        using var f = new ShapeWindowFixture();
+        var w = Open(f, mode, level);
+        var pane = w.ContentPane!;
+        var card = pane.Descendants().Single(n => n.Name == "boardCard");
+        var tray = pane.Descendants().Single(n => n.Name == "frmNotPlacedPos");
+        var (topLeft, bottomRight) = (card.LocalToGlobal(Vector2.Zero), card.LocalToGlobal(new Vector2(card.Width, card.Height)));
+        Assert.InRange(topLeft.X, 31.5f, 320);
+        Assert.InRange(bottomRight.X, 320, 608.5f);
+        Assert.InRange(topLeft.Y, 183.5f, 568);
+        Assert.InRange(tray.LocalToGlobal(new Vector2(0, tray.Height)).Y, 568, 948.5f);
+        Assert.Equal(drawnLarger, (bottomRight.X - topLeft.X) / card.Width > 1.01f);
+    }
+
+    [Theory]
     [InlineData(89, 1)]
     [InlineData(90, 2)]
     [InlineData(150, 2)]

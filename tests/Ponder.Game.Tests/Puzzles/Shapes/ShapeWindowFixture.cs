@@ -35,6 +35,8 @@ sealed class ShapeWindowFixture : WindowStageDriver, IDisposable
         _core.AddBehaviour<Core>();
         foreach (var (binder, package, rows) in ShapesWindows.Packages()) WinTool.InitWindowPackage(binder, package, rows);
         foreach (var (entry, games) in ShapesGames.Entries()) GameManager.inst.Register(entry, games);
+        // The bars' buttons come from the common package, as in the game.
+        LoadCommon();
     }
 
     protected override string PictureFolder => "ponder-shapes";

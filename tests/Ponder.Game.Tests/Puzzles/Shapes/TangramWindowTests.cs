@@ -48,6 +48,25 @@ public class TangramWindowTests
         Assert.True(w.IsFinished);
     }
 
+    [Theory]
+    [InlineData(GameName.TANGRAM, GameMode.EASY, 2)]           // a tall piece, 520 px on the board
+    [InlineData(GameName.TANGRAM_SHAPES, GameMode.EASY, 1)]
+    public void A_dragged_piece_keeps_its_middle_just_above_the_finger(GameName game, GameMode mode, int level)
+    {
+        using var f = new ShapeWindowFixture();
+        var w = Open(f, game, mode, level);
+        var finger = new System.Numerics.Vector2(320, 520);
+
+        f.Press(w.GrabPoint(0) ?? throw new InvalidOperationException("piece 0 is hidden"));
+        f.MoveTo(finger);
+        f.Wait(0.3);
+
+        var middle = WindowStageDriver.CentreOf(w.ShapeFrames[0]);
+        Assert.Equal(finger.X, middle.X, 1);
+        Assert.Equal(finger.Y - TangramWindow.FLOAT_ABOVE_FINGER, middle.Y, 1);
+        f.Release();
+    }
+
     [Fact]
     public void In_the_tutorial_only_the_current_piece_moves_and_hint_then_reset_leaves_it_playable()
     {

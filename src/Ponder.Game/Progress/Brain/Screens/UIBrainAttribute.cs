@@ -40,7 +40,7 @@ public sealed class UIBrainAttribute : Component
         row.imgBg.Visible = index % 2 == 0;
         SetText(row.txtBrainType, BrainModel.GetBrainTypeDesc(type));
         SetText(row.txtBrainValue, value.ToString(CultureInfo.InvariantCulture));
-        SetText(row.txtBrainTop, BrainModel.GetBrainTop(value).ToString(CultureInfo.InvariantCulture) + "%");
+        SetText(row.txtBrainTop, BrainModel.GetBrainTopText(value));
     }
 
     static void SetText(Node node, string text)

@@ -63,8 +63,7 @@ public sealed class MissionWindow : WindowExtend
         if (_frame == null) return;
         _frame.lstMission.NumItems = _missions.Count;
         bool any = MissionManager.inst.HasRewardMission();
-        _frame.btnAllReward.Touchable = any;
-        _frame.btnAllReward.Grayed = !any;
+        _frame.btnAllReward.Enabled = any;
     }
 
     void RenderItem(int index, Node item)

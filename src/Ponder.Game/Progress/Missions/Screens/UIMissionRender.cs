@@ -50,8 +50,7 @@ public sealed class UIMissionRender : Component
         if (reward)
         {
             btnReward.Visible = true;
-            btnReward.Touchable = true;
-            btnReward.Grayed = false;
+            btnReward.Enabled = true;
             btnReward.ctrlReward.SelectedIndex = 1;
         }
         else if (data.checkType == MissionCheckType.WATCH_VIDEO_AD && !done)
@@ -59,8 +58,7 @@ public sealed class UIMissionRender : Component
             btnReward.Visible = true;
             btnReward.ctrlReward.SelectedIndex = 0;
             bool video = ADTrader.IsAvaiable(MissionManager.VIDEO_SCENE);
-            btnReward.Touchable = video;
-            btnReward.Grayed = !video;
+            btnReward.Enabled = video;
         }
         else btnReward.Visible = false;
         SetText(txtRewardCoin, "+" + stage.rewardCoin.ToString(CultureInfo.InvariantCulture));

@@ -46,8 +46,7 @@ public sealed class Roulette2Window : SpinningWheelWindow
     protected override void OnSpinStarted()
     {
         if (WheelFrame is not { } frame) return;
-        frame.btnStartRoulette.Touchable = false;
-        frame.btnStartRoulette.Grayed = true;
+        frame.btnStartRoulette.Enabled = false;
     }
 
     protected override void Confirm(int slot)
@@ -68,8 +67,7 @@ public sealed class Roulette2Window : SpinningWheelWindow
     {
         if (WheelFrame is not { } frame) return;
         frame.ctrlRewardRouletteCount.SelectedIndex = RouletteModel.inst.rewardedRouletteCount ? 1 : 0;
-        frame.btnStartRoulette.Touchable = true;
-        frame.btnStartRoulette.Grayed = false;
+        frame.btnStartRoulette.Enabled = true;
     }
 
     public override void Dispose()

@@ -55,8 +55,7 @@ public sealed class RouletteWindow : WindowExtend
     void OnStartClick(EventContext context)
     {
         if (_frame == null) return;
-        _frame.btnStartRoulette.Touchable = false;
-        _frame.btnStartRoulette.Grayed = true;
+        _frame.btnStartRoulette.Enabled = false;
         int slot = NextSlot();
         lastSlot = slot;
         var frame = _frame;
@@ -68,8 +67,7 @@ public sealed class RouletteWindow : WindowExtend
     {
         if (_frame == null) return;
         _frame.ctrlRewardRouletteCount.SelectedIndex = 1;
-        _frame.btnStartRoulette.Touchable = true;
-        _frame.btnStartRoulette.Grayed = false;
+        _frame.btnStartRoulette.Enabled = true;
     }
 
     public override void Dispose()

@@ -12,7 +12,7 @@ public sealed class SudokuInit : PackageEntry
     public const string PACKAGE = "Sudoku";
 
     /// <summary>How the shell enters the game: one kept object, started again on every entry.</summary>
-    public static GameEntryPoint EntryPoint { get; } = new(() => new SudokuInit(), o => ((SudokuInit)o).Start());
+    public static GameEntryPoint EntryPoint { get; } = GameEntryPoint.Kept<SudokuInit>(m => m.Start());
 
     /// <summary>The UI packages this entry waits for.</summary>
     public int TOTAL_COUT => Packages.Length;

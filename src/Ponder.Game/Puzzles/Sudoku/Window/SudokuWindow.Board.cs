@@ -75,7 +75,7 @@ public sealed partial class SudokuWindow
         if (selected < 0) enabled = false;
         else if (_uiPanel.btnNote.Selected) enabled = _sudoku.GetNode(selected).num == 0;
         else enabled = !_sudoku.GetNode(selected).isRaw && _sudoku.GetLegalNumCnt(digit) < Sudoku.PLACE;
-        SetEnabled(key, enabled);
+        key.Enabled = enabled;
     }
 
     /// <summary>Enables the tool buttons and the pad for the selected cell.</summary>
@@ -85,19 +85,13 @@ public sealed partial class SudokuWindow
         int selected = selectedIndex;
         if (selected < 0)
         {
-            SetEnabled(_uiPanel.btnClear, false);
-            SetEnabled(_uiPanel.btnNote, false);
+            _uiPanel.btnClear.Enabled = false;
+            _uiPanel.btnNote.Enabled = false;
             return;
         }
         var node = _sudoku.GetNode(selected);
-        SetEnabled(_uiPanel.btnNote, node.num == 0);
-        SetEnabled(_uiPanel.btnClear, !node.isRaw && (node.num > 0 || node.lstCandidate.Count > 0));
-    }
-
-    static void SetEnabled(Node node, bool enabled)
-    {
-        node.Grayed = !enabled;
-        node.Touchable = enabled;
+        _uiPanel.btnNote.Enabled = node.num == 0;
+        _uiPanel.btnClear.Enabled = !node.isRaw && (node.num > 0 || node.lstCandidate.Count > 0);
     }
 
     /// <summary>Flashes each completed unit of the cell (box, row, column); the chime plays once when asked.</summary>

@@ -1,3 +1,4 @@
+using Ponder.Engine.Layouts;
 using Ponder.Engine.Text;
 using Ponder.Engine.Widgets;
 using Ponder.Game.Puzzles.GridFill.Common.Level;

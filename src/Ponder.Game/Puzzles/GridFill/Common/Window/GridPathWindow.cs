@@ -368,13 +368,8 @@ public abstract class GridPathWindow : WindowExtend
     }
 
     /// <summary>Hands the bar's reset, home and hint buttons to this window (<paramref name="on"/>), or takes them back.</summary>
-    protected void ToggleBottomBar(GridBottomArea bar, bool on, EventHandler reset, Func<bool> hint)
-    {
-        bar.btnReset.OnClick.Toggle(reset, on);
-        bar.btnHome.OnClick.Toggle(onHomeClick, on);
-        if (on) UIAdGameTipsCom.SetHint(bar.comAdTips, hint);
-        else UIAdGameTipsCom.ClearHint(bar.comAdTips);
-    }
+    protected void ToggleBottomBar(GridBottomArea bar, bool on, EventHandler reset, Func<bool> hint) =>
+        bar.Toggle(on, onHomeClick, reset, hint);
 
     protected void onHomeClick(EventContext context) => GridShell.GoToLobby(windowId);
 

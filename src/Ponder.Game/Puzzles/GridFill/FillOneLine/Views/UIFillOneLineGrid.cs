@@ -1,4 +1,5 @@
 using Ponder.Engine.Animation;
+using Ponder.Engine.Layouts;
 using Ponder.Game.Puzzles.GridFill.Common.Views;
 
 namespace Ponder.Game.Puzzles.GridFill.FillOneLine.Views;

@@ -1,3 +1,4 @@
+using Ponder.Engine.Layouts;
 using Ponder.Game.Puzzles.GridFill.Common.Views;
 
 namespace Ponder.Game.Puzzles.GridFill.FillOneLine.Views;

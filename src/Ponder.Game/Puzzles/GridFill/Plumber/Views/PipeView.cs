@@ -1,4 +1,5 @@
 using Ponder.Engine.Animation;
+using Ponder.Engine.Layouts;
 using Ponder.Engine.Widgets;
 using Ponder.Game.Framework.Events;
 using Ponder.Game.Puzzles.GridFill.Common.Views;

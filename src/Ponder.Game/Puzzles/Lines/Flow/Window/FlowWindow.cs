@@ -10,6 +10,7 @@ using Ponder.Game.Puzzles.Lines.Flow.Rules;
 using Ponder.Game.Puzzles.Lines.Flow.Views;
 using Ponder.Game.Services;
 using Ponder.Game.Shell.Catalogue;
+using Ponder.Game.Shell.CommonUI;
 using Ponder.Game.Shell.Completion;
 using Ponder.Game.Shell.Road;
 using UI.Common;
@@ -117,6 +118,7 @@ public abstract partial class FlowWindow : WindowExtend
         UITopAreaFrame.PlaceInGameWindow(_frmTop);
         _frmBottom = _frmFlow.frmBottom;
         _frmFlow.txtGuideTip.Visible = IsGuideLevel;
+        GoalLine.Show(_frmFlow, GoalLine.IsFirstLevelOf(GameName.FLOW_EXTEND));
         InitBg();
         _frmFlow.Touchable = false;
         CreateAllGrid(OnAllGridCreated);

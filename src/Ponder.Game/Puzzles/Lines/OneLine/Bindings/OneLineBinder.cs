@@ -1,4 +1,5 @@
 using Ponder.Engine.Layouts;
+using Ponder.Engine.Widgets;
 using Ponder.Game.Framework.Loading;
 
 namespace UI.OneLine;
@@ -17,6 +18,5 @@ public static class OneLineBinder
         UIPackage.SetPackageItemExtension(UIOneLinePoint.URL, () => new UIOneLinePoint());
     }
 
-    internal static T Create<T>(string item) where T : class =>
-        UIPackage.CreateObject(PACKAGE, item) as T ?? throw new InvalidOperationException($"{Url(item)} is not a {typeof(T).Name}");
+    internal static T Create<T>(string item) where T : Component => UIPackage.Create<T>(PACKAGE, item);
 }

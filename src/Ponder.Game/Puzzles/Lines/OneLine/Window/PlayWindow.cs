@@ -12,6 +12,7 @@ using Ponder.Game.Puzzles.Lines.OneLine.Rules;
 using Ponder.Game.Puzzles.Lines.OneLine.Views;
 using Ponder.Game.Services;
 using Ponder.Game.Shell.Catalogue;
+using Ponder.Game.Shell.CommonUI;
 using Ponder.Game.Shell.Completion;
 using Ponder.Game.Shell.Road;
 using UI.OneLine;
@@ -89,6 +90,7 @@ public sealed partial class PlayWindow : WindowExtend
         var text = OLGuideManager.inst.GetGuideTip(GameSltInfo.gameName, _level, _stage);
         _frmPlay.txtGuideTip.Visible = !string.IsNullOrEmpty(text);
         _frmPlay.txtGuideTip.Text = text ?? "";
+        GoalLine.Show(_frmPlay, GoalLine.IsFirstLevelOf(GameName.ONE_LINE_EXTEND));
     }
 
     /// <summary>Loads the point burst and the larger burst once; a missing template only leaves the bursts out.</summary>

@@ -1,4 +1,5 @@
 using Ponder.Engine.Layouts;
+using Ponder.Engine.Widgets;
 using Ponder.Game.Framework.Loading;
 
 namespace UI.OneLineCurve;
@@ -17,6 +18,5 @@ public static class OneLineCurveBinder
         UIPackage.SetPackageItemExtension(Url("BottomAreaFrame"), () => new UI.OneLine.UIBottomAreaFrame());
     }
 
-    internal static T Create<T>(string item) where T : class =>
-        UIPackage.CreateObject(PACKAGE, item) as T ?? throw new InvalidOperationException($"{Url(item)} is not a {typeof(T).Name}");
+    internal static T Create<T>(string item) where T : Component => UIPackage.Create<T>(PACKAGE, item);
 }

@@ -15,8 +15,6 @@ public sealed class OneLineCurveManager : LevelEntry<OneLineCurveLevelData>
 
     protected override string GameLabel => "OneLineCurve";
 
-    protected override WindowId PlayWindow => WindowId.ONE_LINE_CURVE;
-
     public void Init()
     {
         _modelOneLineCurve = OneLineCurveModel.inst;
@@ -25,13 +23,13 @@ public sealed class OneLineCurveManager : LevelEntry<OneLineCurveLevelData>
 
     protected override OneLineCurveLevelData ReadLevel(string text) => OneLineCurveLevelData.Parse(text);
 
-    protected override bool Accept(OneLineCurveLevelData levelData)
+    protected override void OnLevelDataLoaded(OneLineCurveLevelData levelData)
     {
-        if (_modelOneLineCurve == null) return false;
+        if (_modelOneLineCurve == null) return;
         _modelOneLineCurve.levelData = levelData;
         _modelOneLineCurve.levelKey = null;
         _modelOneLineCurve.Init();
-        return true;
+        OpenPlayWindow(WindowId.ONE_LINE_CURVE);
     }
 
     public void Dispose()

@@ -1,11 +1,12 @@
 using Abroad_Common;
 using Ponder.Engine.Animation;
+using Ponder.Engine.Layouts;
 using UI.Common;
 
 namespace UI.WeaveLine;
 
 /// <summary>The WeaveLine screen: top bar, goal preview, board, bottom bar, and the guides over them.</summary>
-public sealed class UIWeaveLineFrame : WeaveLineComponent
+public sealed class UIWeaveLineFrame : BoundComponent
 {
     public static readonly string URL = WeaveLineBinder.Url("WeaveLineFrame");
     const float SPECIAL_RISE_BOARD = 40;

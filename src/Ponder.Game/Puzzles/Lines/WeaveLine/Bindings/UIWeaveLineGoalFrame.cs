@@ -1,4 +1,5 @@
 using System.Numerics;
+using Ponder.Engine.Layouts;
 using Ponder.Engine.Scene;
 using Ponder.Engine.Widgets;
 using Ponder.Game.Puzzles.Lines.WeaveLine.Level;
@@ -8,7 +9,7 @@ using Ponder.Game.Puzzles.Lines.WeaveLine.Views;
 namespace UI.WeaveLine;
 
 /// <summary>The goal figure, small, above the board, in the colour of the edited group.</summary>
-public sealed class UIWeaveLineGoalFrame : WeaveLineComponent
+public sealed class UIWeaveLineGoalFrame : BoundComponent
 {
     public static readonly string URL = WeaveLineBinder.Url("WeaveLineGoalFrame");
     public const float POINT_DISTANCE = 30;

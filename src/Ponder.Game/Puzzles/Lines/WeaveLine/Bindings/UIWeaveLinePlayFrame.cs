@@ -1,6 +1,7 @@
 using System.Numerics;
 using Ponder.Engine.Animation;
 using Ponder.Engine.Drawing;
+using Ponder.Engine.Layouts;
 using Ponder.Engine.Resources;
 using Ponder.Engine.Scene;
 using Ponder.Engine.Widgets;
@@ -19,7 +20,7 @@ namespace UI.WeaveLine;
 /// active group into a move through the controller, and shows crossings, the shake back, the reset, the tip arrow
 /// or tutorial hand and the finish shine.
 /// </summary>
-public sealed partial class UIWeaveLinePlayFrame : WeaveLineComponent
+public sealed partial class UIWeaveLinePlayFrame : BoundComponent
 {
     public static readonly string URL = WeaveLineBinder.Url("WeaveLinePlayFrame");
     public const float POINT_DISTANCE = 100;

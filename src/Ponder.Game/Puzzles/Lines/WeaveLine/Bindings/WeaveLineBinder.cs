@@ -1,4 +1,5 @@
 using Ponder.Engine.Layouts;
+using Ponder.Engine.Widgets;
 using Ponder.Game.Framework.Loading;
 
 namespace UI.WeaveLine;
@@ -28,6 +29,5 @@ public static class WeaveLineBinder
         UIPackage.SetPackageItemExtension(UIWeaveLineFinish.URL, () => new UIWeaveLineFinish());
     }
 
-    internal static T Create<T>(string item) where T : class =>
-        UIPackage.CreateObject(PACKAGE, item) as T ?? throw new InvalidOperationException($"{Url(item)} is not a {typeof(T).Name}");
+    internal static T Create<T>(string item) where T : Component => UIPackage.Create<T>(PACKAGE, item);
 }

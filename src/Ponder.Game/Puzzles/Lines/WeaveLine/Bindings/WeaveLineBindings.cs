@@ -6,18 +6,8 @@ using Ponder.Engine.Widgets;
 
 namespace UI.WeaveLine;
 
-/// <summary>A component of the WeaveLine package whose named children are bound to its fields.</summary>
-public abstract class WeaveLineComponent : Component
-{
-    public override void ConstructFromXML()
-    {
-        base.ConstructFromXML();
-        PartBinder.Bind(this);
-    }
-}
-
 /// <summary>A lattice point: its state page says what it is (background, end of a segment, snap target ...).</summary>
-public sealed class UIWeaveLinePoint : WeaveLineComponent
+public sealed class UIWeaveLinePoint : BoundComponent
 {
     public static readonly string URL = WeaveLineBinder.Url("WeaveLinePoint");
     public Controller ctrlState = null!;
@@ -41,7 +31,7 @@ public sealed class UIWeaveLinePoint : WeaveLineComponent
 }
 
 /// <summary>A segment: a rounded strip centred between its two points.</summary>
-public sealed class UIWeaveLineLine : WeaveLineComponent
+public sealed class UIWeaveLineLine : BoundComponent
 {
     public static readonly string URL = WeaveLineBinder.Url("WeaveLineLine");
     public Controller ctrlColor = null!;
@@ -64,7 +54,7 @@ public sealed class UIWeaveLineLine : WeaveLineComponent
 }
 
 /// <summary>A mark where the pulled segments would cross another.</summary>
-public sealed class UIWeaveLineLineIntersectMark : WeaveLineComponent
+public sealed class UIWeaveLineLineIntersectMark : BoundComponent
 {
     public static readonly string URL = WeaveLineBinder.Url("WeaveLineLineIntersectMark");
     public Shape imgMark = null!;
@@ -79,14 +69,14 @@ public sealed class UIWeaveLineLineIntersectMark : WeaveLineComponent
 }
 
 /// <summary>The spotlight of a guide level: the dimmed board.</summary>
-public sealed class UIWeaveLineGuideMask1 : WeaveLineComponent
+public sealed class UIWeaveLineGuideMask1 : BoundComponent
 {
     public static readonly string URL = WeaveLineBinder.Url("WeaveLineGuideMask1");
     public Shape imgMask = null!;
 }
 
 /// <summary>The spotlight's opening, one page per guided move.</summary>
-public sealed class UIWeaveLineGuideMask2 : WeaveLineComponent
+public sealed class UIWeaveLineGuideMask2 : BoundComponent
 {
     public static readonly string URL = WeaveLineBinder.Url("WeaveLineGuideMask2");
     public Controller ctrlGuideStep = null!;
@@ -95,14 +85,14 @@ public sealed class UIWeaveLineGuideMask2 : WeaveLineComponent
 }
 
 /// <summary>The sentence that tells a guide level's goal.</summary>
-public sealed class UIWeaveLineGuideText : WeaveLineComponent
+public sealed class UIWeaveLineGuideText : BoundComponent
 {
     public static readonly string URL = WeaveLineBinder.Url("WeaveLineGuideText");
     public Label txtGuide = null!;
 }
 
 /// <summary>A guide level's spotlight: the dimmed board with its opening cut out, and the sentence.</summary>
-public sealed class UIWeaveLineGuideFrame : WeaveLineComponent
+public sealed class UIWeaveLineGuideFrame : BoundComponent
 {
     public static readonly string URL = WeaveLineBinder.Url("WeaveLineGuideFrame");
     public UIWeaveLineGuideMask1 frmMask1 = null!;
@@ -118,7 +108,7 @@ public sealed class UIWeaveLineGuideFrame : WeaveLineComponent
 }
 
 /// <summary>The guide after a point off the shape: a hand at reset, later at the hint button.</summary>
-public sealed class UIWeaveLineStuckGuide : WeaveLineComponent
+public sealed class UIWeaveLineStuckGuide : BoundComponent
 {
     public static readonly string URL = WeaveLineBinder.Url("StuckGuide");
     public Label txtStuckReset = null!;
@@ -127,7 +117,7 @@ public sealed class UIWeaveLineStuckGuide : WeaveLineComponent
 }
 
 /// <summary>The shine that runs over the finished drawing; the code masks it with the drawing's picture.</summary>
-public sealed class UIWeaveLineFinish : WeaveLineComponent
+public sealed class UIWeaveLineFinish : BoundComponent
 {
     public static readonly string URL = WeaveLineBinder.Url("FinishShine");
     public Shape imgShine = null!;

@@ -15,8 +15,6 @@ public sealed class WeaveLineManager : LevelEntry<WeaveLineLevelData>
 
     protected override string GameLabel => "WeaveLine";
 
-    protected override WindowId PlayWindow => WindowId.WEAVE_LINE;
-
     public void Init()
     {
         _modelWeaveLine = WeaveLineModel.inst;
@@ -25,13 +23,13 @@ public sealed class WeaveLineManager : LevelEntry<WeaveLineLevelData>
 
     protected override WeaveLineLevelData ReadLevel(string text) => WeaveLineLevelData.Parse(text);
 
-    protected override bool Accept(WeaveLineLevelData levelData)
+    protected override void OnLevelDataLoaded(WeaveLineLevelData levelData)
     {
         var model = _modelWeaveLine ??= WeaveLineModel.inst;
         model.levelData = levelData;
         model.levelKey = null;
         model.Init();
-        return true;
+        OpenPlayWindow(WindowId.WEAVE_LINE);
     }
 
     public void Dispose()

@@ -1,3 +1,4 @@
+using Ponder.Engine.Layouts;
 using UI.Common;
 using Ponder.Engine.Animation;
 using Ponder.Engine.Scene;
@@ -7,7 +8,7 @@ using Ponder.Game.Puzzles.Maze.Common.Views;
 
 namespace UI.Escape;
 
-public sealed class UIEscapeArrow : MazeComponent
+public sealed class UIEscapeArrow : BoundComponent
 {
     public Controller ctrlArrow = null!;
     public Loader imgUp = null!;
@@ -18,13 +19,13 @@ public sealed class UIEscapeArrow : MazeComponent
 }
 
 /// <summary>One cell of a block: its shape and colour, and its arrow.</summary>
-public sealed class UIEscapeBlock : MazeComponent
+public sealed class UIEscapeBlock : BoundComponent
 {
     public UIEscapeColor comColor = null!;
     public UIEscapeArrow comArrow = null!;
 }
 
-public sealed class UIEscapePlayFrame : MazeComponent
+public sealed class UIEscapePlayFrame : BoundComponent
 {
     public Shape imgBG = null!;
     public ListView lstMap = null!;
@@ -32,7 +33,7 @@ public sealed class UIEscapePlayFrame : MazeComponent
 }
 
 /// <summary>The layer over the board that holds the block views; it clips the target as it leaves.</summary>
-public sealed class UIEscapeRoom : MazeComponent
+public sealed class UIEscapeRoom : BoundComponent
 {
     public Shape imgMask = null!;
 }
@@ -43,14 +44,14 @@ public sealed class UIEscapeButtons : MazeBottomArea
 }
 
 /// <summary>The overlay shown while the solver thinks.</summary>
-public sealed class UIEscapeSolving : MazeComponent
+public sealed class UIEscapeSolving : BoundComponent
 {
     public Shape imgBG = null!;
     public Transition tWait = null!;
 }
 
 /// <summary>One board cell; the exit cell shows its door on the board's edge.</summary>
-public sealed class UIEscapeDoor : MazeComponent
+public sealed class UIEscapeDoor : BoundComponent
 {
     public Controller ctrlDirection = null!;
     public Controller ctrlColor = null!;
@@ -62,7 +63,7 @@ public sealed class UIEscapeDoor : MazeComponent
     public Loader imgVDoor = null!;
 }
 
-public sealed class UIEscapeGuideArrow : MazeComponent
+public sealed class UIEscapeGuideArrow : BoundComponent
 {
     public Controller ctrlDirection = null!;
     public Controller ctrlType = null!;
@@ -70,7 +71,7 @@ public sealed class UIEscapeGuideArrow : MazeComponent
     public Loader imgArrow = null!;
 }
 
-public sealed class UIEscapeFrame : MazeComponent
+public sealed class UIEscapeFrame : BoundComponent
 {
     public Shape imgBG = null!;
     public UIEscapePlayFrame frmPlay = null!;

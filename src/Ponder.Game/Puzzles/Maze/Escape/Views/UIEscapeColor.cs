@@ -1,4 +1,5 @@
 using Ponder.Engine.Drawing;
+using Ponder.Engine.Layouts;
 using Ponder.Engine.Widgets;
 using Ponder.Game.Puzzles.Maze.Common.Views;
 using Ponder.Game.Puzzles.Maze.Escape.Level;
@@ -7,7 +8,7 @@ using SkiaSharp;
 namespace UI.Escape;
 
 /// <summary>The face of a block cell: its shape page rounds the block's two ends, its colour page tells its part.</summary>
-public sealed class UIEscapeColor : MazeComponent
+public sealed class UIEscapeColor : BoundComponent
 {
     const float SIDE = 7;
     const float RADIUS = 26;

@@ -1,3 +1,4 @@
+using Ponder.Engine.Layouts;
 using Ponder.Game.Puzzles.Maze.Common.Views;
 using Ponder.Game.Puzzles.Maze.Escape.Level;
 using Ponder.Game.Puzzles.Maze.Escape.Rules;
@@ -5,7 +6,7 @@ using Ponder.Game.Puzzles.Maze.Escape.Rules;
 namespace UI.Escape;
 
 /// <summary>The translucent copy of a block where a hint step will leave it.</summary>
-public sealed class UIEscapeGuider : MazeComponent
+public sealed class UIEscapeGuider : BoundComponent
 {
     /// <summary>How strongly a copy of a block shows.</summary>
     public const float OPACITY = 0.4f;

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Ponder.Engine.Animation;
 using Ponder.Engine.Geometry;
+using Ponder.Engine.Layouts;
 using Ponder.Engine.Scene;
 using Ponder.Engine.Widgets;
 using Ponder.Game.Puzzles.Maze.Common.Views;
@@ -12,7 +13,7 @@ namespace UI.Escape;
 /// A block on the board. It is dragged along its axis within its free run and, when let go, snaps to whole cells:
 /// more than 0.35 of a cell past an edge in the drag's direction takes it into the next cell.
 /// </summary>
-public sealed class UIEscaper : MazeComponent
+public sealed class UIEscaper : BoundComponent
 {
     public enum BlockType { H_left, H_mid, H_right, V_up, V_mid, V_down }
 

@@ -159,8 +159,7 @@ public sealed partial class EscapeWindow : WindowExtend
     {
         bool pending = _lstSolveStep is { Count: > 0 } && _curSolveStep != null;
         Tips?.Enabled = !pending && !_model.CanEscape() && !_completed;
-        _uiPanel.frmButtons.btnReset.Touchable = !pending;
-        _uiPanel.frmButtons.btnReset.Grayed = pending;
+        _uiPanel.frmButtons.btnReset.Enabled = !pending;
     }
 
     void OnEscaperDragStart(EventContext context)

@@ -1,3 +1,4 @@
+using Ponder.Engine.Layouts;
 using Ponder.Engine.Text;
 using Ponder.Engine.Widgets;
 using Ponder.Game.Puzzles.Maze.Common.Views;
@@ -5,7 +6,7 @@ using Ponder.Game.Puzzles.Maze.Common.Views;
 namespace UI.MazeDash;
 
 /// <summary>The level editor's content: the level inputs, the board, the palettes, the tool buttons and the status line.</summary>
-public sealed class UIMazeDashEditorFrame : MazeComponent
+public sealed class UIMazeDashEditorFrame : BoundComponent
 {
     public UIMazeDashGameContentFrame frmContent = null!;
     public Label txtCurrLevel = null!;
@@ -33,7 +34,7 @@ public sealed class UIMazeDashEditorFrame : MazeComponent
 }
 
 /// <summary>A board cell of the editor: its "ctrlCanMove" page is the cell's map state by name.</summary>
-public sealed class UIMazeDashEditorMapRender : MazeComponent
+public sealed class UIMazeDashEditorMapRender : BoundComponent
 {
     public const string URL = "ui://" + MazeDashBinder.PACKAGE + "/MazeDashEditorMapRender";
 
@@ -46,7 +47,7 @@ public sealed class UIMazeDashEditorPlayerRender : MazeButton
     public UIMazeDashPlayerBody frmBody = null!;
 
     public static UIMazeDashEditorPlayerRender CreateInstance() =>
-        MazeComponent.Create<UIMazeDashEditorPlayerRender>(MazeDashBinder.PACKAGE, "MazeDashEditorPlayerRender");
+        UIPackage.Create<UIMazeDashEditorPlayerRender>(MazeDashBinder.PACKAGE, "MazeDashEditorPlayerRender");
 }
 
 /// <summary>An entry of the map or item palette: a map state or an item type.</summary>

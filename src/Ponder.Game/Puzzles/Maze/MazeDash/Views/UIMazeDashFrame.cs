@@ -1,6 +1,6 @@
+using Ponder.Engine.Layouts;
 using UI.Common;
 using Ponder.Engine.Animation;
-using Ponder.Engine.Layouts;
 using Ponder.Engine.Scene;
 using Ponder.Engine.Text;
 using Ponder.Engine.Widgets;
@@ -9,7 +9,7 @@ using Ponder.Game.Puzzles.Maze.Common.Views;
 namespace UI.MazeDash;
 
 /// <summary>The MazeDash window's content: board, top and bottom bars, tutorial and stuck guides, finish effects.</summary>
-public sealed class UIMazeDashFrame : MazeComponent
+public sealed class UIMazeDashFrame : BoundComponent
 {
     public Controller ctrlGuide = null!;
     public Controller ctrlColor = null!;
@@ -55,13 +55,13 @@ public sealed class UIMazeDashFrame : MazeComponent
     };
 }
 
-public sealed class UIMazeDashGameContentFrame : MazeComponent
+public sealed class UIMazeDashGameContentFrame : BoundComponent
 {
     public UIMazeDashPlayFrame frmPlay = null!;
 }
 
 /// <summary>The stuck guide: a short line and a hand over the reset or the hint button.</summary>
-public sealed class UIMazeDashStuckGuide : MazeComponent
+public sealed class UIMazeDashStuckGuide : BoundComponent
 {
     public Label txtStuckReset = null!;
     public Label txtStuckTip = null!;

@@ -1,11 +1,12 @@
 using Ponder.Engine.Animation;
+using Ponder.Engine.Layouts;
 using Ponder.Engine.Widgets;
 using Ponder.Game.Puzzles.Maze.Common.Views;
 
 namespace UI.MazeDash;
 
 /// <summary>An item on a cell: its page of "ctrlItem" is the item type's name.</summary>
-public sealed class UIMazeDashItemRender : MazeComponent
+public sealed class UIMazeDashItemRender : BoundComponent
 {
     public Controller ctrlItem = null!;
     public Loader imgItemBg = null!;

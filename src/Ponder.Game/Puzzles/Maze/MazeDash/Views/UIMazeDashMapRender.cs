@@ -1,4 +1,5 @@
 using Ponder.Engine.Drawing;
+using Ponder.Engine.Layouts;
 using Ponder.Engine.Widgets;
 using Ponder.Game.Puzzles.Maze.Common.Views;
 using SkiaSharp;
@@ -9,7 +10,7 @@ namespace UI.MazeDash;
 /// One passable map cell. Each corner controller is page 0 where the cell's two neighbours on that corner are both
 /// holes (the corner is rounded, the maze's outline), page 1 otherwise (square, joining the next cell).
 /// </summary>
-public sealed class UIMazeDashMapRender : MazeComponent
+public sealed class UIMazeDashMapRender : BoundComponent
 {
     const float ROUND = 0.3f;
     const float INSET = 0.5f;

@@ -1,3 +1,4 @@
+using Ponder.Engine.Layouts;
 using Ponder.Engine.Scene;
 using Ponder.Engine.Widgets;
 using Ponder.Game.Puzzles.Maze.Common.Views;
@@ -5,7 +6,7 @@ using Ponder.Game.Puzzles.Maze.Common.Views;
 namespace UI.MazeDash;
 
 /// <summary>The board: the map list, and the layers of items, snake bodies and snake heads above it.</summary>
-public sealed class UIMazeDashPlayFrame : MazeComponent
+public sealed class UIMazeDashPlayFrame : BoundComponent
 {
     public Shape imgBoard = null!;
     public ListView lstMap = null!;

@@ -1,3 +1,4 @@
+using Ponder.Engine.Layouts;
 using Ponder.Engine.Scene;
 using Ponder.Engine.Text;
 using Ponder.Engine.Widgets;
@@ -7,7 +8,7 @@ using SkiaSharp;
 namespace UI.Moonie;
 
 /// <summary>The level editor's screen: size and name inputs, the board's parent, the tool buttons and the status line.</summary>
-public sealed class UIMoonieEditor : MazeComponent
+public sealed class UIMoonieEditor : BoundComponent
 {
     public TextInput Field_X = null!;
     public TextInput Field_Y = null!;
@@ -32,7 +33,7 @@ public sealed class UIMapl : MazeButton
 {
     public Shape image = null!;
 
-    public static UIMapl CreateInstance() => MazeComponent.Create<UIMapl>(MoonieBinder.PACKAGE, "Mapl");
+    public static UIMapl CreateInstance() => UIPackage.Create<UIMapl>(MoonieBinder.PACKAGE, "Mapl");
 
     public SKColor Color
     {

@@ -1,3 +1,4 @@
+using Ponder.Engine.Layouts;
 using UI.Common;
 using Ponder.Engine.Animation;
 using Ponder.Engine.Scene;
@@ -7,7 +8,7 @@ using Ponder.Game.Puzzles.Maze.Common.Views;
 
 namespace UI.Moonie;
 
-public sealed class UIMooniePlayFrame : MazeComponent
+public sealed class UIMooniePlayFrame : BoundComponent
 {
     public Shape imgBG = null!;
     public UITopAreaFrame frmTop = null!;
@@ -30,26 +31,26 @@ public sealed class UIMooniePlayFrame : MazeComponent
 public sealed class UIBottomAreaFrame : MazeBottomArea;
 
 /// <summary>The overlay shown while a path search runs.</summary>
-public sealed class UIEscapeSolving : MazeComponent
+public sealed class UIEscapeSolving : BoundComponent
 {
     public Shape imgBG = null!;
     public Transition tWait = null!;
 }
 
 /// <summary>The shine that runs over the painted board when it is done.</summary>
-public sealed class UIFinishEffectFrame : MazeComponent
+public sealed class UIFinishEffectFrame : BoundComponent
 {
     public Shape imgShine = null!;
     public Transition tliuguang = null!;
 }
 
-public sealed class UIMoonieStuckGuide : MazeComponent
+public sealed class UIMoonieStuckGuide : BoundComponent
 {
     public Loader imgGuideHand = null!;
 }
 
 /// <summary>The tutorial finger.</summary>
-public sealed class UICommonGuideFrame : MazeComponent
+public sealed class UICommonGuideFrame : BoundComponent
 {
     public Loader imgFinger = null!;
     public Transition tClick = null!;
@@ -59,7 +60,7 @@ public sealed class UICommonGuideFrame : MazeComponent
 }
 
 /// <summary>One board cell: floor (painted or not) or wall.</summary>
-public sealed class UIMapLattice : MazeComponent
+public sealed class UIMapLattice : BoundComponent
 {
     public Shape shadow = null!;
     public Shape image = null!;

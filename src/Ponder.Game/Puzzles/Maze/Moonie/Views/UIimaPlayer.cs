@@ -1,5 +1,6 @@
 using Ponder.Engine.Animation;
 using Ponder.Engine.Drawing;
+using Ponder.Engine.Layouts;
 using Ponder.Engine.Scene;
 using Ponder.Engine.Widgets;
 using Ponder.Game.Puzzles.Maze.Common.Views;
@@ -8,7 +9,7 @@ using SkiaSharp;
 namespace UI.Moonie;
 
 /// <summary>The ball: one of five looks, in the level's paint colour; it squashes when it bumps into a wall.</summary>
-public sealed class UIimaPlayer : MazeComponent
+public sealed class UIimaPlayer : BoundComponent
 {
     const float SIZE = 100;
 

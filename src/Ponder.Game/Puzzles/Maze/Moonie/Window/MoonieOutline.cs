@@ -61,28 +61,4 @@ public static class MoonieOutline
         if (o.DR && o.UL) return ("0_2", 90);
         return ("0_2", 0);
     }
-
-    /// <summary>The open sides and corners a tile shows unrotated (up, right, down, left; up-left, up-right, down-right, down-left).</summary>
-    public static (bool[] sides, bool[] corners) Canonical(string name) => name switch
-    {
-        "0_1" => (Sides(), Corners(ur: true)),
-        "0_2" => (Sides(), Corners(ur: true, dl: true)),
-        "0_3" => (Sides(), Corners(ur: true, dr: true, dl: true)),
-        "0_4" => (Sides(), Corners(true, true, true, true)),
-        "0_5" => (Sides(), Corners(ur: true, dr: true)),
-        "1" => (Sides(u: true), Corners()),
-        "1_1" => (Sides(u: true), Corners(dr: true)),
-        "1_2" => (Sides(u: true), Corners(dl: true)),
-        "1_3" => (Sides(u: true), Corners(dr: true, dl: true)),
-        "2" => (Sides(u: true, d: true), Corners()),
-        "2_2" => (Sides(r: true, d: true), Corners()),
-        "2_3" => (Sides(r: true, d: true), Corners(ul: true)),
-        "3" => (Sides(u: true, r: true, d: true), Corners()),
-        "4" => (Sides(true, true, true, true), Corners()),
-        _ => (Sides(), Corners()),
-    };
-
-    static bool[] Sides(bool u = false, bool r = false, bool d = false, bool l = false) => [u, r, d, l];
-
-    static bool[] Corners(bool ul = false, bool ur = false, bool dr = false, bool dl = false) => [ul, ur, dr, dl];
 }

@@ -83,7 +83,7 @@ public sealed partial class MooniePlayWindow
     void SetPaintedCell(UIMapLattice cell)
     {
         cell.onShow = true;
-        cell.image.FillColor = _colorLattice;
+        SetFloorColour(cell, _colorLattice);
         _intWalkNum++;
     }
 
@@ -182,14 +182,14 @@ public sealed partial class MooniePlayWindow
             if (_arrIntLevelData[x, y] == (int)LatticeType.PLAYER_POS)
             {
                 cell.onShow = true;
-                cell.image.FillColor = _colorLattice;
+                SetFloorColour(cell, _colorLattice);
                 _latPlayer = cell;
                 _player.Position = cell.Position;
             }
             else
             {
                 cell.onShow = false;
-                cell.image.FillColor = Engine.Drawing.ColorRef.Parse("well");
+                SetFloorColour(cell, Engine.Drawing.ColorRef.Parse(UNPAINTED));
             }
         }
         _wraLine?.Clear();

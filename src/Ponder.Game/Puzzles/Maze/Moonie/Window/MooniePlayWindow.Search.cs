@@ -176,7 +176,7 @@ public sealed partial class MooniePlayWindow
                 if (_arrMapData[x, y] is { type: (int)LatticeType.CAN_WALK } cell)
                 {
                     cell.onShow = true;
-                    cell.image.FillColor = _colorLattice;
+                    SetFloorColour(cell, _colorLattice);
                 }
             yield return new WaitForSeconds(CELL_SECONDS);
         }

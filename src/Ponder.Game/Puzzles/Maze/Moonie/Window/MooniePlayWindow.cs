@@ -1,4 +1,3 @@
-using UI.Common;
 using System.Collections;
 using System.Numerics;
 using Abroad_Common;
@@ -13,10 +12,12 @@ using Ponder.Game.Puzzles.Maze.Common.Window;
 using Ponder.Game.Puzzles.Maze.Moonie.Level;
 using Ponder.Game.Puzzles.Maze.Moonie.Rules;
 using Ponder.Game.Services;
+using Ponder.Game.Shell.CommonUI;
 using Ponder.Game.Shell.Completion;
-using SkiaSharp;
-using UI.Moonie;
 using Ponder.Game.Shell.Road;
+using SkiaSharp;
+using UI.Common;
+using UI.Moonie;
 
 namespace Ponder.Game.Puzzles.Maze.Moonie.Window;
 
@@ -32,6 +33,7 @@ public sealed partial class MooniePlayWindow : WindowExtend
     const float FRAME_TIMER = 0.001f;
     const float AREA_WIDTH = 640, AREA_HEIGHT = 720;
     const float MAX_CELL = 77;
+    const string UNPAINTED = "well";
 
     MoonieModel _moonieModel = null!;
     int _intWidth, _intHeight;
@@ -131,13 +133,14 @@ public sealed partial class MooniePlayWindow : WindowExtend
         var fixedLayer = _frmMooniePlay.frmPlayAreaNoMove;
         _intAllOnMoveNum = 0;
         _intWalkNum = 0;
+        AddBoardCard(area);
         for (int x = 0; x < _intWidth; x++)
         for (int y = 0; y < _intHeight; y++)
         {
             int value = _arrIntLevelData[x, y];
             if (!MoonieBoard.IsFloorValue(value)) continue;
             var cell = MakeLattice(area, x, y, (int)LatticeType.CAN_WALK);
-            cell.image.FillColor = ColorRef.Parse("well");
+            cell.image.FillColor = ColorRef.Parse(UNPAINTED);
             _intAllOnMoveNum++;
             if (value != (int)LatticeType.PLAYER_POS) continue;
             SetPainted(cell, Paint(_intPlyerType));
@@ -149,8 +152,10 @@ public sealed partial class MooniePlayWindow : WindowExtend
         {
             if (_arrIntLevelData[x, y] != (int)LatticeType.NO_WALK) continue;
             var wall = MakeLattice(fixedLayer, x, y, (int)LatticeType.NO_WALK);
-            wall.image.FillColor = ColorRef.Parse("card");
-            wall.AddChild(new MoonieWallTile()).SetSize(_floSize, _floSize);
+            // A wall is the card under the board showing through; only its outline tile draws.
+            wall.image.FillColor = ColorRef.None;
+            int wx = x, wy = y;
+            wall.AddChild(new MoonieWallTile((dx, dy) => FloorColourAt(wx + dx, wy + dy))).SetSize(_floSize, _floSize);
             needOutLineList.Add(wall);
         }
         _player = UIimaPlayer.CreateInstance();
@@ -161,6 +166,14 @@ public sealed partial class MooniePlayWindow : WindowExtend
         _player.Position = CellPosition(_latPlayer.cellX, _latPlayer.cellY);
         InitPlyer();
         RefreshOutlines();
+    }
+
+    /// <summary>The card the board lies on: the whole grid, walls included.</summary>
+    void AddBoardCard(Node area)
+    {
+        var card = BoardCard.Create(_floSize * _intWidth, _floSize * _intHeight, MathF.Min(BoardCard.RADIUS, _floSize / 2), BoardCard.SHADOW);
+        card.Position = CellPosition(0, 0);
+        area.AddChildAt(card, 0);
     }
 
     UIMapLattice MakeLattice(Node layer, int x, int y, int type)
@@ -179,11 +192,26 @@ public sealed partial class MooniePlayWindow : WindowExtend
         return cell;
     }
 
-    static void SetPainted(UIMapLattice cell, SKColor color)
+    void SetPainted(UIMapLattice cell, SKColor color)
     {
         cell.onShow = true;
-        cell.image.FillColor = color;
+        SetFloorColour(cell, color);
     }
+
+    /// <summary>Colours a floor cell; the walls around it redraw their rounded corners in the new colour.</summary>
+    void SetFloorColour(UIMapLattice cell, ColorRef color)
+    {
+        cell.image.FillColor = color;
+        for (int dx = -1; dx <= 1; dx++)
+        for (int dy = -1; dy <= 1; dy++)
+        {
+            int x = cell.cellX + dx, y = cell.cellY + dy;
+            if (x < 0 || y < 0 || x >= _intWidth || y >= _intHeight) continue;
+            if (_arrMapData[x, y] is { type: (int)LatticeType.NO_WALK } wall && wall.GetChild("outline") is MoonieWallTile tile) tile.FloorRepainted();
+        }
+    }
+
+    ColorRef? FloorColourAt(int x, int y) => IsOpen(x, y) ? _arrMapData[x, y]!.image.FillColor : null;
 
     bool IsOpen(int x, int y) =>
         x >= 0 && y >= 0 && x < _intWidth && y < _intHeight && _arrMapData[x, y] is { type: (int)LatticeType.CAN_WALK or (int)LatticeType.PLAYER_POS };
@@ -193,8 +221,9 @@ public sealed partial class MooniePlayWindow : WindowExtend
     {
         foreach (var wall in needOutLineList)
         {
-            var (name, rotation) = MoonieOutline.CheckRound(MoonieOutline.Around(IsOpen, wall.cellX, wall.cellY));
-            if (wall.GetChild("outline") is MoonieWallTile tile) tile.SetTile(name, rotation);
+            var open = MoonieOutline.Around(IsOpen, wall.cellX, wall.cellY);
+            var (name, rotation) = MoonieOutline.CheckRound(open);
+            if (wall.GetChild("outline") is MoonieWallTile tile) tile.SetTile(name, rotation, open);
         }
     }
 

@@ -1,17 +1,30 @@
 using System.Numerics;
 using Ponder.Engine.Widgets;
 using Ponder.Game.Puzzles.Shapes.Block.Level;
+using Ponder.Game.Shell.CommonUI;
 using UI.Block;
 
 namespace Ponder.Game.Puzzles.Shapes.Block.Window;
 
-/// <summary>The Block window of square-cell boards: one cell is 60 × 60 pixels, the board centred in its area.</summary>
+/// <summary>The Block window of square-cell boards: one cell is 60 × 60 pixels of the play frame.</summary>
 public sealed class BlockRectWindow : BlockWindow
 {
     public const float GRID_WIDTH = 60.0f, GRID_HEIGHT = 60.0f;
 
-    /// <summary>The board's area in the play frame: it stands centred in this box.</summary>
-    const float AREA_LEFT = 20, AREA_TOP = 0, AREA_SIZE = 600, CARD_MARGIN = 12;
+    /// <summary>The card's margin around the cells, in the frame.</summary>
+    const float CARD_MARGIN = 12;
+
+    /// <summary>
+    /// Where the board and its tray are fitted on the screen: below the top bar (or the tutorial's goal line), above
+    /// the bottom bar, inside the screen's margins, and at most this many times their own size.
+    /// </summary>
+    const float FIT_TOP = 184, FIT_TOP_UNDER_GOAL = 252, FIT_BOTTOM = 948, FIT_WIDTH = 576, MAX_ZOOM = 2;
+
+    /// <summary>
+    /// The frame's space between the card and the tray: two cells, so that a piece lifted a little in the tray and
+    /// let go finds no board cell near enough to drop on and goes back.
+    /// </summary>
+    const float TRAY_GAP = 2 * GRID_HEIGHT;
 
     public BlockRectWindow()
     {
@@ -26,9 +39,12 @@ public sealed class BlockRectWindow : BlockWindow
         var area = _frmPlay.gpMapArea;
         float w = GRID_WIDTH * _levelData.mapWidth, h = GRID_HEIGHT * _levelData.mapHeight;
         area.SetSize(w, h);
-        area.SetPosition(AREA_LEFT + (AREA_SIZE - w) / 2, AREA_TOP + (AREA_SIZE - h) / 2);
+        FitBoardToScreen(w, h);
         _frmPlay.boardCard.SetPosition(area.X - CARD_MARGIN, area.Y - CARD_MARGIN);
         _frmPlay.boardCard.SetSize(w + 2 * CARD_MARGIN, h + 2 * CARD_MARGIN);
+        // The card keeps the screen's radius and shadow however the frame is scaled.
+        _frmPlay.boardCard.CornerRadius = BoardCard.RADIUS / _frmPlay.ScaleX;
+        _frmPlay.boardCard.ShadowOffset = BoardCard.SHADOW / _frmPlay.ScaleX;
         var cells = new List<UIBlockMapGridFrame>();
         for (int l = 0; l < _levelData.mapHeight; l++)
             for (int c = 0; c < _levelData.mapWidth; c++)
@@ -46,6 +62,27 @@ public sealed class BlockRectWindow : BlockWindow
                 cells.Add(cell);
             }
         return cells;
+    }
+
+    /// <summary>
+    /// The board and its tray close up under each other, and the whole play frame is scaled so that they fill the free
+    /// screen: a small board is drawn larger, a wide one keeps the screen's margins. Cells, pieces and drags keep
+    /// their sizes in the frame.
+    /// </summary>
+    void FitBoardToScreen(float w, float h)
+    {
+        var tray = _frmPlay.frmNotPlacedPos;
+        var slots = tray.Children.Take(_levelData.lstShape.Count).Where(n => n.Visible).ToList();
+        float centre = _frmPlay.Width / 2;
+        float trayWidth = slots.Count == 0 ? 0 : 2 * MathF.Max(centre - slots.Min(n => n.X - n.Width / 2), slots.Max(n => n.X + n.Width / 2) - centre);
+        float cardWidth = w + 2 * CARD_MARGIN, cardHeight = h + 2 * CARD_MARGIN;
+        float contentWidth = MathF.Max(cardWidth, trayWidth), contentHeight = cardHeight + TRAY_GAP + tray.Height;
+        float top = Proxy.IsGuideLevel() ? FIT_TOP_UNDER_GOAL : FIT_TOP;
+        float zoom = MathF.Min(MathF.Min(FIT_WIDTH / contentWidth, (FIT_BOTTOM - top) / contentHeight), MAX_ZOOM);
+        _frmPlay.gpMapArea.SetPosition(centre - w / 2, CARD_MARGIN);
+        tray.Y = cardHeight + TRAY_GAP;
+        _frmPlay.SetScale(zoom, zoom);
+        _frmPlay.SetPosition(centre - centre * zoom, (top + FIT_BOTTOM) / 2 - contentHeight * zoom / 2);
     }
 
     protected override List<UIBlockShapeFrame> CreateAllShape(out List<Component> shadows)

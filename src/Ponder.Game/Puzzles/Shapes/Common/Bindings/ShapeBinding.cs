@@ -20,9 +20,7 @@ public abstract class ShapeBinding : GComponentExtend
     protected virtual void OnBound() { }
 
     /// <summary>Makes the package item as its binding class.</summary>
-    public static T Create<T>(string package, string item) where T : Component =>
-        UIPackage.CreateObject(package, item) as T
-        ?? throw new InvalidOperationException($"ui://{package}/{item} is not a {typeof(T).Name}");
+    public static T Create<T>(string package, string item) where T : Component => UIPackage.Create<T>(package, item);
 
     /// <summary>Registers a binding class for its package item.</summary>
     public static void Bind<T>(string package, string item) where T : Component, new() =>

@@ -1,6 +1,5 @@
 using Ponder.Engine.Scene;
 using EventHandler = Ponder.Engine.Scene.EventHandler;
-using Ponder.Game.Puzzles.Shapes.Common.Bindings;
 using UI.Common;
 
 namespace Ponder.Game.Puzzles.Shapes.Common.Window;
@@ -12,13 +11,8 @@ namespace Ponder.Game.Puzzles.Shapes.Common.Window;
 public static class ShapeControls
 {
     /// <summary>The bottom bar's home and reset buttons and the common hint button.</summary>
-    public static void ToggleBar(ShapeBottomBar bar, bool on, EventHandler home, EventHandler reset, Func<bool> hint)
-    {
-        bar.btnHome.OnClick.Toggle(home, on);
-        bar.btnReset.OnClick.Toggle(reset, on);
-        if (on) UIAdGameTipsCom.SetHint(bar.comAdTips, hint);
-        else UIAdGameTipsCom.ClearHint(bar.comAdTips);
-    }
+    public static void ToggleBar(GameBottomBar bar, bool on, EventHandler home, EventHandler reset, Func<bool> hint) =>
+        bar.Toggle(on, home, reset, hint);
 
     /// <summary>The touches of the pieces and of the tray's slots, which start, follow and end a drag.</summary>
     public static void ToggleDrag(IEnumerable<Node> nodes, bool on, EventHandler begin, EventHandler move, EventHandler end)

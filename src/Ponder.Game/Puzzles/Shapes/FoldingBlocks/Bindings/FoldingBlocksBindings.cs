@@ -2,6 +2,7 @@ using Ponder.Engine.Layouts;
 using Ponder.Engine.Scene;
 using Ponder.Engine.Widgets;
 using Ponder.Game.Puzzles.Shapes.Common.Bindings;
+using UI.Common;
 
 namespace UI.FoldingBlocks;
 
@@ -28,16 +29,9 @@ public sealed class UIFoldingBlocksGameFrame : ShapeBinding
 }
 
 /// <summary>The bar under the board: home, undo, reset, the free-coin button and the hint button.</summary>
-public sealed class UIBottomAreaFrame : ShapeBottomBar
+public sealed class UIBottomAreaFrame : UndoBottomBar
 {
     public const string URL = "ui://FoldingBlocks/BottomAreaFrame";
-
-    public Button btnUndo = null!;
-
-    protected override IEnumerable<(Node? button, float x, float y)> Places() =>
-        [(btnHome, 23.3f, 12), (btnUndo, 140.9f, 14), (btnReset, 248, 14), (comPlay, 351, 15), (comAdTips, 479.4f, 18)];
-
-    protected override IEnumerable<Node> Enlarged() => [btnReset, btnHome, comPlay, btnUndo];
 
     public static UIBottomAreaFrame CreateInstance() => Create<UIBottomAreaFrame>(FoldingBlocksBinder.PACKAGE, "BottomAreaFrame");
 }

@@ -18,6 +18,9 @@ public static class FoldingBlocksDefine
     /// <summary>Screen pixels of one holder unit.</summary>
     public const float PIXELS_PER_UNIT = 100;
 
+    /// <summary>The board card's margin around the cells, in holder units.</summary>
+    public const float CARD_MARGIN = 0.16f;
+
     /// <summary>How far the eye is from the board, in screen pixels, for the perspective of a turning block.</summary>
     public const float PERSPECTIVE_PIXELS = 900;
 }

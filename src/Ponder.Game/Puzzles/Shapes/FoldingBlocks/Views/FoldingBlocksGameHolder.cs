@@ -7,6 +7,7 @@ using Ponder.Game.Framework.Helpers;
 using Ponder.Game.Puzzles.Shapes.Common.Window;
 using Ponder.Game.Puzzles.Shapes.FoldingBlocks.Rules;
 using Ponder.Game.Shell.Catalogue;
+using Ponder.Game.Shell.CommonUI;
 using static Ponder.Game.Puzzles.Shapes.FoldingBlocks.Views.FoldingBlocksDefine;
 
 namespace Ponder.Game.Puzzles.Shapes.FoldingBlocks.Views;
@@ -70,6 +71,7 @@ public sealed partial class FoldingBlocksGameHolder : Behaviour
         _built = true;
         _blockPool = new ObjPool<Component>(_assets.blockPrefab.Instantiate);
         InitAllGridBg();
+        AddBoardCard();
         InitAllGrid();
         RefreshGuide();
     }
@@ -97,6 +99,16 @@ public sealed partial class FoldingBlocksGameHolder : Behaviour
             }
             _lstBlockBg.Add(column);
         }
+    }
+
+    /// <summary>The card under the cells: the board's bounds and a margin (y runs upwards here, so the shadow is negative).</summary>
+    void AddBoardCard()
+    {
+        var level = _modelFBGame.levelData!;
+        var size = new Vector2(level.width, level.height) * _gridSize + new Vector2(2 * CARD_MARGIN);
+        var card = BoardCard.Create(size.X, size.Y, BoardCard.RADIUS / PIXELS_PER_UNIT, -BoardCard.SHADOW / PIXELS_PER_UNIT);
+        card.Position = _startPos - new Vector2(_gridSize / 2 + CARD_MARGIN);
+        Node.AddChildAt(card, 0);
     }
 
     void InitAllGrid()

@@ -45,6 +45,7 @@ public sealed partial class TangramWindow
         _targetPos = default;
         int count = _levelData.lstPolygon!.Count;
         _frmPlay.frmNotPlacedPos.ctrlShapeCount.SelectedPage = Game == GameName.TANGRAM_SHAPES ? SHAPES_PAGE : count.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        // The variant's own scale; the tray replaces it with the level's once it has measured the pieces.
         NOT_PLACED_SIZE = Game switch
         {
             GameName.TANGRAM => 0.25f,
@@ -52,13 +53,14 @@ public sealed partial class TangramWindow
             _ => 0.3f,
         };
         _frmPlay.frmShadow.Mask = new ShapeMask(_frmPlay.frmShadow.graphMask);
+        // Shifted first: the tray is fitted between the board and the bottom bar where they finally stand.
+        UITopAreaFrame.PlaceInGameWindow(_frmTangram.frmTop);
+        _frmPlay.Y -= PLAY_FRAME_SHIFT;
         InitCanPlaceBg();
         InitHollowed();
         InitShapeList();
         MonoAssist.Instance.StartACoroutine(BeginOutlines());
         RefreshGuideTransition();
-        UITopAreaFrame.PlaceInGameWindow(_frmTangram.frmTop);
-        _frmPlay.Y -= PLAY_FRAME_SHIFT;
     }
 
     /// <summary>Sizes the board to the level's proportions (kept centred where it stood) and draws the outline.</summary>
@@ -109,8 +111,9 @@ public sealed partial class TangramWindow
             frame.imgIcon.SetPosition(MathF.Round(-(float)s.x * _gridWidth, MidpointRounding.ToEven), MathF.Round(-(float)s.y * _gridHeight, MidpointRounding.ToEven));
             _frmPlay.AddChildAt(frame, Math.Max(0, _frmPlay.GetChildIndex(_frmPlay.graphShapes) - 1));
             _lstShapeFrame.Add(frame);
-            SetShapeUnplaced(i, false);
         }
+        LayTray();
+        for (int i = 0; i < pieces.Count; i++) SetShapeUnplaced(i, false);
     }
 
     /// <summary>A piece component drawing piece i's polygon, grown a little, in the colour of its page.</summary>
@@ -156,9 +159,6 @@ public sealed partial class TangramWindow
     Vector2 PlacedPosition(UITangramShapeFrame frame, TangramPoint at) => new(
         MathF.Round(BoardOrigin.X + _gridWidth * (float)at.x + frame.Width / 2, MidpointRounding.ToEven),
         MathF.Round(BoardOrigin.Y + _gridHeight * (float)at.y + frame.Height, MidpointRounding.ToEven));
-
-    /// <summary>The centre of tray slot i, in the play frame.</summary>
-    public Vector2 SlotPosition(int i) => _frmPlay.frmNotPlacedPos.Position + _frmPlay.frmNotPlacedPos.GetChildAt(i).Position;
 
     /// <summary>Puts piece i into its tray slot, small; off the board if it was on it.</summary>
     public void SetShapeUnplaced(int i, bool tween)

@@ -12,7 +12,12 @@ namespace Ponder.Game.Puzzles.Shapes.Tangram.Window;
 /// <summary>The drag: a piece floats above the finger, previews the first candidate that fits, and lands or goes back.</summary>
 public sealed partial class TangramWindow
 {
-    /// <summary>How far above the finger a dragged piece floats, in pixels.</summary>
+    /// <summary>
+    /// How far above the finger a dragged piece floats, in pixels, measured to the piece's middle rather than to its
+    /// bottom edge: our pieces stand up to 260 px tall on the board, and a bottom edge 60 px above the finger held
+    /// their middle up to 190 px away from it. From the middle a large piece stays under the finger and a small one
+    /// floats just above it, clear of the fingertip.
+    /// </summary>
     public const float FLOAT_ABOVE_FINGER = 60;
 
     TangramPoint _targetPos;
@@ -20,16 +25,19 @@ public sealed partial class TangramWindow
     /// <summary>The accepted board position of the dragged piece's box corner (grid units).</summary>
     public TangramPoint TargetPos => _targetPos;
 
-    /// <summary>
-    /// Where on the screen a finger lets go so that piece i's box corner lands at the board point: the piece floats
-    /// above the finger with its bottom edge's middle as its reference point.
-    /// </summary>
+    /// <summary>Where on the screen a finger lets go so that piece i's box corner lands at the board point.</summary>
     public Vector2 FingerFor(int i, TangramPoint at)
     {
         var frame = _lstShapeFrame[i];
-        var p = new Vector2(BoardOrigin.X + _gridWidth * (float)at.x + frame.Width / 2, BoardOrigin.Y + _gridHeight * (float)at.y + frame.Height + FLOAT_ABOVE_FINGER);
-        return _frmPlay.LocalToGlobal(p);
+        var corner = BoardOrigin + new Vector2(_gridWidth * (float)at.x, _gridHeight * (float)at.y);
+        return _frmPlay.LocalToGlobal(corner + new Vector2(frame.Width / 2, frame.Height / 2 + FLOAT_ABOVE_FINGER));
     }
+
+    /// <summary>
+    /// Where a piece dragged by a finger at p stands (play frame pixels): centred on the finger, its middle
+    /// <see cref="FLOAT_ABOVE_FINGER"/> above it; the position is the piece's reference point, its bottom edge's middle.
+    /// </summary>
+    static Vector2 FloatPosition(Vector2 p, Node frame) => new(p.X, p.Y - FLOAT_ABOVE_FINGER + frame.Height / 2);
 
     /// <summary>
     /// Where on the screen a finger picks up piece i: a point of its drawn polygon that no other piece covers (pieces
@@ -115,11 +123,11 @@ public sealed partial class TangramWindow
         var frame = _lstShapeFrame[i];
         var p = _frmPlay.GlobalToLocal(screen);
         if (_currMoveTweener is { IsPlaying: true }) _currMoveTweener.Kill(true);
-        var to = new Vector2(p.X, p.Y - FLOAT_ABOVE_FINGER);
+        var to = FloatPosition(p, frame);
         if (tween) _currMoveTweener = frame.TweenMove(to, SHAPE_TWEEN_TIME).SetEase(EaseType.Linear);
         else frame.Position = to;
         var piece = _levelData.lstPolygon![i];
-        var t = DragPosition(p, frame.Width, frame.Height);
+        var t = DragPosition(to, frame.Width, frame.Height);
         var candidates = TangramSnap.GetAroundPos(_levelData, t, piece, frame.Width / _gridWidth, frame.Height / _gridHeight, out var rounded);
         _targetPos = rounded;
         foreach (var c in candidates)
@@ -133,10 +141,10 @@ public sealed partial class TangramWindow
         _frmPlay.frmShadow.Visible = false;
     }
 
-    /// <summary>The board point under the floating piece's box corner, for a finger at p (play frame pixels).</summary>
-    TangramPoint DragPosition(Vector2 p, float w, float h) => new(
-        (p.X - BoardOrigin.X - w / 2) / _gridWidth,
-        (p.Y - FLOAT_ABOVE_FINGER - BoardOrigin.Y - h) / _gridHeight);
+    /// <summary>The board point under the box corner of a floating piece that stands at the play frame point.</summary>
+    TangramPoint DragPosition(Vector2 at, float w, float h) => new(
+        (at.X - BoardOrigin.X - w / 2) / _gridWidth,
+        (at.Y - BoardOrigin.Y - h) / _gridHeight);
 
     void ShowPreview(TangramPolygon piece, TangramPoint at)
     {

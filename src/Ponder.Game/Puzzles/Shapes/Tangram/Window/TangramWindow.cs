@@ -25,7 +25,10 @@ public sealed partial class TangramWindow : WindowExtend
     public const string SOUND_PLACE = "Sound/Tangram/placeShape";
     public const string SOUND_FINISH = "Sound/Tangram/finish";
 
-    /// <summary>Scale of a piece lying in the tray; set by the variant once the view is built.</summary>
+    /// <summary>
+    /// Scale of a piece lying in the tray: the variant's scale while the view is built, then the scale the tray
+    /// fitted this level's pieces at (see <see cref="LayTray"/>).
+    /// </summary>
     public float NOT_PLACED_SIZE { get; private set; } = 0.3f;
 
     TangramModel _modelTangram = null!;
