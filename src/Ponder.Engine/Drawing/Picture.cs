@@ -143,6 +143,9 @@ public sealed class Picture : IDisposable
 
     bool Drawable(Rect dest) => Width > 0 && Height > 0 && dest.Width > 0 && dest.Height > 0;
 
+    /// <summary>Drops every picture's rasters (the art of a left game or scene); each is made again when next drawn.</summary>
+    public static void ReleaseRasters() => RasterCache.Clear();
+
     public void Dispose()
     {
         if (_vector != null) RasterCache.Forget(_vector);

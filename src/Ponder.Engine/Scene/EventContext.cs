@@ -43,6 +43,14 @@ public sealed class EventContext
         DefaultPrevented = false;
         CaptureRequested = false;
     }
+
+    /// <summary>Lets go of the nodes and data of the delivery that ended, so that a pooled context keeps no window alive.</summary>
+    internal void Release()
+    {
+        Sender = null!;
+        Initiator = null!;
+        Data = null;
+    }
 }
 
 public delegate void EventHandler(EventContext context);
@@ -139,7 +147,7 @@ static class EventPool
 
     public static void Give(EventContext context)
     {
-        context.Data = null;
+        context.Release();
         if (_free.Count < 16) _free.Push(context);
     }
 }

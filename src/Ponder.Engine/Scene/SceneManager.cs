@@ -128,6 +128,8 @@ public static class SceneManager
         foreach (var layer in new[] { stage.World, stage.Canvas })
             foreach (var child in layer.Children.ToArray())
                 if (child != _persistent) child.Dispose();
+        // The left scene's art is drawn no more; what the new one draws is rasterised again as it is drawn.
+        Drawing.Picture.ReleaseRasters();
         _current = new Node("Scene " + name);
         _current.SetActive(false);
         stage.World.AddChild(_current);

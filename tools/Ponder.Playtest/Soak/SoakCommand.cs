@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Ponder.Game.Framework.Windows;
+using Ponder.Game.Services.Host;
 using Ponder.Game.Shell.Catalogue;
 using Ponder.Engine.Scene;
 using Ponder.Playtest.Driver;
@@ -15,7 +16,8 @@ namespace Ponder.Playtest.Soak;
 /// <remarks>
 /// The runtime compiles a method again, optimised, once it has run often, and keeps both: resident memory then
 /// grows for a while with no leak at all. So the session runs in a process of its own that compiles each method
-/// once, optimised, at its first call, unless "--here" plays in this process as the runtime is.
+/// once, optimised, at its first call, unless "--here" plays in this process as the runtime is. That process also
+/// counts memory as scarce, so that the runtime's pools keep nothing by the clock at a sample (see <see cref="SoakSample"/>).
 /// </remarks>
 public static class SoakCommand
 {
@@ -88,6 +90,7 @@ public static class SoakCommand
         start.RedirectStandardOutput = false;
         start.RedirectStandardError = false;
         start.Environment[TieredCompilation] = "0";
+        start.Environment[SoakSample.ScarceMemory.Name] = SoakSample.ScarceMemory.Value;
         using var process = Process.Start(start)!;
         process.WaitForExit();
         return process.ExitCode;
@@ -123,12 +126,14 @@ public static class SoakCommand
 
     /// <remarks>
     /// The resource store keeps every file it has read, and more of them as later modes are reached: that is bounded by
-    /// the files shipped, not a leak, yet it would decide the memory figure. It is emptied before each sample.
+    /// the files shipped, not a leak, yet it would decide the memory figure. The host's stand-in keeps its latest
+    /// thousand calls for reading, which fill over the first few hundred levels. Both are emptied before each sample.
     /// </remarks>
     static SoakSample Settled(Playthrough game, int levels)
     {
         game.Wait(SettleSeconds);
         Ponder.Engine.Resources.ResourceStore.Refresh();
+        if (HostApplication.Current is HostStandIn standIn) standIn.ClearCalls();
         return SoakSample.Take(levels, game.Stage);
     }
 

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime;
 using Ponder.Engine.Animation;
 using Ponder.Engine.Scene;
 using Ponder.Game.Framework.Events;
@@ -11,11 +12,26 @@ namespace Ponder.Playtest.Soak;
 public sealed record SoakSample(int Levels, IReadOnlyList<SoakMeasure> Measures)
 {
     /// <summary>
-    /// Measures the game now, after a full collection that also hands the collector's free memory back to the
+    /// How long the runtime's shared array pool keeps a lent buffer that came back, once memory is scarce. It keeps
+    /// them by the clock, so how much it held at a sample depended on how fast the machine ran, up to a few megabytes:
+    /// the soak's process runs with memory counted as scarce (<see cref="ScarceMemory"/>), and a sample waits this
+    /// long between two full collections, at the second of which the pool lets go of every buffer.
+    /// </summary>
+    static readonly TimeSpan PoolIdle = TimeSpan.FromSeconds(11);
+
+    /// <summary>The runtime setting, a percentage in hexadecimal, above which the machine's memory counts as scarce.</summary>
+    public static readonly (string Name, string Value) ScarceMemory = ("DOTNET_GCHighMemPercent", "1");
+
+    /// <summary>
+    /// Measures the game now, after full collections that also hand the collector's free memory back to the
     /// system, and after the C library's heap has done the same: resident memory then counts what is held.
     /// </summary>
     public static SoakSample Take(int levels, Stage stage)
     {
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+        GC.WaitForPendingFinalizers();
+        Thread.Sleep(PoolIdle);
+        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
         GC.WaitForPendingFinalizers();
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);

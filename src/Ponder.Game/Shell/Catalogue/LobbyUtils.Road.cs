@@ -88,6 +88,7 @@ public static partial class LobbyUtils
     public static void OpenGameMode(GameName name, GameMode mode)
     {
         GamePlayMonitor.DropPendingWindows();
+        ReleaseLeftGame();
         if (name != GameName.DEF)
         {
             GameSltInfo.name = name;
@@ -105,11 +106,19 @@ public static partial class LobbyUtils
     public static void OpenGameStage(GameMode mode, GameName name)
     {
         GamePlayMonitor.DropPendingWindows();
+        ReleaseLeftGame();
         if (mode != GameMode.DEF) GameSltInfo.mode = mode;
         if (name != GameName.DEF) GameSltInfo.name = name;
         EnsureLobbyScene();
         Message.Send(MsgType.LB_STOP_GAME_FADE);
         ShowLobbyView(LobbyViews.OpenStageList, "stage list");
+    }
+
+    /// <summary>On the way back from a level: what the game kept for its next level and the pictures' rasters go.</summary>
+    static void ReleaseLeftGame()
+    {
+        LeftGame.Release();
+        Ponder.Engine.Drawing.Picture.ReleaseRasters();
     }
 
     static void EnsureLobbyScene()
@@ -127,6 +136,7 @@ public static partial class LobbyUtils
     public static void GoToLobby()
     {
         GamePlayMonitor.DropPendingWindows();
+        ReleaseLeftGame();
         RouletteModel.inst.notWatchAdCount = 0;
         Message.Send(MsgType.SHOW_GAME_THEME_EFFECT);
         if (SceneManager.ActiveScene != SceneDef.LOBBY)

@@ -1,6 +1,7 @@
 using Ponder.Game.Framework.Loading;
 using Ponder.Game.Framework.Windows;
 using Ponder.Game.Puzzles.Lines.Flow.Level;
+using Ponder.Game.Puzzles.Lines.Flow.Views;
 using Ponder.Game.Shell.Catalogue;
 using Ponder.Game.Shell.Road;
 
@@ -16,6 +17,7 @@ public sealed class FlowManager : PackageEntry
     public void Init()
     {
         _modelFlow = FlowModel.inst;
+        LeftGame.OnLeave(FlowFrameObjectPool.ReleaseKept);
         LoadUI();
     }
 

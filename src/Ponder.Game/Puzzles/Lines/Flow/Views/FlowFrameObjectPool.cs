@@ -19,6 +19,9 @@ public sealed class FlowFrameObjectPool
     /// <summary>Forgets the pool with the rest of the process's state, so a new run builds its cells afresh.</summary>
     public static void Reset() => _inst = null;
 
+    /// <summary>Empties the pool of this run, if it has one (the player left the game).</summary>
+    public static void ReleaseKept() => _inst?.CLearGridPool();
+
     /// <summary>Disposes every stored cell and empties the pool.</summary>
     public void CLearGridPool()
     {
