@@ -129,6 +129,7 @@ static unsafe class DesktopApp
                 firstShown = true;
             }
             stage.EndFrame();
+            NativeHeap.TrimAfterFullCollection();
         }
     }
 

@@ -68,12 +68,7 @@ public static class DebugActions
 
     public static void IncreaseLevel() => QualityLevel = Math.Min(QualityLevels.Length - 1, QualityLevel + 1);
 
-    /// <summary>The engine's resources are managed objects: those that nothing references go with a full, compacting collection.</summary>
-    public static void UnloadUnusedAssets()
-    {
-        System.Runtime.GCSettings.LargeObjectHeapCompactionMode = System.Runtime.GCLargeObjectHeapCompactionMode.CompactOnce;
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-    }
+    public static void UnloadUnusedAssets() => Ponder.Game.Framework.Loading.UnusedMemory.Release();
 
     public static void Quit()
     {

@@ -114,11 +114,18 @@ public static partial class LobbyUtils
         ShowLobbyView(LobbyViews.OpenStageList, "stage list");
     }
 
-    /// <summary>On the way back from a level: what the game kept for its next level and the pictures' rasters go.</summary>
+    /// <summary>Seconds after leaving a level before the memory it used is collected: once the lobby has slid in.</summary>
+    const float LEFT_GAME_COLLECT_DELAY = 1.5f;
+
+    /// <summary>
+    /// On the way back from a level: what the game kept for its next level and the pictures' rasters go, and once
+    /// the lobby stands still the memory of all of it is collected.
+    /// </summary>
     static void ReleaseLeftGame()
     {
         LeftGame.Release();
         Ponder.Engine.Drawing.Picture.ReleaseRasters();
+        MonoAssist.Instance.AddTimingAction(LEFT_GAME_COLLECT_DELAY, UnusedMemory.Release, 0);
     }
 
     static void EnsureLobbyScene()
