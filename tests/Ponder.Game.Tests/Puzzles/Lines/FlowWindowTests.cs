@@ -5,7 +5,6 @@ using Ponder.Game.Puzzles.Lines.Flow.Level;
 using Ponder.Game.Puzzles.Lines.Flow.Views;
 using Ponder.Game.Puzzles.Lines.Flow.Window;
 using Ponder.Game.Shell.Catalogue;
-using Ponder.Game.Shell.CommonUI;
 using Ponder.Game.Shell.Finish;
 using Ponder.Game.Tests.Shell;
 
@@ -14,7 +13,7 @@ namespace Ponder.Game.Tests.Puzzles.Lines;
 [Collection(ShellCollection.Name)]
 public class FlowWindowTests
 {
-    static FlowWindow Enter(LineWindowFixture f, GameName game, GameMode mode, int level)
+    internal static FlowWindow Enter(LineWindowFixture f, GameName game, GameMode mode, int level)
     {
         WindowManager.CloseAllWindow();
         f.Frames(1);
@@ -182,20 +181,6 @@ public class FlowWindowTests
         for (int k = 0; k < w.Level.lstAnswer.Count; k++) f.Trace(Path(w, Answer(w, k)));
         Assert.True(w.IsComplete);
         Assert.False(w.ShowsGuide);
-    }
-
-    [Theory]
-    [InlineData(GameName.FLOW_EXTEND, GameMode.EASY, 1, true)]
-    [InlineData(GameName.FLOW_EXTEND, GameMode.EASY, 2, false)]
-    [InlineData(GameName.FLOW_EXTEND, GameMode.NORMAL, 1, false)]
-    [InlineData(GameName.FLOW, GameMode.EASY, 1, false)]
-    public void Only_the_first_bridge_level_states_the_bridge_rule(GameName game, GameMode mode, int level, bool shown)
-    {
-        using var f = new LineWindowFixture();
-        var w = Enter(f, game, mode, level);
-        var goal = w.View.Descendants().Single(n => n.Name == GoalLine.NAME);
-        Assert.Equal(shown, goal.Visible);
-        if (shown) Assert.NotEmpty(w.Level.lstBridgeIndex);
     }
 
     [Fact]

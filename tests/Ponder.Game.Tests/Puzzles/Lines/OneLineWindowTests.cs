@@ -2,7 +2,6 @@ using System.Numerics;
 using Ponder.Game.Framework.Windows;
 using Ponder.Game.Puzzles.Lines.OneLine.Window;
 using Ponder.Game.Shell.Catalogue;
-using Ponder.Game.Shell.CommonUI;
 using Ponder.Game.Shell.Completion;
 using Ponder.Game.Tests.Shell;
 
@@ -11,7 +10,7 @@ namespace Ponder.Game.Tests.Puzzles.Lines;
 [Collection(ShellCollection.Name)]
 public class OneLineWindowTests
 {
-    static PlayWindow Enter(LineWindowFixture f, GameName game, GameMode mode, int level) =>
+    internal static PlayWindow Enter(LineWindowFixture f, GameName game, GameMode mode, int level) =>
         f.Enter<PlayWindow>(game, mode, level, WindowId.OL_PLAY);
 
     static Vector2 Screen(PlayWindow w, int point) => LineWindowFixture.CentreOf(w.PointView(point));
@@ -65,20 +64,6 @@ public class OneLineWindowTests
         f.Trace(AnswerPath(w, answer.Count));
         Assert.True(w.IsComplete);
         Assert.False(w.ShowsFinger);
-    }
-
-    [Theory]
-    [InlineData(GameName.ONE_LINE_EXTEND, GameMode.EASY, 1, true)]
-    [InlineData(GameName.ONE_LINE_EXTEND, GameMode.EASY, 2, false)]
-    [InlineData(GameName.ONE_LINE_EXTEND, GameMode.NORMAL, 1, false)]
-    [InlineData(GameName.ONE_LINE, GameMode.EASY, 1, false)]
-    public void Only_the_first_extended_level_states_its_rule_of_arrows_and_dotted_lines(GameName game, GameMode mode, int level, bool shown)
-    {
-        using var f = new LineWindowFixture();
-        var w = Enter(f, game, mode, level);
-        var goal = w.View.Descendants().Single(n => n.Name == GoalLine.NAME);
-        Assert.Equal(shown, goal.Visible);
-        if (shown) Assert.False(w.View.txtGuideTip.Visible);
     }
 
     [Fact]
