@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 
 namespace Ponder.Game.Puzzles.Maze.Escape.Rules;
 
@@ -20,6 +21,7 @@ sealed class EscapeKeySet<TKey> where TKey : IBinaryInteger<TKey>
 
     public int Count { get; private set; }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public bool Contains(TKey key)
     {
         if (TKey.IsZero(key)) return _hasZero;
@@ -34,6 +36,7 @@ sealed class EscapeKeySet<TKey> where TKey : IBinaryInteger<TKey>
     }
 
     /// <summary>Adds the key; false when it was there already.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public bool Add(TKey key)
     {
         if (TKey.IsZero(key))
@@ -63,6 +66,7 @@ sealed class EscapeKeySet<TKey> where TKey : IBinaryInteger<TKey>
         Count = 0;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void Grow()
     {
         var old = _slots;

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using System.Text;
 using Ponder.Engine.Logging;
 using Ponder.Game.Puzzles.Maze.Escape.Level;
@@ -71,6 +72,11 @@ abstract class EscapeSearch
 }
 
 /// <summary>The search over positions packed into keys of type <typeparamref name="TKey"/>.</summary>
+/// <remarks>
+/// The loops that visit every move are compiled fully optimised on first use: otherwise the first hint of a
+/// session runs them as unoptimised first-tier code, where each operation on a key is a call, and on the hardest
+/// board takes about three times as long.
+/// </remarks>
 sealed class EscapeSearch<TKey> : EscapeSearch where TKey : IBinaryInteger<TKey>
 {
     /// <summary>A position and how it was reached: its layer's parent entry and the move, block place × 8 + direction.</summary>
@@ -156,6 +162,7 @@ sealed class EscapeSearch<TKey> : EscapeSearch where TKey : IBinaryInteger<TKey>
     }
 
     /// <summary>Keeps each worker's new positions that no earlier worker reached, in worker order.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     Node[] Merge(int threadCnt)
     {
         if (threadCnt == 1) return [.. _workers[0].next];
@@ -166,12 +173,14 @@ sealed class EscapeSearch<TKey> : EscapeSearch where TKey : IBinaryInteger<TKey>
         return [.. next];
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void RunThread(Worker worker, Node[] layer)
     {
         for (int i = worker.from; i < worker.to && !Cancelled; i++) Expand(worker, i, layer[i]);
     }
 
     /// <summary>Tries every one-cell move of every block from one position.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void Expand(Worker worker, int parent, Node node)
     {
         var key = node.key;
@@ -200,6 +209,7 @@ sealed class EscapeSearch<TKey> : EscapeSearch where TKey : IBinaryInteger<TKey>
     }
 
     /// <summary>One move of block place <paramref name="b"/> into <paramref name="enter"/>, leaving <paramref name="leave"/>.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void TryMoveEscaper(Worker worker, int parent, int b, int enter, int leave, int offset, TKey moved, EscapeDirection direction)
     {
         // A position of an earlier layer is never a winner: the search would have stopped in that layer. Nor is one
