@@ -123,13 +123,20 @@ public class EscapeTests
 
     [Theory]
     [MemberData(nameof(Boards))]
-    public void The_solver_gives_the_answer_of_the_slow_search(string name)
+    public void The_solver_gives_the_answer_of_the_slow_search_and_keeps_each_position_once(string name)
     {
         var map = HandMade.TryGetValue(name, out var made) ? made
             : EscapeMap.FromJson(Shipped.Value[name]);
-        var expected = SlowEscapeSearch.Answer(map, [.. Board(map)]);
+        var layers = new List<int>();
+        var expected = SlowEscapeSearch.Answer(map, [.. Board(map)], layers);
         var solver = Solve(map);
         Assert.Equal(expected != null, solver.canEscape);
         if (expected != null) Assert.Equal(expected, solver.GetSolveStep());
+
+        // A position reached twice, in one layer or in two, is kept once: layer by layer as many as the slow search keeps.
+        var search = EscapeSearch.Create(Board(map), map, map.cellData.First(c => c.escape).idx);
+        search.Start();
+        SpinWait.SpinUntil(() => search.IsDone);
+        Assert.Equal(layers, search.LayerSizes);
     }
 }

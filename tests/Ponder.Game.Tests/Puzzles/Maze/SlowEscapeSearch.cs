@@ -12,14 +12,18 @@ namespace Ponder.Game.Tests.Puzzles.Maze;
 /// </summary>
 static class SlowEscapeSearch
 {
-    /// <summary>The answer from <paramref name="board"/>, or null when none is found within the layer bound.</summary>
-    public static List<SolveStep>? Answer(EscapeMap map, int[] board)
+    /// <summary>
+    /// The answer from <paramref name="board"/>, or null when none is found within the layer bound; the number of
+    /// positions kept in each layer goes to <paramref name="layerSizes"/>.
+    /// </summary>
+    public static List<SolveStep>? Answer(EscapeMap map, int[] board, List<int>? layerSizes = null)
     {
         int target = map.cellData.First(c => c.escape).idx;
         var reached = new HashSet<string> { Key(board) };
         var layer = new List<(string text, int[] board)> { ("", board) };
         for (int tryCnt = 1; tryCnt < EscapeSolver.MAX_TRY_CNT; tryCnt++)
         {
+            layerSizes?.Add(layer.Count);
             var winners = new List<string>();
             var next = new List<(string, int[])>();
             foreach (var (text, from) in layer)
@@ -36,6 +40,7 @@ static class SlowEscapeSearch
             if (next.Count == 0) return null;
             layer = next;
         }
+        layerSizes?.Add(layer.Count);
         return null;
     }
 

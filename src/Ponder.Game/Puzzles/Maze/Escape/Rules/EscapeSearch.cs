@@ -36,6 +36,12 @@ abstract class EscapeSearch
     /// <summary>Layers started, the one that stopped the search included.</summary>
     public int TryCount { get; protected set; }
 
+    /// <summary>
+    /// The number of positions kept in each layer, the starting one first; the layer in which the target gets free
+    /// is not kept.
+    /// </summary>
+    public abstract IReadOnlyList<int> LayerSizes { get; }
+
     /// <summary>A search whose keys are the smallest integer type that holds the board's positions.</summary>
     public static EscapeSearch Create(IReadOnlyList<int> mapInfo, EscapeMap map, int escaperIndex)
     {
@@ -114,6 +120,8 @@ sealed class EscapeSearch<TKey> : EscapeSearch where TKey : IBinaryInteger<TKey>
         _masks = [.. lines.lines.Select(l => (TKey.One << l.bits) - TKey.One)];
         _workers = [.. Enumerable.Range(0, EscapeSolver.MAX_CORE).Select(_ => new Worker(lines.walls.Length, lines.lines.Length))];
     }
+
+    public override IReadOnlyList<int> LayerSizes => [.. _layers.Select(layer => layer.Length)];
 
     protected override void Search()
     {
