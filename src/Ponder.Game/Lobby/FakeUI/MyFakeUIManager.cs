@@ -2,6 +2,7 @@ using Abroad_Common;
 using Ponder.Engine.Logging;
 using Ponder.Engine.Scene;
 using Ponder.Engine.Widgets;
+using Ponder.Game.Framework.Events;
 using Ponder.Game.Framework.Windows;
 
 namespace Ponder.Game.Lobby.FakeUI;
@@ -76,11 +77,23 @@ public sealed class MyFakeUIManager : Behaviour
         blockObj.Manager = this;
         cameraWater = canvas.GetChild("camera_water")!;
         canvasHide = Node.GetChild("canvasHide")!;
+        Message.AddListener(MsgType.BACK_MENU_CLICK, OnBackKey);
+    }
+
+    /// <summary>
+    /// The back key goes to the view in front, unless a window lies over the views (it takes the key itself) or the
+    /// view is in a slide and takes no tap either.
+    /// </summary>
+    void OnBackKey(object? _)
+    {
+        if (!HasShownView || IsWindowOverViews || IsBlocking) return;
+        NormalViewList.LastOrDefault(v => v.IsShown)?.PressBack();
     }
 
     protected override void OnDestroy()
     {
         if (_instance == this) _instance = null;
+        Message.RemoveListener(MsgType.BACK_MENU_CLICK, OnBackKey);
         if (!WindowRoot.Frozen) return;
         WindowRoot.SetFrozen(false);
     }

@@ -29,6 +29,8 @@ public sealed class MonoFakeUI_FreeCoin : AbsFakeUIBase
         base.Init();
     }
 
+    protected override Button? BackButton => button_close;
+
     public override void GetElement()
     {
         button_ok = GetElement<Button>("widget_window/button_ok");

@@ -19,6 +19,8 @@ public sealed class MonoFakeUI_UnlockDifficulty : AbsFakeUIBase
     public int goldRequest;
     public Action? onClickCoin, onClickWatchAD;
 
+    protected override Button? BackButton => button_close;
+
     public override void GetElement()
     {
         button_close = GetElement<Button>("image_title_background/button_close");
