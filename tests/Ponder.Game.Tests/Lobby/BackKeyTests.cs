@@ -15,14 +15,20 @@ public class BackKeyTests
         lobby.Seconds(2);
     }
 
-    [Fact]
-    public void The_back_key_walks_the_lists_back_to_the_home_and_rests_there()
+    static MonoFakeUI_ViewMain ShowHome(LobbyFixture lobby)
     {
-        using var lobby = new LobbyFixture();
         var home = MonoFakeUI_ViewMain.Instance;
         home.Init();
         home.OnPreLoadFinish();
         lobby.Seconds(2);
+        return home;
+    }
+
+    [Fact]
+    public void The_back_key_walks_the_lists_back_to_the_home_and_rests_there()
+    {
+        using var lobby = new LobbyFixture();
+        var home = ShowHome(lobby);
 
         Back(lobby);
         Back(lobby);
@@ -50,10 +56,7 @@ public class BackKeyTests
     public void The_back_key_closes_the_welcome_back_dialog_and_only_it()
     {
         using var lobby = new LobbyFixture();
-        var home = MonoFakeUI_ViewMain.Instance;
-        home.Init();
-        home.OnPreLoadFinish();
-        lobby.Seconds(2);
+        var home = ShowHome(lobby);
         LobbyUtils.SaveLastPlayGame(3, GameMode.EASY, GameName.COLOR_FILL);
         MonoFakeUI_ContinueWindow.Instance.Init();
         lobby.Seconds(1);
