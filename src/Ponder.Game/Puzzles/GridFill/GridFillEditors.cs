@@ -13,14 +13,10 @@ public static class GridFillEditors
     /// <summary>Editor scenes come after the game's three.</summary>
     const int FIRST_INDEX = 10;
 
-    /// <summary>The editor scene for a game's name as the command line gives it; FillOneLine levels are drawn in the
-    /// ColorFill editor.</summary>
-    public static string? SceneFor(string game) => game.ToLowerInvariant() switch
-    {
-        "colorfill" or "filloneline" => COLOR_FILL_SCENE,
-        "plumber" => PLUMBER_SCENE,
-        _ => null,
-    };
+    /// <summary>The games with an editor, as the command line names them, and their scenes; FillOneLine levels are
+    /// drawn in the ColorFill editor.</summary>
+    public static readonly (string Game, string Scene)[] Scenes =
+        [("ColorFill", COLOR_FILL_SCENE), ("FillOneLine", COLOR_FILL_SCENE), ("Plumber", PLUMBER_SCENE)];
 
     /// <summary>Registers both scenes; <paramref name="prepare"/> sets up the process in each scene's root first.</summary>
     public static void Register(Action<Node> prepare)
