@@ -4,6 +4,7 @@ using Ponder.Engine.Audio;
 using Ponder.Engine.Logging;
 using Ponder.Engine.Scene;
 using Ponder.Game.Boot;
+using Ponder.Game.Framework.Loading;
 using SDL;
 using static SDL.SDL3;
 
@@ -70,6 +71,11 @@ static unsafe class DesktopApp
             window.Show();
             RunFrames(window, stage, host);
             GameEntry.Stop();
+            if (StartFailure.Reason is { } reason)
+            {
+                Console.Error.WriteLine($"Ponder cannot start: {reason}.");
+                return ExitCode.Failed;
+            }
             Log.Info("Ponder ends");
             return ExitCode.Ok;
         }
