@@ -1,4 +1,5 @@
 using Ponder.Game.Framework.Events;
+using Ponder.Game.Framework.Windows;
 using Ponder.Game.Lobby.Views;
 using Ponder.Game.Shell.Catalogue;
 using Ponder.Game.Tests.Shell;
@@ -11,7 +12,7 @@ public class BackKeyTests
 {
     static void Back(LobbyFixture lobby)
     {
-        Message.Send(MsgType.BACK_MENU_CLICK);
+        BackKey.Press();
         lobby.Seconds(2);
     }
 
@@ -53,18 +54,30 @@ public class BackKeyTests
     }
 
     [Fact]
-    public void The_back_key_closes_the_welcome_back_dialog_and_only_it()
+    public void The_back_key_closes_the_welcome_back_dialog_and_nothing_beneath_it_hears_the_key()
     {
         using var lobby = new LobbyFixture();
         var home = ShowHome(lobby);
         LobbyUtils.SaveLastPlayGame(3, GameMode.EASY, GameName.COLOR_FILL);
         MonoFakeUI_ContinueWindow.Instance.Init();
         lobby.Seconds(1);
+        // A level's window beneath the dialog hears the back key when nothing in front takes it.
+        int heardBeneath = 0;
+        void Beneath(object? _) => heardBeneath++;
+        Message.AddListener(MsgType.BACK_MENU_CLICK, Beneath);
 
-        Back(lobby);
+        try
+        {
+            Back(lobby);
+        }
+        finally
+        {
+            Message.RemoveListener(MsgType.BACK_MENU_CLICK, Beneath);
+        }
 
         Assert.False(MonoFakeUI_ContinueWindow.Instance.IsShown);
         Assert.True(home.IsShown);
         Assert.Empty(lobby.Entered);
+        Assert.Equal(0, heardBeneath);
     }
 }

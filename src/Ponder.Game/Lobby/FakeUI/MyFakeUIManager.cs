@@ -2,7 +2,6 @@ using Abroad_Common;
 using Ponder.Engine.Logging;
 using Ponder.Engine.Scene;
 using Ponder.Engine.Widgets;
-using Ponder.Game.Framework.Events;
 using Ponder.Game.Framework.Windows;
 
 namespace Ponder.Game.Lobby.FakeUI;
@@ -77,23 +76,24 @@ public sealed class MyFakeUIManager : Behaviour
         blockObj.Manager = this;
         cameraWater = canvas.GetChild("camera_water")!;
         canvasHide = Node.GetChild("canvasHide")!;
-        Message.AddListener(MsgType.BACK_MENU_CLICK, OnBackKey);
+        BackKey.TakenInFront = TakeBackKey;
     }
 
     /// <summary>
-    /// The back key goes to the view in front, unless a window lies over the views (it takes the key itself) or the
-    /// view is in a slide and takes no tap either.
+    /// The back key goes to the view in front, unless a window lies over the views (it takes the key itself). A view
+    /// in a slide takes no key, as it takes no tap; on the home, which has no back of its own, the key does nothing.
     /// </summary>
-    void OnBackKey(object? _)
+    bool TakeBackKey()
     {
-        if (!HasShownView || IsWindowOverViews || IsBlocking) return;
-        NormalViewList.LastOrDefault(v => v.IsShown)?.PressBack();
+        if (!HasShownView || IsWindowOverViews) return false;
+        if (!IsBlocking) NormalViewList.LastOrDefault(v => v.IsShown)?.PressBack();
+        return true;
     }
 
     protected override void OnDestroy()
     {
         if (_instance == this) _instance = null;
-        Message.RemoveListener(MsgType.BACK_MENU_CLICK, OnBackKey);
+        if (BackKey.TakenInFront == TakeBackKey) BackKey.TakenInFront = null;
         if (!WindowRoot.Frozen) return;
         WindowRoot.SetFrozen(false);
     }
