@@ -235,6 +235,32 @@ public sealed class SudokuPlayTests
         Assert.False(PreferenceStore.HasKey("sudoku_play_record_1_10"));
     }
 
+    [Fact]
+    public void A_win_that_raises_the_player_level_pays_the_old_levels_coins_once()
+    {
+        using var game = new SudokuFixture();
+        var player = CharModel.inst;
+        var first = player.GetLevelData(1)!;
+        int per = LobbyModel.Instance.GetGameBrief(GameName.SUDOKU)!.expPerLevel;
+        player.AddExp(first.exp - per);
+        Assert.Equal((1, 0), (player.level, player.gold));
+
+        game.Enter(GameMode.EASY, 3);
+        game.WinByPointer();
+        game.Seconds(2.1);
+        Assert.Equal(2, player.level);
+        Assert.Equal(first.rewardCoin, player.gold);
+        WindowManager.CloseAllWindow();
+        game.Frames(2);
+
+        // The same level again is no first pass and earns nothing.
+        game.Enter(GameMode.EASY, 3);
+        game.WinByPointer();
+        game.Seconds(2.1);
+        Assert.Equal(first.rewardCoin, player.gold);
+        Assert.Equal(2, FinishStandIn.Opened.Count);
+    }
+
     [Theory]
     [InlineData(1, new[] { 1, 2, 3, 4 })]
     [InlineData(2, new[] { 5, 6 })]
