@@ -108,14 +108,75 @@ public class ModeAndLevelTests
         }
         view.Close(false);
 
-        // A game on trial locks every mode past the first, a free one without a price.
-        LobbyModel.Instance.SaveUnlockState(GameName.COLOR_FILL, UnlockState.CAN_TRY);
-        view = ShowModes(lobby, GameName.COLOR_FILL);
+        // A game on trial locks every mode past the first; a mode that costs nothing itself shows the game's price.
+        LobbyModel.Instance.SaveUnlockState(GameName.MAZE_DASH, UnlockState.CAN_TRY);
+        view = ShowModes(lobby, GameName.MAZE_DASH);
 
         Assert.False(view.basicCellList[0].widget_lock.Visible);
         var free = view.basicCellList.Skip(1).First(c => c.levelInfo.unlockCoin == 0);
         Assert.True(free.widget_lock.Visible);
-        Assert.False(free.text_unlock_price.Visible);
+        Assert.True(free.text_unlock_price.Visible);
+        Assert.Equal(LobbyModel.Instance.GetGameBrief(GameName.MAZE_DASH)!.unlockCoin.ToString(System.Globalization.CultureInfo.InvariantCulture), free.text_unlock_price.Text);
+    }
+
+    /// <summary>Every playable game's modes, in a fresh profile: a lock always names a price above 0, and the
+    /// tap on it asks for that price; a mode without a lock opens its levels.</summary>
+    [Fact]
+    public void Every_lock_of_every_catalogue_row_has_the_price_its_tap_asks_and_a_free_mode_shows_none()
+    {
+        using var lobby = new LobbyFixture();
+        var model = LobbyModel.Instance;
+        var games = model.lstGames.Where(g => g != GameName.DEF && model.GetGameBrief(g) is { arrInfos.Length: > 0 }).ToList();
+        // A first start: each game's state comes from the player's level 1, so the dearer games are locked.
+        foreach (var game in games) Ponder.Engine.Storage.PreferenceStore.DeleteKey(LobbyModel.UnlockStateKey(game));
+        Assert.Equal(UnlockState.LOCK, model.GetUnlockState(GameName.ESCAPE));
+        foreach (var game in games)
+        {
+            var view = ShowModes(lobby, game);
+            foreach (var cell in view.basicCellList.Concat<MonoDifficultyCell>(view.bonusCellList).ToList())
+            {
+                string where = cell.gameName + " " + cell.levelInfo.mode;
+                bool gameOpen = model.GetUnlockState(cell.gameName) == UnlockState.UNLOCK || cell.levelInfo.mode == GameMode.EASY;
+                if (cell.levelInfo.unlockCoin == 0 && gameOpen) Assert.False(cell.widget_lock.Visible, where + " costs nothing and shows a lock");
+                if (!gameOpen) Assert.True(cell.widget_lock.Visible, where + " of a locked game opens without its price");
+                if (!cell.widget_lock.Visible)
+                {
+                    Assert.False(cell.OpensUnlock, where);
+                    continue;
+                }
+                Assert.True(cell.text_unlock_price.Visible, where + " shows a lock without a price");
+                int shown = int.Parse(cell.text_unlock_price.Text, System.Globalization.CultureInfo.InvariantCulture);
+                Assert.True(shown > 0, where + " shows a lock at " + shown);
+                Assert.True(shown == AskedPrice(lobby, cell), where + " asks another price than its lock shows");
+            }
+            view.Close(false);
+            lobby.Seconds(1.5);
+        }
+    }
+
+    /// <summary>Taps the cell and reads the price that the window it opens asks, then closes that window.</summary>
+    static int AskedPrice(LobbyFixture lobby, MonoDifficultyCell cell)
+    {
+        // The list scrolls; the cell is tapped where it is, as a finger would once it scrolled into view.
+        cell.OnClickSelf();
+        lobby.Seconds(0.5);
+        var popup = MonoFakeUI_UnlockDifficulty.Instance;
+        if (popup.IsShown)
+        {
+            Assert.False(Ponder.Game.Framework.Windows.WindowManager.IsOpened(Ponder.Game.Framework.Windows.WindowId.GAME_UNLOCK));
+            int asked = int.Parse(popup.text_gold.Text, System.Globalization.CultureInfo.InvariantCulture);
+            Assert.Equal(popup.goldRequest, asked);
+            popup.Close(false);
+            lobby.Frames(2);
+            return asked;
+        }
+        var window = Ponder.Game.Framework.Windows.WindowManager.GetWindow(Ponder.Game.Framework.Windows.WindowId.GAME_UNLOCK) as Ponder.Game.Lobby.Windows.GameUnlockWindow;
+        Assert.True(window != null, cell.gameName + " " + cell.levelInfo.mode + " opens no unlock");
+        var frame = (UI.Lobby.UIGameUnlockFrame)window.ContentPane!;
+        int price = int.Parse(frame.btnCoinUnlock.txtCoinCount.Text, System.Globalization.CultureInfo.InvariantCulture);
+        window.Close();
+        lobby.Frames(2);
+        return price;
     }
 
     [Fact]
