@@ -236,6 +236,32 @@ public sealed class SudokuPlayTests
     }
 
     [Fact]
+    public void Ctrl_Z_takes_a_digit_back_and_Ctrl_Y_or_Ctrl_Shift_Z_puts_it_again_but_not_under_a_dialog()
+    {
+        using var game = new SudokuFixture();
+        var w = game.Enter(GameMode.EASY, 3);
+        int cell = FirstEmpty(w);
+        int Digit() => w.sudoku.GetNode(cell).num;
+        void Key(Ponder.Engine.Input.Key key, bool shift = false, bool ctrl = true) => game.Key(key, shift, ctrl);
+        game.Enter(cell, w.answer[cell]);
+
+        Key(Ponder.Engine.Input.Key.Z, ctrl: false);
+        Assert.Equal(w.answer[cell], Digit());
+        Key(Ponder.Engine.Input.Key.Z);
+        Assert.Equal(0, Digit());
+        Key(Ponder.Engine.Input.Key.Y);
+        Assert.Equal(w.answer[cell], Digit());
+        Key(Ponder.Engine.Input.Key.Z);
+        Key(Ponder.Engine.Input.Key.Z, shift: true);
+        Assert.Equal(w.answer[cell], Digit());
+
+        game.Tap(w.uiPanel.btnReplay);
+        Assert.True(game.AskOpen);
+        Key(Ponder.Engine.Input.Key.Z);
+        Assert.Equal(w.answer[cell], Digit());
+    }
+
+    [Fact]
     public void A_win_that_raises_the_player_level_pays_the_old_levels_coins_once()
     {
         using var game = new SudokuFixture();

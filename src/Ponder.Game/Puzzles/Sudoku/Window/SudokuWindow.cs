@@ -9,6 +9,7 @@ using Ponder.Game.Puzzles.Sudoku.Level;
 using Ponder.Game.Puzzles.Sudoku.Views;
 using Ponder.Game.Services;
 using Ponder.Game.Shell.Catalogue;
+using Ponder.Game.Shell.CommonUI;
 using Ponder.Game.Shell.Road;
 using ShellGame = Ponder.Game.Shell.Road.Game;
 using UI.Sudoku;
@@ -46,6 +47,7 @@ public sealed partial class SudokuWindow : WindowExtend
     UISudokuWindow _uiPanel = null!;
     UISudokuPlayFrame _frmPlay = null!;
     SudokuGuideProxy? _proxyGuide;
+    UndoKeys? _undoKeys;
     uint _clockTimer;
     bool _opened;
     bool _boardReady;
@@ -93,6 +95,8 @@ public sealed partial class SudokuWindow : WindowExtend
         foreach (var node in new Node[] { _uiPanel.lstInputNum, _frmPlay, _uiPanel.frmTopArea }) node.Y += TOP_SHIFT;
         if (_uiPanel.frmTopArea.GetChildOfContent("txtLevel") is Ponder.Engine.Text.Label title)
             title.Text = string.Format(System.Globalization.CultureInfo.InvariantCulture, "{0}-{1}", _level, _stage);
+        // No control offers undo and redo; the keys do, outside the tutorial, whose steps they would unwind.
+        _undoKeys = new UndoKeys(this, _frmPlay, () => { if (!_needGuide) OnUndoClick(); }, () => { if (!_needGuide) OnRedoClick(); });
     }
 
     protected override void OnShown()
@@ -348,6 +352,8 @@ public sealed partial class SudokuWindow : WindowExtend
         StopBoardAnimations();
         _proxyGuide?.Dispose();
         _proxyGuide = null;
+        _undoKeys?.Dispose();
+        _undoKeys = null;
         _sudokuModel = null;
         base.Dispose();
     }
