@@ -195,6 +195,31 @@ public class ModeAndLevelTests
         Assert.True(MonoFakeUI_Level.Instance.IsShown);
     }
 
+    [Fact]
+    public void Short_of_coins_for_a_mode_the_free_coin_popup_names_the_mode_and_its_price_and_for_a_hint_the_hint()
+    {
+        using var lobby = new LobbyFixture();
+        var view = ShowModes(lobby, GameName.COLOR_FILL);
+        var paid = view.basicCellList.First(c => c.levelInfo.unlockCoin > 0);
+        lobby.Tap(paid.Node);
+        lobby.Seconds(0.5);
+        lobby.Tap(MonoFakeUI_UnlockDifficulty.Instance.button_gold);
+        lobby.Frames(2);
+
+        var coins = MonoFakeUI_FreeCoin.Instance;
+        Assert.True(coins.IsShown);
+        string mode = LobbyUtils.GetModeName(paid.levelInfo.mode, GameName.COLOR_FILL);
+        Assert.Equal(string.Format(System.Globalization.CultureInfo.InvariantCulture, Ponder.Game.Framework.Texts.GameText.FREE_COIN_UNLOCK, mode, paid.levelInfo.unlockCoin), coins.text_hint_cost.Text);
+        Assert.DoesNotContain("hint", coins.text_hint_cost.Text);
+        coins.Close(false);
+        lobby.Frames(2);
+
+        // The hint button's road still speaks of the hint.
+        Ponder.Game.Shell.Road.LobbyViews.OpenFreeCoin!();
+        lobby.Frames(2);
+        Assert.Equal("A hint costs 50 coins", coins.text_hint_cost.Text);
+    }
+
     [Theory]
     [InlineData(40, false)]
     [InlineData(50, true)]

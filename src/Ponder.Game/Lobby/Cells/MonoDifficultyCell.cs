@@ -149,7 +149,7 @@ public class MonoDifficultyCell : AbsCell
     {
         var popup = MonoFakeUI_UnlockDifficulty.Instance;
         popup.Init();
-        popup.SetDelegate(LockPrice, OnUnlock, OnUnlock);
+        popup.SetDelegate(LockPrice, OnUnlock, OnUnlock, LobbyUtils.GetModeName(levelInfo.mode, gameName));
         LobbyRoad.PlayFrameworkButtonSound();
     }
 
