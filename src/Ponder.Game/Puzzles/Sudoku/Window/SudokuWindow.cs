@@ -92,7 +92,7 @@ public sealed partial class SudokuWindow : WindowExtend
         _frmPlay = _uiPanel.frmPlay;
         _level = (int)GameSltInfo.mode + 1;
         _stage = GameSltInfo.num;
-        foreach (var node in new Node[] { _uiPanel.lstInputNum, _frmPlay, _uiPanel.frmTopArea }) node.Y += TOP_SHIFT;
+        foreach (var node in new Node[] { _uiPanel.lstInputNum, _frmPlay, _uiPanel.frmTopArea, _uiPanel.lblTimer }) node.Y += TOP_SHIFT;
         if (_uiPanel.frmTopArea.GetChildOfContent("txtLevel") is Ponder.Engine.Text.Label title)
             title.Text = string.Format(System.Globalization.CultureInfo.InvariantCulture, "{0}-{1}", _level, _stage);
         // No control offers undo and redo; the keys do, outside the tutorial, whose steps they would unwind.
@@ -102,6 +102,8 @@ public sealed partial class SudokuWindow : WindowExtend
     protected override void OnShown()
     {
         base.OnShown();
+        // The clock stands where the common bar keeps its mission button.
+        if (_uiPanel.frmTopArea is UITopAreaFrame bar) bar.btnMission.Visible = false;
         if (_opened) return;
         _opened = true;
         if (!LoadLevel()) return;
@@ -325,7 +327,6 @@ public sealed partial class SudokuWindow : WindowExtend
         _uiPanel.btnNote.OnChanged.Add(OnNoteClick);
         _uiPanel.btnReplay.OnClick.Add(OnReplayClick);
         _uiPanel.lblTimer.OnClick.Add(OnPauseClick);
-        if (_uiPanel.frmTopArea.GetChildOfContent("btnBack") is { } back) back.OnClick.Add(_ => Message.Send(MsgType.BACK_MENU_CLICK));
         InstallTipButton();
     }
 
