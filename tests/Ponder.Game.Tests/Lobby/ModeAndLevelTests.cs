@@ -154,6 +154,36 @@ public class ModeAndLevelTests
         }
     }
 
+    [Fact]
+    public void Buying_a_locked_game_from_a_mode_that_has_a_price_of_its_own_then_asks_that_price()
+    {
+        using var lobby = new LobbyFixture();
+        Ponder.Game.Tests.Shell.ShellScreens.Prepare();
+        CharModel.inst.AddGold(1_000);
+        LobbyModel.Instance.SaveUnlockState(GameName.ESCAPE, UnlockState.LOCK);
+        var view = ShowModes(lobby, GameName.ESCAPE);
+        var paid = view.basicCellList.Last(c => c.levelInfo.unlockCoin > 0);
+        int gamePrice = LobbyModel.Instance.GetGameBrief(GameName.ESCAPE)!.unlockCoin;
+        Assert.Equal(gamePrice.ToString(System.Globalization.CultureInfo.InvariantCulture), paid.text_unlock_price.Text);
+
+        paid.OnClickSelf();
+        lobby.Seconds(0.5);
+        var unlock = (Ponder.Game.Lobby.Windows.GameUnlockWindow)Ponder.Game.Framework.Windows.WindowManager.GetWindow(Ponder.Game.Framework.Windows.WindowId.GAME_UNLOCK)!;
+        lobby.Tap(((UI.Lobby.UIGameUnlockFrame)unlock.ContentPane!).btnCoinUnlock);
+        lobby.Seconds(1);
+        var ask = (Ponder.Game.Progress.Dialogs.AskWindow)Ponder.Game.Framework.Windows.WindowManager.GetWindow(Ponder.Game.Framework.Windows.WindowId.ASK)!;
+        lobby.Tap(((UI.Common.UIAskWindow)ask.ContentPane!).btnConfirm);
+        lobby.Seconds(1);
+
+        Assert.Equal(UnlockState.UNLOCK, LobbyModel.Instance.GetUnlockState(GameName.ESCAPE));
+        Assert.Equal(1_000 - gamePrice, CharModel.inst.gold);
+        var popup = MonoFakeUI_UnlockDifficulty.Instance;
+        Assert.True(popup.IsShown);
+        Assert.Equal(paid.levelInfo.unlockCoin, popup.goldRequest);
+        Assert.False(MonoFakeUI_Level.Instance.IsShown);
+        Ponder.Game.Tests.Shell.ShellScreens.Release();
+    }
+
     /// <summary>Taps the cell and reads the price that the window it opens asks, then closes that window.</summary>
     static int AskedPrice(LobbyFixture lobby, MonoDifficultyCell cell)
     {

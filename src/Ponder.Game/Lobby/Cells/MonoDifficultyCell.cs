@@ -130,12 +130,19 @@ public class MonoDifficultyCell : AbsCell
         {
             // The game is what is locked: its own unlock sells it (or lets it be tried), then the levels open.
             Log.Error("解锁视图");
-            WindowManager.Open(WindowId.GAME_UNLOCK, gameName, (Action)OpenLevels, null);
+            WindowManager.Open(WindowId.GAME_UNLOCK, gameName, (Action)AfterGameUnlock, null);
             LobbyRoad.PlayFrameworkButtonSound();
             return;
         }
         Log.Error("解锁视图2");
         OpenUnlock();
+    }
+
+    /// <summary>The game is bought or tried: a mode with a price of its own still asks it once the game is bought.</summary>
+    void AfterGameUnlock()
+    {
+        if (!NeedsGameUnlock && OpensUnlock) OpenUnlock();
+        else OpenLevels();
     }
 
     void OpenLevels()
