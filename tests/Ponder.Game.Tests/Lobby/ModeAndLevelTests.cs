@@ -168,6 +168,7 @@ public class ModeAndLevelTests
 
         paid.OnClickSelf();
         lobby.Seconds(0.5);
+        Shots(lobby, "game-unlock-from-a-mode");
         var unlock = (Ponder.Game.Lobby.Windows.GameUnlockWindow)Ponder.Game.Framework.Windows.WindowManager.GetWindow(Ponder.Game.Framework.Windows.WindowId.GAME_UNLOCK)!;
         lobby.Tap(((UI.Lobby.UIGameUnlockFrame)unlock.ContentPane!).btnCoinUnlock);
         lobby.Seconds(1);
@@ -182,6 +183,19 @@ public class ModeAndLevelTests
         Assert.Equal(paid.levelInfo.unlockCoin, popup.goldRequest);
         Assert.False(MonoFakeUI_Level.Instance.IsShown);
         Ponder.Game.Tests.Shell.ShellScreens.Release();
+    }
+
+    /// <summary>The screen by day and at night, for looking at.</summary>
+    static void Shots(LobbyFixture lobby, string name)
+    {
+        foreach (var theme in new[] { "NORMAL", "NIGHT" })
+        {
+            Ponder.Engine.Drawing.Palette.Current = Ponder.Engine.Drawing.Palette.Load(theme)!;
+            lobby.Frames(1);
+            lobby.Snapshot(name + "-" + theme).Dispose();
+        }
+        Ponder.Engine.Drawing.Palette.Current = Ponder.Engine.Drawing.Palette.Load("NORMAL")!;
+        lobby.Frames(1);
     }
 
     /// <summary>Taps the cell and reads the price that the window it opens asks, then closes that window.</summary>
@@ -241,6 +255,7 @@ public class ModeAndLevelTests
         string mode = LobbyUtils.GetModeName(paid.levelInfo.mode, GameName.COLOR_FILL);
         Assert.Equal(string.Format(System.Globalization.CultureInfo.InvariantCulture, Ponder.Game.Framework.Texts.GameText.FREE_COIN_UNLOCK, mode, paid.levelInfo.unlockCoin), coins.text_hint_cost.Text);
         Assert.DoesNotContain("hint", coins.text_hint_cost.Text);
+        Shots(lobby, "free-coin-for-a-mode");
         coins.Close(false);
         lobby.Frames(2);
 
