@@ -36,11 +36,7 @@ public sealed class ColorFillEditorWindow : WindowExtend
     readonly ColorFillModel _colorFillModel = ColorFillModel.inst;
 
     /// <summary>Opened for ColorFill or FillOneLine, whose levels share one format.</summary>
-    public ColorFillEditorWindow(GameName game)
-    {
-        Game = game == GameName.FILL_ONE_LINE ? game : GameName.COLOR_FILL;
-        fitType = FitScreen.FullScreen;
-    }
+    public ColorFillEditorWindow(GameName game) => Game = game == GameName.FILL_ONE_LINE ? game : GameName.COLOR_FILL;
 
     public ColorFillEditorWindow() : this(GameName.COLOR_FILL) { }
 
