@@ -130,6 +130,28 @@ public class OutlineTrackerTests
     }
 
     [Fact]
+    public void Tray_outlines_are_thin_with_sharp_corners_and_a_picked_up_piece_gets_a_thick_round_one()
+    {
+        using var f = new ShapeWindowFixture();
+        f.Enter(GameName.TANGRAM_CLASSIC, GameMode.EASY, 1);
+        f.Frames(2);
+        var w = f.Window<TangramWindow>(WindowId.TANGRAM);
+        var tracker = Ponder.Game.Puzzles.Shapes.Tangram.Views.MyTangramOutLineTracker.Instance;
+        Ponder.Engine.Widgets.Shape LineOf(int i) => tracker.lineRendererDic[w.ShapeFrames[i].graphMask].lineRenderer;
+        float ScreenWidth(int i) => LineOf(i).StrokeWidth * w.ShapeFrames[i].GlobalMatrix.M11;
+        Assert.All(tracker.lineRendererDic.Values, d => Assert.Equal(Ponder.Engine.Widgets.LineJoin.Miter, d.lineRenderer.Join));
+        float thin = ScreenWidth(0);
+
+        f.Press(w.GrabPoint(0) ?? throw new InvalidOperationException("piece 0 is hidden"));
+        f.Wait(0.3);
+
+        Assert.Equal(Ponder.Engine.Widgets.LineJoin.Round, LineOf(0).Join);
+        Assert.Equal(2.5f * thin, ScreenWidth(0), 2);
+        Assert.Equal(Ponder.Engine.Widgets.LineJoin.Miter, LineOf(1).Join);
+        f.Release();
+    }
+
+    [Fact]
     public void The_lobby_view_takes_the_tracker_and_its_frame_callback_away()
     {
         using var f = new ShapeWindowFixture();
