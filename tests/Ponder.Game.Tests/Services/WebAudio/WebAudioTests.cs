@@ -30,6 +30,7 @@ public sealed class WebAudioTests
         readonly LoopbackServer _server = new((path, _) => path switch
         {
             _ when path.StartsWith("/missing") => new Reply.Answer(404, "no"),
+            _ when path.StartsWith("/damaged") => new Reply.Binary([1, 2, 3, 4]),
             _ when path.EndsWith(".wav") => new Reply.Binary(Wav(5)),
             _ when path.StartsWith("/tone") => new Reply.Binary(File.ReadAllBytes(Path.Combine(AppContext.BaseDirectory, "Sounds", path.TrimStart('/')))),
             _ => new Reply.Binary([1, 2, 3, 4]),
@@ -208,6 +209,7 @@ public sealed class WebAudioTests
     [InlineData("song.mp3", true)]
     [InlineData("song.aac", true)]
     [InlineData("song.mp3", false)]
+    [InlineData("damaged.wav", false)]
     public void A_damaged_file_caches_but_its_player_stays_without_sound_and_the_log_says_why(string name, bool isLong)
     {
         using var game = new ServiceStage();
