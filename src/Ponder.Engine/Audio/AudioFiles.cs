@@ -31,12 +31,12 @@ public static class AudioFiles
         using (var probe = Open(name, format, File.OpenRead(path)))
             (channels, rate, frames) = (probe.Channels, probe.SampleRate, probe.Frames);
         if (frames > int.MaxValue) throw Damaged(name, "it is too long to play");
-        return AudioClip.Streamed(name, channels, rate, (int)frames, () => Open(name, format, File.OpenRead(path)));
+        return AudioClip.Streamed(name, channels, rate, (int)frames, () => Open(name, format, File.OpenRead(path), frames));
     }
 
-    static IAudioStream Open(string name, AudioFormat format, Stream source) => format switch
+    static IAudioStream Open(string name, AudioFormat format, Stream source, long? frames = null) => format switch
     {
-        AudioFormat.Mp3 => new Mp3Stream(name, source),
+        AudioFormat.Mp3 => new Mp3Stream(name, source, frames),
         AudioFormat.Aac => new AacStream(name, source),
         _ => throw new ArgumentOutOfRangeException(nameof(format), format, "WAV files are read whole."),
     };

@@ -11,8 +11,11 @@ sealed class Mp3Stream : IAudioStream
     float[] _buffer = [];
     long _at;
 
-    /// <summary>Reads the first frame's header; a stream that holds no MPEG audio fails here.</summary>
-    public Mp3Stream(string name, Stream source)
+    /// <summary>
+    /// Reads the first frame's header; a stream that holds no MPEG audio fails here. Counting the length reads
+    /// every frame header, and so is left out when the length is known already.
+    /// </summary>
+    public Mp3Stream(string name, Stream source, long? frames = null)
     {
         _name = name;
         _source = source;
@@ -22,7 +25,7 @@ sealed class Mp3Stream : IAudioStream
             Channels = _file.Channels;
             SampleRate = _file.SampleRate;
             // The length counts every frame, which also tells whether there is a whole one.
-            Frames = _file.Length / sizeof(float) / Math.Max(1, Channels);
+            Frames = frames ?? _file.Length / sizeof(float) / Math.Max(1, Channels);
         }
         catch (Exception e) when (e is not OutOfMemoryException)
         {

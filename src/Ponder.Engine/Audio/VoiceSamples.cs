@@ -3,8 +3,23 @@ namespace Ponder.Engine.Audio;
 /// <summary>What a voice reads its frames from, at the mixer's rate. Used under the mixer's lock only.</summary>
 abstract class VoiceSamples : IDisposable
 {
-    public static VoiceSamples For(AudioClip clip, int rate) =>
-        clip.IsStreamed ? new StreamSamples(clip, rate) : new MemorySamples(clip.At(rate));
+    /// <summary>
+    /// The samples of a clip at the rate. A streamed clip whose file can no longer be read (it was deleted or
+    /// damaged since it was loaded) plays as silence of no length, and the log says why.
+    /// </summary>
+    public static VoiceSamples For(AudioClip clip, int rate)
+    {
+        if (!clip.IsStreamed) return new MemorySamples(clip.At(rate));
+        try
+        {
+            return new StreamSamples(clip, rate);
+        }
+        catch (Exception e) when (e is InvalidDataException or IOException or UnauthorizedAccessException or NotSupportedException)
+        {
+            Logging.Log.Warning($"Cannot play the sound '{clip.Name}': {e.Message}");
+            return new MemorySamples(new AudioClip(clip.Name, [], clip.Channels, clip.SampleRate));
+        }
+    }
 
     /// <summary>The length in frames, as far as it is known.</summary>
     public abstract int Frames { get; }

@@ -93,6 +93,24 @@ public class AudioFilesTests
         for (int i = 2000; i < 4000; i += 250) Assert.Equal(whole.Samples[i * channels], rest[(wrap + i) * 2], 0.001f);
     }
 
+    [Fact]
+    public void A_streamed_file_that_has_gone_since_it_was_loaded_plays_as_nothing()
+    {
+        var path = Path.Combine(Path.GetTempPath(), $"gone-{Guid.NewGuid():N}.mp3");
+        File.Copy(Sound("tone440.mp3"), path);
+        var clip = AudioFiles.Stream("gone", AudioFormat.Mp3, path);
+        var mixer = new AudioMixer(44100);
+        var playing = mixer.Play(clip, AudioGroup.Music);
+        File.Delete(path);
+
+        var late = mixer.Play(clip, AudioGroup.Music);
+        mixer.Mix(new float[4096]);
+
+        Assert.False(late.IsPlaying);
+        // A voice that opened the file before it went plays on.
+        Assert.True(playing.IsPlaying);
+    }
+
     /// <summary>A long tone made as it is read, which counts how much of it has been asked for.</summary>
     sealed class CountingTone(double seconds, int rate, double hz) : IAudioStream
     {
