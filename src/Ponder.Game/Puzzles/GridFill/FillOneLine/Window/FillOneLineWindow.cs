@@ -142,8 +142,6 @@ public sealed partial class FillOneLineWindow : GridPathWindow
 
     protected override bool CanPoll() => ContentFrame.Touchable && _clearColorTweener is null;
 
-    protected override void OnBacktrack() => GridShell.AddRouletteTry();
-
     protected override void OnCellsAdded() => CheckGuide();
 
     // ---- hint, reset, win ----
