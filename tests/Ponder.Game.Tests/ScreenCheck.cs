@@ -1,0 +1,91 @@
+using System.Numerics;
+using Ponder.Engine.Scene;
+using SkiaSharp;
+
+namespace Ponder.Game.Tests;
+
+/// <summary>
+/// Questions asked of a picture of the screen: what colour stands at a point, how much of a region two pictures
+/// share, and where a node lies on the screen.
+/// </summary>
+static class ScreenCheck
+{
+    /// <summary>How far apart two channels may be and still count as the same colour.</summary>
+    public const int TOLERANCE = 6;
+
+    public static bool Near(SKColor a, SKColor b, int tolerance = TOLERANCE) =>
+        Math.Abs(a.Red - b.Red) <= tolerance && Math.Abs(a.Green - b.Green) <= tolerance && Math.Abs(a.Blue - b.Blue) <= tolerance;
+
+    public static SKColor At(SKBitmap shot, Vector2 at) =>
+        shot.GetPixel(Math.Clamp((int)at.X, 0, shot.Width - 1), Math.Clamp((int)at.Y, 0, shot.Height - 1));
+
+    /// <summary>Where a node lies on the screen, clipped to it.</summary>
+    public static SKRectI Bounds(Node node, SKBitmap shot)
+    {
+        var a = node.LocalToGlobal(Vector2.Zero);
+        var b = node.LocalToGlobal(new Vector2(node.Width, node.Height));
+        var r = SKRectI.Round(new SKRect(Math.Min(a.X, b.X), Math.Min(a.Y, b.Y), Math.Max(a.X, b.X), Math.Max(a.Y, b.Y)));
+        r.Intersect(new SKRectI(0, 0, shot.Width, shot.Height));
+        return r;
+    }
+
+    public static SKRectI Union(IEnumerable<SKRectI> rects) =>
+        rects.Aggregate(SKRectI.Empty, (u, r) => u.IsEmpty ? r : SKRectI.Union(u, r));
+
+    /// <summary>The share of the region, sampled every other pixel, where the two pictures differ.</summary>
+    public static double Differs(SKBitmap a, SKBitmap b, SKRectI region)
+    {
+        int all = 0, differ = 0;
+        for (int y = region.Top; y < region.Bottom; y += 2)
+            for (int x = region.Left; x < region.Right; x += 2)
+            {
+                all++;
+                if (!Near(a.GetPixel(x, y), b.GetPixel(x, y))) differ++;
+            }
+        return all == 0 ? 0 : differ / (double)all;
+    }
+
+    /// <summary>The share of the region, sampled every other pixel, in the colour.</summary>
+    public static double Share(SKBitmap shot, SKRectI region, SKColor colour, int tolerance = 6)
+    {
+        int all = 0, hit = 0;
+        for (int y = region.Top; y < region.Bottom; y += 2)
+            for (int x = region.Left; x < region.Right; x += 2)
+            {
+                all++;
+                if (Near(shot.GetPixel(x, y), colour, tolerance)) hit++;
+            }
+        return all == 0 ? 0 : hit / (double)all;
+    }
+
+    public static SKRectI Whole(SKBitmap shot) => new(0, 0, shot.Width, shot.Height);
+
+    /// <summary>
+    /// The popup's own parts: its shown children, less those that cover the whole screen (a dimmer or a
+    /// backdrop). A popup with nothing else is its backdrop.
+    /// </summary>
+    public static List<Node> OwnParts(Node popup, SKBitmap shot)
+    {
+        var shown = popup.Children.Where(c => c.Visible && c.Alpha > 0).ToList();
+        var own = shown.Where(c =>
+        {
+            var r = Bounds(c, shot);
+            return !r.IsEmpty && (r.Width < shot.Width || r.Height < shot.Height);
+        }).ToList();
+        return own.Count > 0 ? own : shown;
+    }
+
+    /// <summary>
+    /// Takes the popup's own parts away for one picture and puts them back: the share of their region that they
+    /// drew themselves.
+    /// </summary>
+    public static double OwnShare(Stage stage, Node popup, SKBitmap shot, out SKRectI region)
+    {
+        var own = OwnParts(popup, shot);
+        region = Union(own.Select(n => Bounds(n, shot)));
+        foreach (var n in own) n.Visible = false;
+        using var without = stage.Snapshot();
+        foreach (var n in own) n.Visible = true;
+        return Differs(shot, without, region);
+    }
+}
