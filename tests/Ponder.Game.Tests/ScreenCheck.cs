@@ -13,6 +13,9 @@ static class ScreenCheck
     /// <summary>How far apart two channels may be and still count as the same colour.</summary>
     public const int TOLERANCE = 6;
 
+    /// <summary>How far from a finger that is down its glow reaches.</summary>
+    public const float FINGER_GLOW = 110;
+
     public static bool Near(SKColor a, SKColor b, int tolerance = TOLERANCE) =>
         Math.Abs(a.Red - b.Red) <= tolerance && Math.Abs(a.Green - b.Green) <= tolerance && Math.Abs(a.Blue - b.Blue) <= tolerance;
 
@@ -87,5 +90,36 @@ static class ScreenCheck
         using var without = stage.Snapshot();
         foreach (var n in own) n.Visible = true;
         return Differs(shot, without, region);
+    }
+    /// <summary>
+    /// A line drawn through the points: a third of the way from each to the next and back (clear of the cell
+    /// borders, and leaving out the two ends, where a dot may stand before), the screen changed from the picture
+    /// before and shows one colour along the line. A bridge or a turn may cover a sample or two, so nine in ten
+    /// must hold. Answers the line's colour.
+    /// </summary>
+    public static SKColor AssertDrawnAlong(SKBitmap before, SKBitmap after, IReadOnlyList<Vector2> points, Vector2? finger = null, int tolerance = 24)
+    {
+        points = [.. points.Where((p, i) => i == 0 || Vector2.Distance(p, points[i - 1]) > 1)];
+        var samples = points.Zip(points.Skip(1), (a, b) => new[] { Vector2.Lerp(a, b, 0.3f), Vector2.Lerp(a, b, 0.7f) }).SelectMany(p => p).ToList();
+        samples = samples[1..^1];
+        // The glow under a finger that is down tints what it covers.
+        if (finger is { } at) samples = [.. samples.Where(p => Vector2.Distance(p, at) > FINGER_GLOW)];
+        Assert.True(samples.Count >= 2, "too short a line to judge");
+        var changed = samples.Where(p => !Near(At(before, p), At(after, p))).ToList();
+        Assert.True(changed.Count >= 0.9 * samples.Count, $"the line changed {changed.Count} of {samples.Count} places");
+        var colour = changed.Select(p => At(after, p)).OrderByDescending(c => changed.Count(p => Near(At(after, p), c, tolerance))).First();
+        int alike = changed.Count(p => Near(At(after, p), colour, tolerance));
+        Assert.True(alike >= 0.9 * samples.Count, $"{alike} of {samples.Count} places show the line's colour {colour}");
+        return colour;
+    }
+
+    /// <summary>Each of the theme's roles covers some of the screen.</summary>
+    public static void AssertRolesOnScreen(SKBitmap shot, Ponder.Engine.Drawing.Palette palette, params string[] roles)
+    {
+        foreach (var role in roles)
+        {
+            double share = Share(shot, Whole(shot), palette[role]);
+            Assert.True(share >= 0.002, $"{palette.Name}'s {role} covers {share:P2} of the screen");
+        }
     }
 }

@@ -73,6 +73,13 @@ abstract class WindowStageDriver
 
     public static Vector2 CentreOf(Node n) => n.LocalToGlobal(new Vector2(n.Width / 2, n.Height / 2));
 
+    /// <summary>The screen as it stands after one more frame.</summary>
+    public SKBitmap Shot()
+    {
+        Frames(1);
+        return Stage.Snapshot();
+    }
+
     /// <summary>Writes the screen to the family's picture folder; returns the file.</summary>
     public string Snapshot(string name)
     {
