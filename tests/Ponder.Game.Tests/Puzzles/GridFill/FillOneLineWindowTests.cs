@@ -202,15 +202,23 @@ public class FillOneLineWindowTests
     [InlineData("NIGHT")]
     [InlineData("CHRISTMAS")]
     [InlineData("WASTELAND")]
-    public void Screens(string theme)
+    public void Two_hints_fill_the_first_cells_of_the_line_in_each_theme(string theme)
     {
         using var f = new GridWindowFixture(theme);
         f.LoadCommon();
         var w = Enter(f, GameMode.ELITE, 12);
         f.Wait(1);
+        using var before = f.Shot();
+        ScreenCheck.AssertRolesOnScreen(before, Ponder.Engine.Drawing.Palette.Current, "paper", "ink");
         w.OnClickHint();
         w.OnClickHint();
         f.Wait(0.5);
-        f.Snapshot($"fillone-4_12-{theme}");
+        using var after = f.Shot();
+
+        Assert.Equal(11, Drawn);
+        ScreenCheck.AssertDrawnAlong(before, after, [.. Solution.Take(Drawn).Select(p => Cell(w, p.idx))]);
+        // The cells past the hint are as they were.
+        var rest = Solution.Skip(Drawn + 1).Select(p => Cell(w, p.idx)).ToList();
+        Assert.All(rest, p => Assert.True(ScreenCheck.Near(ScreenCheck.At(before, p), ScreenCheck.At(after, p)), $"the cell at {p} changed"));
     }
 }
