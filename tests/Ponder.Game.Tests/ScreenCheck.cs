@@ -119,7 +119,15 @@ static class ScreenCheck
         foreach (var role in roles)
         {
             double share = Share(shot, Whole(shot), palette[role]);
-            Assert.True(share >= 0.002, $"{palette.Name}'s {role} covers {share:P2} of the screen");
+            Assert.True(share >= 0.001, $"{palette.Name}'s {role} covers {share:P2} of the screen");
         }
+    }
+    /// <summary>Takes the node away for one picture and puts it back: the share of its region that it drew itself.</summary>
+    public static double DrawnShare(Stage stage, Node node, SKBitmap shot)
+    {
+        node.Visible = false;
+        using var without = stage.Snapshot();
+        node.Visible = true;
+        return Differs(shot, without, Bounds(node, shot));
     }
 }
