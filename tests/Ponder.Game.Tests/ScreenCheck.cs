@@ -61,6 +61,16 @@ static class ScreenCheck
         return all == 0 ? 0 : hit / (double)all;
     }
 
+    /// <summary>Writes the picture as NAME.png to the folder in PONDER_SCREENS, when that is set, for people to look at.</summary>
+    public static void Keep(SKBitmap shot, string name)
+    {
+        var folder = Environment.GetEnvironmentVariable("PONDER_SCREENS");
+        if (string.IsNullOrEmpty(folder)) return;
+        Directory.CreateDirectory(folder);
+        using var data = shot.Encode(SKEncodedImageFormat.Png, 90);
+        File.WriteAllBytes(Path.Combine(folder, name + ".png"), data.ToArray());
+    }
+
     public static SKRectI Whole(SKBitmap shot) => new(0, 0, shot.Width, shot.Height);
 
     /// <summary>

@@ -136,13 +136,7 @@ public sealed class SudokuFixture : IDisposable
         var image = Shell.Stage.Snapshot();
         Palette.Current = Palette.Load("NORMAL")!;
         Frames(1);
-        var folder = Environment.GetEnvironmentVariable("PONDER_SCREENS");
-        if (!string.IsNullOrEmpty(folder))
-        {
-            Directory.CreateDirectory(folder);
-            using var data = image.Encode(SKEncodedImageFormat.Png, 100);
-            File.WriteAllBytes(Path.Combine(folder, name + ".png"), data.ToArray());
-        }
+        ScreenCheck.Keep(image, name);
         return image;
     }
 
