@@ -18,7 +18,7 @@ public sealed class CommonBindingTests
     }
 
     [Fact]
-    public void The_hint_menu_and_the_pause_menu_draw()
+    public void The_pause_menu_rows_and_the_small_parts_draw_in_each_theme()
     {
         using var game = new ShellFixture();
         ShellScreens.Prepare();
@@ -33,6 +33,7 @@ public sealed class CommonBindingTests
         menu.jinchang.Play();
         game.Seconds(0.6);
         ShellScreens.Shoot(game, "menu");
+        ShellScreens.AssertDrawInEachTheme(game, rows, "ink", "card");
         ui.RemoveChildren(true);
 
         ui.AddChild(UICommonBgImg2.CreateInstance()!);
@@ -54,6 +55,7 @@ public sealed class CommonBindingTests
         stars.starEffect1.Play();
         game.Seconds(0.8);
         ShellScreens.Shoot(game, "small-parts");
+        ShellScreens.AssertDrawInEachTheme(game, [tips, level, stars, banner], "ink", "card");
         ui.RemoveChildren(true);
     }
 }

@@ -16,6 +16,8 @@ public sealed class FinishWindowTests
         GameSltInfo.num = 3;
         var window = (FinishWindow)ShellScreens.Open(game, WindowId.FINISH, GameName.COLOR_FILL, 12, 1L, 3L, 1, 0);
         ShellScreens.Shoot(game, "finish");
-        Assert.NotNull(window.frame);
+        var content = window.frame!.frmContent;
+        var bottom = content.frmBottom;
+        ShellScreens.AssertDrawInEachTheme(game, [content.frmLevel, content.btnHome, content.btnReplay, bottom.btnNextStage, bottom.btnWatchVideo, bottom.btnRoulette], "ink", "card", "accent");
     }
 }
