@@ -54,6 +54,7 @@ public static class ProcessReset
         Puzzles.Lines.Flow.Views.FlowFrameObjectPool.Reset();
         GameManager.Reset();
         Shell.Road.Game.Reset();
+        Shell.Road.LobbyViews.Clear();
         OpenOnStart.Reset();
         GameSltInfo.Reset();
         ServiceHooks.Reset();
