@@ -26,8 +26,9 @@ public class FoldingBlocksWindowTests
     }
 
     [Theory]
-    [InlineData(4, 4, 1.45f)]
+    [InlineData(4, 4, 1.36f)]   // the scene would take 1.45, but the card would overrun the side margins
     [InlineData(2, 2, 1.5f)]
+    [InlineData(6, 5, 0.9f)]    // 0.906 rounds down, so the card keeps the margins
     public void Cells_are_as_large_as_the_scene_allows_rounded_and_capped(int w, int h, float size) =>
         Assert.Equal(size, FoldingBlocksGameHolder.GridSizeFor(w, h), 3);
 

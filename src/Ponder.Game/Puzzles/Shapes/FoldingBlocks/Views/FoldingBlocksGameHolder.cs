@@ -55,11 +55,15 @@ public sealed partial class FoldingBlocksGameHolder : Behaviour
         _shake = (Node as Component)?.GetTransition("Shake");
     }
 
-    /// <summary>The cell size fitting the board into the scene area: rounded to two decimals (halves to even), at most 1.5.</summary>
+    /// <summary>
+    /// The cell size fitting the board into the scene area, its card inside the screen's 32 px side margins: rounded
+    /// down to two decimals (a size rounded up would push the card into the margins), at most 1.5.
+    /// </summary>
     public static float GridSizeFor(int width, int height)
     {
-        float fit = Math.Min(GAME_RANGE.Width / width, GAME_RANGE.Height / height);
-        return Math.Min(MathF.Round(fit * 100, MidpointRounding.ToEven) * 0.01f, MAX_GRID_SIZE);
+        float fit = Math.Min(Math.Min(GAME_RANGE.Width, BOARD_WIDTH - 2 * CARD_MARGIN) / width, GAME_RANGE.Height / height);
+        // The small allowance keeps an exact fit such as 1.36 from flooring to 1.35 on its float error.
+        return Math.Min(MathF.Floor(fit * 100 + 0.001f) * 0.01f, MAX_GRID_SIZE);
     }
 
     protected override void Start() => Build();
