@@ -2,6 +2,7 @@ using System.Xml.Linq;
 using Ponder.Engine.Drawing;
 using Ponder.Engine.Resources;
 using SkiaSharp;
+using static Ponder.Game.Tests.Framework.Legibility;
 
 namespace Ponder.Game.Tests.Puzzles.Sudoku;
 
@@ -28,31 +29,6 @@ public sealed class SudokuLegibilityTests
         foreach (var page in element.Elements("gear").Elements("page"))
             if (page.Attribute(attribute) is { } value) pages[(string)page.Attribute("name")!] = value.Value;
         return pages;
-    }
-
-    static SKColor Over(ColorRef top, SKColor below, Palette palette)
-    {
-        if (top.IsNone) return below;
-        var c = top.Resolve(palette);
-        float a = c.Alpha / 255f;
-        byte Mix(byte t, byte b) => (byte)Math.Round(t * a + b * (1 - a));
-        return new SKColor(Mix(c.Red, below.Red), Mix(c.Green, below.Green), Mix(c.Blue, below.Blue));
-    }
-
-    static double Luminance(SKColor c)
-    {
-        static double Channel(byte v)
-        {
-            double s = v / 255.0;
-            return s <= 0.04045 ? s / 12.92 : Math.Pow((s + 0.055) / 1.055, 2.4);
-        }
-        return 0.2126 * Channel(c.Red) + 0.7152 * Channel(c.Green) + 0.0722 * Channel(c.Blue);
-    }
-
-    static double Contrast(SKColor a, SKColor b)
-    {
-        double la = Luminance(a), lb = Luminance(b);
-        return (Math.Max(la, lb) + 0.05) / (Math.Min(la, lb) + 0.05);
     }
 
     [Theory]
