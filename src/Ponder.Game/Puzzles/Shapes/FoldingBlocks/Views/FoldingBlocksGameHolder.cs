@@ -76,7 +76,9 @@ public sealed partial class FoldingBlocksGameHolder : Behaviour
         _blockPool = new ObjPool<Component>(_assets.blockPrefab.Instantiate);
         InitAllGridBg();
         AddBoardCard();
+        AddJointLayer();
         InitAllGrid();
+        RefreshJoints();
         RefreshGuide();
     }
 
@@ -208,6 +210,7 @@ public sealed partial class FoldingBlocksGameHolder : Behaviour
         var pivot = _startPos + new Vector2((range.MinX + range.MaxX) / 2f, (range.MinY + range.MaxY) / 2f) * _gridSize;
         var blocks = removed.Select(g => (grid: g, block: _lstBlock[g.gridPos.x][g.gridPos.y])).Where(b => b.block != null).ToList();
         foreach (var (grid, _) in blocks) _lstBlock[grid.gridPos.x][grid.gridPos.y] = null;
+        RefreshJoints();
         _blocksRotateTweener = Tween.To(0, 1, ROTATE_TWEEN_TIME, t =>
         {
             foreach (var (grid, block) in blocks) SetTurn(block!, CellCentre(grid.gridPos.x, grid.gridPos.y), pivot, op.operationDirection, -180 * t);
@@ -224,6 +227,7 @@ public sealed partial class FoldingBlocksGameHolder : Behaviour
         if (IsComplete) return;
         _modelFBGame.Reset();
         RefreshAllGrid();
+        RefreshJoints();
         ShowResetEffect();
         RefreshGuide();
     }
@@ -235,6 +239,7 @@ public sealed partial class FoldingBlocksGameHolder : Behaviour
         if (IsComplete) return false;
         _modelFBGame.Tip();
         RefreshAllGrid();
+        RefreshJoints();
         RefreshGuide();
         if (_modelFBGame.CheckGameComplete()) Complete();
         return true;
@@ -282,6 +287,9 @@ public sealed partial class FoldingBlocksGameHolder : Behaviour
     void ShowCompleteEffect()
     {
         var level = _modelFBGame.levelData!;
+        // The blocks rise one by one; their joints would stay behind, so they rest until the wave has passed.
+        _joints.Visible = false;
+        new Sequence().SetTarget(this).AppendInterval((level.width + level.height - 2) * 0.05f + 0.2f).AppendCallback(() => _joints.Visible = true);
         for (int x = 0; x < level.width; x++)
             for (int y = 0; y < level.height; y++)
             {
