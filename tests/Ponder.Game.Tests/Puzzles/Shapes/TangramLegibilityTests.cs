@@ -1,7 +1,7 @@
 using System.Xml.Linq;
 using Ponder.Engine.Drawing;
-using Ponder.Engine.Resources;
-using static Ponder.Game.Tests.Framework.Legibility;
+using Ponder.Game.Tests.Framework;
+using static Ponder.Game.Tests.Framework.ThemeContrast;
 
 namespace Ponder.Game.Tests.Puzzles.Shapes;
 
@@ -12,15 +12,11 @@ namespace Ponder.Game.Tests.Puzzles.Shapes;
 public sealed class TangramLegibilityTests
 {
     const double LINE_CONTRAST = 3;
-    static readonly string Assets = AssetLocator.FindSourceAssets() ?? throw new DirectoryNotFoundException("assets");
-
-    public static TheoryData<string> Themes => [.. Directory.EnumerateFiles(Path.Combine(Assets, "themes"), "*.json").Select(f => Path.GetFileNameWithoutExtension(f)!).Order()];
-
     [Theory]
-    [MemberData(nameof(Themes))]
+    [MemberData(nameof(ThemeContrast.Themes), MemberType = typeof(ThemeContrast))]
     public void The_board_outline_and_the_holes_stand_at_three_to_one_on_the_card_and_the_well(string theme)
     {
-        var palette = Palette.Parse(theme, File.ReadAllText(Path.Combine(Assets, "themes", theme + ".json")))!;
+        var palette = Load(theme);
         var failures = new List<string>();
         foreach (var (file, part) in new[] { ("CanPlaceFrame", "graphMask"), ("TangramHollowedFrame", "imgMask") })
         {

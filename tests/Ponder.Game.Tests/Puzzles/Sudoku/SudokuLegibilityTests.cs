@@ -1,8 +1,8 @@
 using System.Xml.Linq;
 using Ponder.Engine.Drawing;
-using Ponder.Engine.Resources;
 using SkiaSharp;
-using static Ponder.Game.Tests.Framework.Legibility;
+using Ponder.Game.Tests.Framework;
+using static Ponder.Game.Tests.Framework.ThemeContrast;
 
 namespace Ponder.Game.Tests.Puzzles.Sudoku;
 
@@ -12,11 +12,11 @@ namespace Ponder.Game.Tests.Puzzles.Sudoku;
 /// </summary>
 public sealed class SudokuLegibilityTests
 {
-    const double TEXT_CONTRAST = 4.5;
+    const double TEXT_CONTRAST = ThemeContrast.TEXT;
     const string OWN = "plain";
-    static readonly string Assets = AssetLocator.FindSourceAssets() ?? throw new DirectoryNotFoundException("assets");
+    static readonly string Assets = ThemeContrast.Assets;
 
-    public static TheoryData<string> Themes => [.. Directory.EnumerateFiles(Path.Combine(Assets, "themes"), "*.json").Select(f => Path.GetFileNameWithoutExtension(f)!).Order()];
+    public static TheoryData<string> Themes => ThemeContrast.Themes;
 
     static XElement Named(XElement layout, string name) =>
         layout.Descendants().Single(e => (string?)e.Attribute("name") == name && e.Name != "page");
@@ -35,7 +35,7 @@ public sealed class SudokuLegibilityTests
     [MemberData(nameof(Themes))]
     public void Every_digit_and_note_of_a_cell_reads_at_four_and_a_half_to_one(string theme)
     {
-        var palette = Palette.Parse(theme, File.ReadAllText(Path.Combine(Assets, "themes", theme + ".json")))!;
+        var palette = ThemeContrast.Load(theme);
         var cell = XElement.Load(Path.Combine(Assets, "UI", "Sudoku", "SudokuNode.xml"));
         var note = XElement.Load(Path.Combine(Assets, "UI", "Sudoku", "Candidate.xml"));
 

@@ -9,6 +9,7 @@ using Ponder.Game.Services;
 using UI.WeaveLine;
 using Ponder.Game.Shell.Road;
 using UI.Common;
+using Ponder.Game.Shell.CommonUI;
 
 namespace Ponder.Game.Puzzles.Lines.WeaveLine.Window;
 
@@ -24,6 +25,7 @@ public sealed class WeaveLineWindow : WindowExtend
     WeaveLineModel _modelWeaveLine = null!;
     UIWeaveLineFrame _frmWeaveLine = null!;
     WeaveLineController? _controllerWeaveLine;
+    UndoKeys? _undoKeys;
 
     public WeaveLineWindow()
     {
@@ -69,6 +71,7 @@ public sealed class WeaveLineWindow : WindowExtend
         var bottom = _frmWeaveLine.frmBottom;
         bottom.btnHome.OnClick.Add(OnHomeClick);
         bottom.btnUndo.OnClick.Add(OnUndoClick);
+        _undoKeys = UndoKeys.ForButton(this, bottom.btnUndo);
         bottom.btnReset.OnClick.Add(OnResetClick);
         bottom.comAdTips.calleeInvokeTip = OnTipHandle;
         bottom.comAdTips.OnClick.Add(OnTipBtnClick);
@@ -81,6 +84,8 @@ public sealed class WeaveLineWindow : WindowExtend
         var bottom = _frmWeaveLine.frmBottom;
         bottom.btnHome.OnClick.Remove(OnHomeClick);
         bottom.btnUndo.OnClick.Remove(OnUndoClick);
+        _undoKeys?.Dispose();
+        _undoKeys = null;
         bottom.btnReset.OnClick.Remove(OnResetClick);
         bottom.comAdTips.calleeInvokeTip = null;
         bottom.comAdTips.OnClick.Remove(OnTipBtnClick);

@@ -1,12 +1,22 @@
 using Ponder.Engine.Drawing;
+using Ponder.Engine.Resources;
 using SkiaSharp;
 
 namespace Ponder.Game.Tests.Framework;
 
-/// <summary>How legible one colour is on another, as the legibility rules measure it.</summary>
-public static class Legibility
+/// <summary>Colours as the themes draw them, and the contrast between two of them.</summary>
+public static class ThemeContrast
 {
-    /// <summary>A colour as drawn over another: its alpha laid over what is below.</summary>
+    /// <summary>What text needs against its background.</summary>
+    public const double TEXT = 4.5;
+
+    public static readonly string Assets = AssetLocator.FindSourceAssets() ?? throw new DirectoryNotFoundException("assets");
+
+    public static TheoryData<string> Themes => [.. Directory.EnumerateFiles(Path.Combine(Assets, "themes"), "*.json").Select(f => Path.GetFileNameWithoutExtension(f)!).Order()];
+
+    public static Palette Load(string theme) => Palette.Parse(theme, File.ReadAllText(Path.Combine(Assets, "themes", theme + ".json")))!;
+
+    /// <summary>A colour laid over another, with its alpha.</summary>
     public static SKColor Over(ColorRef top, SKColor below, Palette palette)
     {
         if (top.IsNone) return below;
@@ -16,7 +26,6 @@ public static class Legibility
         return new SKColor(Mix(c.Red, below.Red), Mix(c.Green, below.Green), Mix(c.Blue, below.Blue));
     }
 
-    /// <summary>The relative luminance of an opaque colour.</summary>
     public static double Luminance(SKColor c)
     {
         static double Channel(byte v)
@@ -27,7 +36,6 @@ public static class Legibility
         return 0.2126 * Channel(c.Red) + 0.7152 * Channel(c.Green) + 0.0722 * Channel(c.Blue);
     }
 
-    /// <summary>The contrast ratio of two opaque colours, from 1 to 21.</summary>
     public static double Contrast(SKColor a, SKColor b)
     {
         double la = Luminance(a), lb = Luminance(b);
