@@ -30,7 +30,6 @@ public sealed partial class FoldingBlocksGameHolder
     public static List<Joint> JointsOf(FoldingBlocksGameModel model)
     {
         var joints = new List<Joint>();
-        var level = model.levelData!;
         foreach (var grid in model.AllGrids())
         {
             if (grid.color < 0) continue;
