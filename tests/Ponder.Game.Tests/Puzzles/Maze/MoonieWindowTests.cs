@@ -62,8 +62,12 @@ public class MoonieWindowTests
         Assert.Equal(2, w.GuideStep);
     }
 
-    [Fact]
-    public void Twelve_by_twelve_cells_are_fifty_point_four_wide() => Assert.Equal(50.4f, MooniePlayWindow.CellSizeFor(12, 12), 3);
+    [Theory]
+    [InlineData(12, 12, 48f)]   // the floor would take 50.4, but the card of the whole grid would overrun the margins
+    [InlineData(7, 9, 77f)]     // a small board stops at the largest cell
+    [InlineData(20, 8, 28f)]    // a wide floor fills its 504 px
+    public void A_board_takes_the_largest_cells_whose_card_keeps_the_margins(int width, int height, float size) =>
+        Assert.Equal(size, MooniePlayWindow.CellSizeFor(width, height), 3);
 
     [Fact]
     public void A_second_hint_click_while_the_first_replays_is_refused()
