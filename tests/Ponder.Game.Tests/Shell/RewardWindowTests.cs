@@ -56,3 +56,34 @@ public sealed class RewardWindowTests
         Assert.Equal(RouletteDefine.ROULETTE_COIN_NOT_WATCH_AD_REWARD, RouletteWindow.NextSlot());
     }
 }
+
+/// <summary>The wheels' looks while they turn.</summary>
+[Collection(ShellCollection.Name)]
+public sealed class WheelLookTests
+{
+    static IEnumerable<Ponder.Engine.Scene.Node> Below(Ponder.Engine.Scene.Node node) =>
+        node.Children.SelectMany(c => Below(c).Prepend(c));
+
+    /// <summary>
+    /// A shadow falls down the screen: one drawn by a shape on the turning wheel would swing round with it, so the
+    /// wheel's shadow is cast by a still disc beneath it.
+    /// </summary>
+    [Theory]
+    [InlineData(WindowId.ROULETTE)]
+    [InlineData(WindowId.ROULETTE2)]
+    [InlineData(WindowId.ROULETTE3)]
+    public void No_shadow_turns_with_the_wheel(WindowId id)
+    {
+        using var game = new ShellFixture();
+        ShellScreens.Prepare();
+        WindowManager.Open(id);
+        game.Seconds(0.5);
+        var frame = (UI.Lobby.UIWheelFrame)WindowManager.GetWindow(id)!.ContentPane!;
+        var turning = Below(frame.frmItems).Prepend(frame.frmItems).OfType<Ponder.Engine.Widgets.Shape>()
+            .Where(s => !s.ShadowColor.IsNone && s.ShadowOffset != 0).ToList();
+        Assert.True(turning.Count == 0, $"{turning.Count} shapes on the wheel cast a shadow that turns with it");
+        var still = Below(frame).Except(Below(frame.frmItems)).OfType<Ponder.Engine.Widgets.Shape>()
+            .Where(s => !s.ShadowColor.IsNone && s.ShadowOffset != 0 && s.Width >= frame.frmItems.Width * 0.9f);
+        Assert.NotEmpty(still);
+    }
+}
