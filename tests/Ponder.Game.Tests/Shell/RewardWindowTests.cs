@@ -87,3 +87,49 @@ public sealed class WheelLookTests
         Assert.NotEmpty(still);
     }
 }
+
+/// <summary>Where flying coins land.</summary>
+[Collection(ShellCollection.Name)]
+public sealed class CoinFlightTests
+{
+    /// <summary>Inside a level the hint button shows the only coins: the coins of a reward fly onto it.</summary>
+    [Fact]
+    public void Coins_won_inside_a_level_land_on_the_hint_buttons_coin()
+    {
+        using var game = new ShellFixture();
+        ShellScreens.Prepare();
+        var hint = UI.Common.UIAdGameTipsCom.CreateInstance()!;
+        hint.SetPosition(471, 976);
+        game.Stage.UI.AddChild(hint);
+        game.Seconds(0.2);
+        var corner = hint.LocalToGlobal(System.Numerics.Vector2.Zero);
+        var hintRect = new Ponder.Engine.Geometry.Rect(corner.X, corner.Y, hint.Width, hint.Height);
+
+        WindowManager.Open(WindowId.COIN_MOVE);
+        var frame = (UI.Common.UICoinMoveFrame)WindowManager.GetWindow(WindowId.COIN_MOVE)!.ContentPane!;
+        var icon = frame.icon1;
+        game.Seconds(0.85, 0.01);
+        var landed = icon.LocalToGlobal(new System.Numerics.Vector2(icon.Width / 2, icon.Height / 2));
+        Assert.True(hintRect.Contains(landed), $"the coins land at {landed}, the hint button is at {hintRect}");
+    }
+
+    /// <summary>The lobby's flight of coins, started by the finish window over the next level, lands there too.</summary>
+    [Fact]
+    public void The_finish_windows_coins_land_on_the_next_levels_hint_button()
+    {
+        using var lobby = new Ponder.Game.Tests.Lobby.LobbyFixture();
+        var hint = UI.Common.UIAdGameTipsCom.CreateInstance()!;
+        hint.SetPosition(471, 976);
+        lobby.Stage.UI.AddChild(hint);
+        lobby.Seconds(0.2);
+        var corner = hint.LocalToGlobal(System.Numerics.Vector2.Zero);
+        var hintRect = new Ponder.Engine.Geometry.Rect(corner.X, corner.Y, hint.Width, hint.Height);
+
+        var flight = Ponder.Game.Lobby.Views.MonoFakeUI_GetCoin.Instance;
+        flight.DoAnim(25);
+        lobby.Seconds(1.9);
+        var coin = flight.goldList[0];
+        var landed = coin.LocalToGlobal(new System.Numerics.Vector2(coin.Width / 2, coin.Height / 2));
+        Assert.True(hintRect.Contains(landed), $"the coins land at {landed}, the hint button is at {hintRect}");
+    }
+}
