@@ -36,6 +36,32 @@ public class FillOneLineWindowTests
         Assert.False(w.View.Touchable);
     }
 
+    /// <summary>
+    /// The board takes a drag as soon as it shows, on opening and straight after a reset while its cells come back;
+    /// every cell drawn stands whole, and the cells' return leaves the drawn line as it is.
+    /// </summary>
+    [Fact]
+    public void The_board_takes_a_drag_at_once_after_opening_and_after_a_reset()
+    {
+        using var f = new GridWindowFixture();
+        var w = Enter(f, GameMode.HARD, 7);
+        f.Wait(0.1);
+        f.Trace(Solution.Take(6).Select(p => Cell(w, p.idx)));
+        Assert.Equal(6, Drawn);
+
+        w.OnReset();
+        f.Wait(0.1);
+        f.Trace(Solution.Take(8).Select(p => Cell(w, p.idx)));
+        Assert.Equal(8, Drawn);
+        f.Wait(1.5);
+        Assert.Equal(8, Drawn);
+        foreach (var p in Solution.Take(8))
+        {
+            var cell = w.View.frmPlay.ListGrid.Items[p.idx];
+            Assert.True(cell.Alpha >= 0.99f && Math.Abs(cell.ScaleX - 1) < 0.01f, $"drawn cell {p.idx} shows at alpha {cell.Alpha}, scale {cell.ScaleX}");
+        }
+    }
+
     [Fact]
     public void Hints_reveal_five_cells_more_each_time_and_keep_a_correct_beginning()
     {

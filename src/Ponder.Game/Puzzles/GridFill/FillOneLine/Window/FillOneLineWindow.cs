@@ -55,6 +55,11 @@ public sealed partial class FillOneLineWindow : GridPathWindow
 
     protected override bool CanDraw => ContentFrame.Touchable;
 
+    /// <remarks>The board takes a drag as soon as it shows; its cells' fade-ins give way to what is drawn.</remarks>
+    protected override float OpenLockSeconds => 0;
+
+    protected override float ResetLockSeconds => 0;
+
     protected override void InitModel()
     {
         _frmFillOneLine = (UIFillOneLineFrame)ContentPane!;
