@@ -62,6 +62,39 @@ public class FillOneLineWindowTests
         }
     }
 
+    /// <summary>
+    /// A drawn line is one band: along its middle, across every join of two cells, it keeps one colour, at the
+    /// scale a window shows it as well as at full size (a later cell's shadow must not show through at the join).
+    /// </summary>
+    [Theory]
+    [InlineData(1f)]
+    [InlineData(0.95f)]
+    public void A_drawn_line_shows_no_seam_where_two_cells_join(float scale)
+    {
+        using var f = new GridWindowFixture();
+        var w = Enter(f, GameMode.HARD, 7);
+        f.Wait(1);
+        f.Trace(Solution.Select(p => Cell(w, p.idx)));
+        f.Wait(0.5);
+        using var shot = f.Stage.Snapshot(scale);
+        int joins = 0;
+        for (int k = 1; k < Solution.Count; k++)
+        {
+            Vector2 a = Cell(w, Solution[k - 1].idx) * scale, b = Cell(w, Solution[k].idx) * scale;
+            if (Math.Abs(a.Y - b.Y) > 1) continue;
+            joins++;
+            int y = (int)MathF.Round(a.Y);
+            var band = shot.GetPixel((int)a.X, y);
+            for (int x = (int)MathF.Min(a.X, b.X); x <= (int)MathF.Max(a.X, b.X); x++)
+            {
+                var c = shot.GetPixel(x, y);
+                int d = Math.Abs(c.Red - band.Red) + Math.Abs(c.Green - band.Green) + Math.Abs(c.Blue - band.Blue);
+                Assert.True(d < 12, $"a seam at ({x}, {y}) between cells {Solution[k - 1].idx} and {Solution[k].idx}: {c} beside {band}");
+            }
+        }
+        Assert.True(joins > 3);
+    }
+
     [Fact]
     public void Hints_reveal_five_cells_more_each_time_and_keep_a_correct_beginning()
     {
