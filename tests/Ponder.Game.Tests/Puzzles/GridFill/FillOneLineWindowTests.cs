@@ -95,6 +95,32 @@ public class FillOneLineWindowTests
         Assert.True(joins > 3);
     }
 
+    /// <summary>A line that walls itself in shows the dead end's sign, with the hand on reset; going on clears it.</summary>
+    [Fact]
+    public void A_dead_end_shows_its_sign_until_the_line_goes_back_or_the_board_resets()
+    {
+        using var f = new GridWindowFixture();
+        var w = Enter(f, GameMode.EASY, 1);
+        f.Wait(1);
+        // From the start at row 1, column 1: round the top and back along row 2 into the top left corner.
+        int[] cells = [5, 1, 2, 3, 7, 11, 10, 9, 8, 4, 0];
+        f.Trace(cells.Take(10).Select(i => Cell(w, i)));
+        Assert.False(w.ShowsDeadEnd);
+        f.Trace(cells.Skip(9).Select(i => Cell(w, i)));
+        Assert.Equal(11, Drawn);
+        Assert.True(w.ShowsDeadEnd);
+        var hand = w.View.frmGuide2.GetChildOfContent("imgGuideHand")!;
+        var reset = w.View.bottomAreaFrame.btnReset;
+        f.Wait(0.3);
+        var tip = hand.LocalToGlobal(new Vector2(29, 7) * 80 / 64f);
+        var a = reset.LocalToGlobal(Vector2.Zero);
+        var b = reset.LocalToGlobal(new Vector2(reset.Width, reset.Height));
+        Assert.True(tip.X >= a.X && tip.X <= b.X && tip.Y >= a.Y && tip.Y <= b.Y, $"the hand points at {tip}, reset spans {a} to {b}");
+
+        f.Tap(reset);
+        Assert.False(w.ShowsDeadEnd);
+    }
+
     [Fact]
     public void Hints_reveal_five_cells_more_each_time_and_keep_a_correct_beginning()
     {
