@@ -20,6 +20,8 @@ public sealed partial class FillOneLineWindow
             return;
         }
         if (ShowsDeadEnd) return;
+        // One hand at a time: the tutorial's walk gives way to the hand on reset.
+        StopGuide();
         var path = _model.lstColorPoint[ColorType.BLACK];
         var end = path.Find(GridPathTool.IsEndPoint) ?? path[^1];
         dicGridRender.GetValueOrDefault(end.idx)?.GetTransition("zhengdong")?.Play();
