@@ -55,10 +55,13 @@ public sealed partial class FoldingBlocksGameHolder : Behaviour
         _shake = (Node as Component)?.GetTransition("Shake");
     }
 
-    /// <summary>The cell size fitting the board into the scene area: rounded to two decimals (halves to even), at most 1.5.</summary>
+    /// <summary>
+    /// The cell size fitting the board, with its card, into the scene area: rounded to two decimals (halves to
+    /// even), at most 1.5.
+    /// </summary>
     public static float GridSizeFor(int width, int height)
     {
-        float fit = Math.Min(GAME_RANGE.Width / width, GAME_RANGE.Height / height);
+        float fit = Math.Min(FIT_RANGE.Width / width, FIT_RANGE.Height / height);
         return Math.Min(MathF.Round(fit * 100, MidpointRounding.ToEven) * 0.01f, MAX_GRID_SIZE);
     }
 
