@@ -16,7 +16,7 @@ public sealed class MonoDifficultyModeBonusCell : MonoDifficultyCell
         int u = lobby.GetUnlockCount(gameName, levelInfo.mode);
         int p = lobby.GetPassStageNum(gameName, levelInfo.mode);
         bool pending = lobby.waitingToPlayUnlockGame == GameSltInfo.gameName && lobby.waitingToPlayUnlockMode == levelInfo.mode;
-        bool locked = u <= 0 || pending || u <= levelInfo.freeUnlock;
+        bool locked = pending || OpensUnlock;
         ShowLock(locked, p);
         if (!locked) return;
         Log.Error(Node.Name + (u <= 0 || pending ? " 模式：1" : " 模式：2"));
