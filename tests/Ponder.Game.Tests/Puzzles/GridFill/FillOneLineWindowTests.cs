@@ -95,7 +95,10 @@ public class FillOneLineWindowTests
         Assert.True(joins > 3);
     }
 
-    /// <summary>A line that walls itself in shows the dead end's sign, with the hand on reset; going on clears it.</summary>
+    /// <summary>
+    /// A line that walls itself in shows the dead end's sign, with the hand on reset in place of the tutorial's;
+    /// going on clears it.
+    /// </summary>
     [Fact]
     public void A_dead_end_shows_its_sign_until_the_line_goes_back_or_the_board_resets()
     {
@@ -109,6 +112,9 @@ public class FillOneLineWindowTests
         f.Trace(cells.Skip(9).Select(i => Cell(w, i)));
         Assert.Equal(11, Drawn);
         Assert.True(w.ShowsDeadEnd);
+        // One hand at a time: the tutorial's walk gives way to the hand on reset.
+        f.Wait(1);
+        Assert.Null(w.Guide);
         var hand = w.View.frmGuide2.GetChildOfContent("imgGuideHand")!;
         var reset = w.View.bottomAreaFrame.btnReset;
         f.Wait(0.3);
