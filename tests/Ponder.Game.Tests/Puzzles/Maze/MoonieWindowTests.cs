@@ -15,6 +15,19 @@ public class MoonieWindowTests
     static MooniePlayWindow Enter(MazeWindowFixture f, GameMode mode, int level) =>
         f.Enter<MooniePlayWindow>(GameName.MOONIE, mode, level, WindowId.MOONIE);
 
+    /// <summary>As in every game, the tutorial's sentence stands between the top bar and the board.</summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void The_tutorials_sentence_stands_above_the_board(int level)
+    {
+        using var f = new MazeWindowFixture();
+        var w = Enter(f, GameMode.EASY, level);
+        f.Wait(0.5);
+        var (goalBottom, boardTop) = MazeWindowFixture.GoalAndBoard(w.View, "txtGuideTip", "boardCard");
+        Assert.True(goalBottom <= boardTop, $"the sentence ends at {goalBottom}, the board starts at {boardTop}");
+    }
+
     [Theory]
     [InlineData("NORMAL")]
     [InlineData("NIGHT")]

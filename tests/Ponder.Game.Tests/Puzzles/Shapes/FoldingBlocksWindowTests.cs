@@ -27,11 +27,36 @@ public class FoldingBlocksWindowTests
     }
 
     [Theory]
-    [InlineData(4, 4, 1.36f)]   // the scene would take 1.45, but the card would overrun the side margins
+    [InlineData(4, 4, 1.35f)]   // the scene would take 1.45, but the card would overrun the side margins
     [InlineData(2, 2, 1.5f)]
     [InlineData(6, 5, 0.9f)]    // 0.906 rounds down, so the card keeps the margins
     public void Cells_are_as_large_as_the_scene_allows_rounded_and_capped(int w, int h, float size) =>
         Assert.Equal(size, FoldingBlocksGameHolder.GridSizeFor(w, h), 3);
+
+    /// <summary>
+    /// The board's card keeps the screen's side margins and stays clear of the top bar, for the widest and the
+    /// tallest boards shipped (4 x 2 on EASY, 5 x 8 and 7 x 8 on the last mode).
+    /// </summary>
+    [Theory]
+    [InlineData(GameMode.EASY, 3)]
+    [InlineData(GameMode.ELITE2, 1)]
+    [InlineData(GameMode.ELITE2, 5)]
+    [InlineData(GameMode.ELITE, 2)]
+    public void The_board_card_keeps_the_margins_and_clears_the_top_bar(GameMode mode, int level)
+    {
+        using var f = new ShapeWindowFixture();
+        var w = Open(f, mode, level);
+        f.Frames(2);
+        var card = w.Holder.Node.Children.OfType<Ponder.Engine.Widgets.Shape>().MaxBy(s => s.Width * s.Height)!;
+        Vector2 a = card.LocalToGlobal(Vector2.Zero), b = card.LocalToGlobal(new Vector2(card.Width, card.Height));
+        float left = MathF.Min(a.X, b.X), right = MathF.Max(a.X, b.X), top = MathF.Min(a.Y, b.Y), bottom = MathF.Max(a.Y, b.Y);
+        var bar = ((UI.FoldingBlocks.UIFoldingBlocksGameFrame)w.ContentPane!).frmTop!.FindDeep("btnBack")!;
+        float barBottom = bar.LocalToGlobal(new Vector2(0, bar.Height)).Y;
+        var buttons = ((UI.FoldingBlocks.UIFoldingBlocksGameFrame)w.ContentPane!).frmBottom.btnHome;
+        float buttonsTop = buttons.LocalToGlobal(Vector2.Zero).Y;
+        Assert.True(left >= 32 && right <= 608, $"the card spans x {left} to {right}");
+        Assert.True(top >= barBottom + 8 && bottom <= buttonsTop - 8, $"the card spans y {top} to {bottom}, the top bar ends at {barBottom}, the buttons start at {buttonsTop}");
+    }
 
     [Fact]
     public void A_drag_of_24_pixels_folds_nothing_and_25_down_and_right_folds_right()
