@@ -51,6 +51,7 @@ public static class ProcessReset
         RouletteModel.Reset();
         Puzzles.Lines.Flow.Views.FlowFrameObjectPool.Reset();
         GameManager.Reset();
+        Framework.Loading.GlobalAssets.inst = null;
         Shell.Road.Game.Reset();
         OpenOnStart.Reset();
         GameSltInfo.Reset();

@@ -70,7 +70,7 @@ public sealed class GameBackgroundTests
         var camera = cameraNode.AddBehaviour<Ponder.Engine.Scene.Camera>();
         camera.IsMain = true;
         camera.OrthographicSize = 5;
-        var quad = Ponder.Game.Shell.CommonUI.CommonGameBgBehaviour.Create(camera);
+        var quad = (Ponder.Engine.Widgets.Image)Ponder.Game.Shell.CommonUI.CommonGameBgBehaviour.Place(null);
         var layer = new Ponder.Engine.Scene.Node("layer");
         game.Stage.UI.AddChild(layer);
         layer.AddChild(quad);
