@@ -13,6 +13,7 @@ public sealed class UISudokuTipWindow : GComponentExtend
     public Shape imgBG = null!;
     public ListView lstNode = null!;
     public Label txtName = null!;
+    public Shape tipsCard = null!;
     public Label txtTips = null!;
     public Button btnPreStep = null!;
     public Button btnExecute = null!;
