@@ -3,7 +3,6 @@ using Ponder.Engine.Widgets;
 using Ponder.Game.Boot;
 using Ponder.Game.Framework.Loading;
 using Ponder.Game.Framework.Themes;
-using Ponder.Game.Framework.Windows;
 using Ponder.Game.Progress.Char;
 
 namespace Ponder.Game.Tests.Shell;
@@ -21,22 +20,25 @@ public sealed class ThemedLayoutTests
             .OrderBy(p => p.Item1, StringComparer.Ordinal).ThenBy(p => p.Item2, StringComparer.Ordinal)];
     }
 
-    static void BindEveryPackage()
+    /// <summary>Binds every package's classes and adds the packages not yet added; answers those it added.</summary>
+    static List<string> BindEveryPackage()
     {
-        WinTool.Table ??= WindowTable.Rows;
-        foreach (var (binder, package, rows) in WindowTable.Rows())
+        var added = new List<string>();
+        foreach (var (binder, package, _) in WindowTable.Rows())
         {
-            foreach (var row in rows) WindowManager.Unregister(row.windowId);
-            WinTool.InitWindowPackage(binder, package, rows);
-            UITool.LoadUIPackage(package, false);
+            binder.GetMethod("BindAll")!.Invoke(null, null);
+            if (UITool.IsLoaded(package)) continue;
+            UITool.LoadUIPackage(package, true);
+            added.Add(package);
         }
+        return added;
     }
 
     [Fact]
     public void Every_shipped_layout_with_the_theme_controller_follows_a_theme_switch_and_shows_its_palette()
     {
         using var game = new ShellFixture();
-        BindEveryPackage();
+        var added = BindEveryPackage();
         Ponder.Game.Lobby.GameThemePalette.Follow();
         var items = ThemedItems();
         Assert.True(items.Count >= 97, $"only {items.Count} themed layouts");
@@ -64,6 +66,7 @@ public sealed class ThemedLayoutTests
         finally
         {
             foreach (var m in made) m.component.Dispose();
+            foreach (var package in added) UITool.RemovePackage(package);
         }
     }
 }

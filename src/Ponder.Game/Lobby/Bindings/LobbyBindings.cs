@@ -265,7 +265,7 @@ public partial class UIComBoxAchievementSort_popup : GComponentExtend
 }
 
 /// <summary>The binding of the package item "ComBoxAchievementSort".</summary>
-public partial class UIComBoxAchievementSort : GComponentExtend
+public partial class UIComBoxAchievementSort : GComboBoxExtend
 {
     public static readonly string URL = LobbyPackage.Url("ComBoxAchievementSort");
     public const string ITEM_ID = "ddex6o";
