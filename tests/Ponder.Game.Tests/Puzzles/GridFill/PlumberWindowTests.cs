@@ -22,6 +22,19 @@ public class PlumberWindowTests
         f.Release();
     }
 
+    /// <summary>As in every game, the tutorial's goal line stands between the top bar and the board.</summary>
+    [Fact]
+    public void The_goal_line_stands_above_the_board()
+    {
+        using var f = new GridWindowFixture();
+        var w = Enter(f, GameMode.EASY, 1);
+        var goal = w.View.GetChildOfContent(Ponder.Game.Shell.CommonUI.GoalLine.NAME)!;
+        Assert.True(goal.Visible);
+        float goalBottom = goal.LocalToGlobal(new System.Numerics.Vector2(0, goal.Height)).Y;
+        float boardTop = w.View.playFrame.LocalToGlobal(System.Numerics.Vector2.Zero).Y;
+        Assert.True(goalBottom <= boardTop, $"the goal line ends at {goalBottom}, the board starts at {boardTop}");
+    }
+
     [Fact]
     public void The_first_level_is_taught_node_by_node_and_won_by_three_taps()
     {

@@ -171,6 +171,27 @@ public class FlowWindowTests
         Assert.Equal(FlowLineType.RectBridge, w.Cells[12].frmLine2.LineType);
     }
 
+    /// <summary>The hand traces the whole route on every loop, not only on the first one.</summary>
+    [Fact]
+    public void The_hand_traces_the_whole_route_again_on_later_loops()
+    {
+        using var f = new LineWindowFixture();
+        var w = Enter(f, GameName.FLOW, GameMode.EASY, 1);
+        var hand = w.GuideHand!;
+        var route = Answer(w, 0).Select(w.GridCentre).ToList();
+        double loop = 1.5 + 0.15 * (route.Count - 1);
+        f.Wait(loop * 1.5);
+        var seen = new List<Vector2>();
+        for (double t = 0; t < loop * 2; t += 0.05)
+        {
+            f.Wait(0.05);
+            seen.Add(hand.Position);
+        }
+        static float Span(List<Vector2> points) => points.Max(a => points.Max(b => Vector2.Distance(a, b)));
+        float span = Span(seen), needed = Span(route);
+        Assert.True(span >= needed * 0.9f, $"on later loops the hand covers {span} of a route {needed} across");
+    }
+
     [Fact]
     public void The_first_level_shows_the_hand_on_the_first_open_pair_until_all_are_joined()
     {

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Ponder.Game.Framework.Windows;
+using Ponder.Game.Puzzles.Lines.OneLine.Views;
 using Ponder.Game.Puzzles.Lines.OneLine.Window;
 using Ponder.Game.Shell.Catalogue;
 using Ponder.Game.Shell.Completion;
@@ -48,6 +49,32 @@ public class OneLineWindowTests
         Assert.False(WindowManager.IsOpened(WindowId.FINISH));
         f.Wait(0.5);
         Assert.True(WindowManager.IsOpened(WindowId.FINISH));
+    }
+
+    [Theory]
+    [InlineData(GameName.ONE_LINE, GameMode.HARD, 1)]
+    [InlineData(GameName.ONE_LINE_EXTEND, GameMode.EASY, 1)]
+    public void A_double_link_drawn_once_shows_a_narrow_stroke_on_its_track_until_its_second_pass(GameName game, GameMode mode, int level)
+    {
+        using var f = new LineWindowFixture();
+        var w = Enter(f, game, mode, level);
+        var path = AnswerPath(w, w.Level!.Answer.Count);
+        bool sawOwed = false;
+        f.Press(path[0]);
+        foreach (var p in path.Skip(1))
+        {
+            f.MoveTo(p);
+            foreach (var line in w.PassLines)
+            {
+                var link = w.Stroke!.Links.Single(l => new[] { l.beginIndex, l.endIndex }.Order().SequenceEqual(new[] { line.beginIndex, line.endIndex }.Order()));
+                bool owed = link.IsDouble && link.LeftLinkCount > 0;
+                sawOwed |= owed;
+                Assert.Equal(owed ? BoardInk.OWED_LINE_WIDTH : BoardInk.LINE_WIDTH, line.DrawnWidth);
+            }
+        }
+        f.Release();
+        Assert.True(sawOwed);
+        Assert.True(w.IsComplete);
     }
 
     [Fact]

@@ -29,6 +29,23 @@ public class EscapeWindowTests
         f.Snapshot($"escape-4_7-{theme}");
     }
 
+    /// <summary>As in every game, the goal line stands between the top bar and the board, and the board above the bar.</summary>
+    [Fact]
+    public void The_goal_line_stands_above_the_board()
+    {
+        using var f = new MazeWindowFixture();
+        var w = Enter(f, GameMode.EASY, 1);
+        f.Wait(0.5);
+        var goal = w.View.txtGoal;
+        var card = w.View.frmPlay.imgBG;
+        float goalBottom = goal.LocalToGlobal(new Vector2(0, goal.Height)).Y;
+        float boardTop = card.LocalToGlobal(Vector2.Zero).Y, boardBottom = card.LocalToGlobal(new Vector2(0, card.Height)).Y;
+        float barTop = w.View.frmButtons.btnHome.LocalToGlobal(Vector2.Zero).Y;
+        Assert.True(goal.Visible);
+        Assert.True(goalBottom <= boardTop, $"the goal line ends at {goalBottom}, the board starts at {boardTop}");
+        Assert.True(boardBottom <= barTop, $"the board ends at {boardBottom}, the bar starts at {barTop}");
+    }
+
     [Fact]
     public void The_first_level_guides_with_a_finger_and_ends_by_driving_the_target_out()
     {

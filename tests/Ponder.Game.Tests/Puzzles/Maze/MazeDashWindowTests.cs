@@ -13,6 +13,19 @@ public class MazeDashWindowTests
     static MazeDashWindow Enter(MazeWindowFixture f, GameMode mode, int level) =>
         f.Enter<MazeDashWindow>(GameName.MAZE_DASH, mode, level, WindowId.MAZE_DASH);
 
+    /// <summary>As in every game, the tutorial's sentence stands between the top bar and the board.</summary>
+    [Theory]
+    [InlineData(1, "txtGuide1")]
+    [InlineData(2, "txtGuide2")]
+    public void The_tutorials_sentence_stands_above_the_board(int level, string goal)
+    {
+        using var f = new MazeWindowFixture();
+        var w = Enter(f, GameMode.EASY, level);
+        f.Wait(0.5);
+        var (goalBottom, boardTop) = MazeWindowFixture.GoalAndBoard(w.View, goal, "imgBoard");
+        Assert.True(goalBottom <= boardTop, $"the sentence ends at {goalBottom}, the board starts at {boardTop}");
+    }
+
     [Theory]
     [InlineData("NORMAL")]
     [InlineData("NIGHT")]

@@ -15,6 +15,19 @@ public class MoonieWindowTests
     static MooniePlayWindow Enter(MazeWindowFixture f, GameMode mode, int level) =>
         f.Enter<MooniePlayWindow>(GameName.MOONIE, mode, level, WindowId.MOONIE);
 
+    /// <summary>As in every game, the tutorial's sentence stands between the top bar and the board.</summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void The_tutorials_sentence_stands_above_the_board(int level)
+    {
+        using var f = new MazeWindowFixture();
+        var w = Enter(f, GameMode.EASY, level);
+        f.Wait(0.5);
+        var (goalBottom, boardTop) = MazeWindowFixture.GoalAndBoard(w.View, "txtGuideTip", "boardCard");
+        Assert.True(goalBottom <= boardTop, $"the sentence ends at {goalBottom}, the board starts at {boardTop}");
+    }
+
     [Theory]
     [InlineData("NORMAL")]
     [InlineData("NIGHT")]
@@ -62,8 +75,12 @@ public class MoonieWindowTests
         Assert.Equal(2, w.GuideStep);
     }
 
-    [Fact]
-    public void Twelve_by_twelve_cells_are_fifty_point_four_wide() => Assert.Equal(50.4f, MooniePlayWindow.CellSizeFor(12, 12), 3);
+    [Theory]
+    [InlineData(12, 12, 48f)]   // the floor would take 50.4, but the card of the whole grid would overrun the margins
+    [InlineData(7, 9, 77f)]     // a small board stops at the largest cell
+    [InlineData(20, 8, 28f)]    // a wide floor fills its 504 px
+    public void A_board_takes_the_largest_cells_whose_card_keeps_the_margins(int width, int height, float size) =>
+        Assert.Equal(size, MooniePlayWindow.CellSizeFor(width, height), 3);
 
     [Fact]
     public void A_second_hint_click_while_the_first_replays_is_refused()

@@ -22,12 +22,15 @@ public abstract class FillOneLineShapeLayer : GComponentExtend
     protected abstract Image Corner { get; }
     protected abstract Image Line { get; }
 
+    /// <summary>How far the layer's pieces run past the cell into the next one's.</summary>
+    protected virtual float Reach => GridArt.BLEED;
+
     protected override void OnBound()
     {
         const float size = FillOneLineDefine.ColorFillSize;
-        Cap.Picture = GridBoardArt.Cap(size, BAND);
-        Corner.Picture = GridBoardArt.Corner(size, BAND);
-        Line.Picture = GridBoardArt.Line(size, BAND);
+        Cap.Picture = GridBoardArt.Cap(size, BAND, Reach);
+        Corner.Picture = GridBoardArt.Corner(size, BAND, Reach);
+        Line.Picture = GridBoardArt.Line(size, BAND, Reach);
         if (GetChildOfContent("imgBlob") is Image blob) blob.Picture = GridBoardArt.Blob(size, BAND);
     }
 
