@@ -18,6 +18,17 @@ public sealed class CommonBindingTests
     }
 
     [Fact]
+    public void The_global_guide_finger_hosts_the_common_guide_overlay()
+    {
+        using var game = new ShellFixture();
+        ShellScreens.Prepare();
+        Ponder.Game.Boot.GameInit.LoadGlobalAssets();
+        var finger = Ponder.Game.Framework.Loading.GlobalAssets.inst!.guideFinger!.Instantiate();
+        Assert.IsType<UICommonGuideFrame>(finger.GetChildOfContent("frmGuide"));
+        finger.Dispose();
+    }
+
+    [Fact]
     public void The_hint_menu_and_the_pause_menu_draw()
     {
         using var game = new ShellFixture();
