@@ -18,6 +18,17 @@ public sealed class CommonBindingTests
     }
 
     [Fact]
+    public void The_global_guide_finger_hosts_the_common_guide_overlay()
+    {
+        using var game = new ShellFixture();
+        ShellScreens.Prepare();
+        Ponder.Game.Boot.GameInit.LoadGlobalAssets();
+        var finger = Ponder.Game.Framework.Loading.GlobalAssets.inst!.guideFinger!.Instantiate();
+        Assert.IsType<UICommonGuideFrame>(finger.GetChildOfContent("frmGuide"));
+        finger.Dispose();
+    }
+
+    [Fact]
     public void The_pause_menu_rows_and_the_small_parts_draw_in_each_theme()
     {
         using var game = new ShellFixture();
@@ -72,7 +83,7 @@ public sealed class GameBackgroundTests
         var camera = cameraNode.AddBehaviour<Ponder.Engine.Scene.Camera>();
         camera.IsMain = true;
         camera.OrthographicSize = 5;
-        var quad = Ponder.Game.Shell.CommonUI.CommonGameBgBehaviour.Create(camera);
+        var quad = (Ponder.Engine.Widgets.Image)Ponder.Game.Shell.CommonUI.CommonGameBgBehaviour.Place(null);
         var layer = new Ponder.Engine.Scene.Node("layer");
         game.Stage.UI.AddChild(layer);
         layer.AddChild(quad);

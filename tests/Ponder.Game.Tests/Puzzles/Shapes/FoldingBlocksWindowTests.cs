@@ -26,6 +26,22 @@ public class FoldingBlocksWindowTests
         return w.Holder.ScreenOf(p.x, p.y);
     }
 
+    [Fact]
+    public void The_board_lies_on_the_picture_of_the_theme_over_the_whole_screen()
+    {
+        using var f = new ShapeWindowFixture();
+        Ponder.Game.Boot.GameInit.LoadGlobalAssets();
+        Open(f, GameMode.EASY, 1);
+        var bg = f.Stage.World.GetChild("CommonGameBg")!;
+        var mesh = Assert.IsType<Ponder.Engine.Widgets.Image>(((Ponder.Engine.Widgets.Component)bg).GetChildOfContent("mesh"));
+        Assert.Equal(Ponder.Engine.Scene.Stage.ScreenWidth, bg.ScaleX, 1);
+        Assert.Equal(Ponder.Engine.Scene.Stage.ScreenHeight, bg.ScaleY, 1);
+        Assert.Equal("Materials/Common/CommonGameBgMat", mesh.Picture?.Path);
+
+        Ponder.Game.Progress.Char.CharModel.inst.gameTheme = Ponder.Game.Progress.Char.GameTheme.NIGHT;
+        Assert.Equal("Materials/Common/CommonGameBgMat_NIGHT", mesh.Picture?.Path);
+    }
+
     [Theory]
     [InlineData(4, 4, 1.35f)]   // the scene would take 1.45, but the card would overrun the side margins
     [InlineData(2, 2, 1.5f)]
