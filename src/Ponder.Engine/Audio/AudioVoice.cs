@@ -118,8 +118,8 @@ public sealed class AudioVoice
             }
             float g = _gain * groupGain;
             // A clip that ends by itself ends with a short fade of its own, whatever its last sample.
-            int left = frames - _samples.Position;
-            if (!_loop && left < tail) g *= Math.Max(0, left) / (float)tail;
+            int remaining = frames - _samples.Position;
+            if (!_loop && remaining < tail) g *= Math.Max(0, remaining) / (float)tail;
             if (!_samples.Next(out float l, out float r))
             {
                 // A stream that ends before its first frame, or breaks off.
