@@ -19,13 +19,9 @@ public static class AudioFiles
         return ReadAll(name, stream);
     }
 
-    /// <summary>
-    /// A clip that reads the file as it plays, each voice through a stream of its own. The file is checked and
-    /// measured now. A WAV file holds its samples as they are and is read whole.
-    /// </summary>
+    /// <summary>A clip that reads the file as it plays, each voice through a stream of its own. The file is checked and measured now.</summary>
     public static AudioClip Stream(string name, AudioFormat format, string path)
     {
-        if (format == AudioFormat.Wav) return AudioClip.FromWav(name, File.ReadAllBytes(path));
         int channels, rate;
         long frames;
         using (var probe = Open(name, format, File.OpenRead(path)))
@@ -38,7 +34,7 @@ public static class AudioFiles
     {
         AudioFormat.Mp3 => new Mp3Stream(name, source, frames),
         AudioFormat.Aac => new AacStream(name, source),
-        _ => throw new ArgumentOutOfRangeException(nameof(format), format, "WAV files are read whole."),
+        _ => new WavStream(name, source),
     };
 
     static AudioClip ReadAll(string name, IAudioStream stream)

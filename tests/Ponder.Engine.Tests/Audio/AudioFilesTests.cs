@@ -2,7 +2,7 @@ using Ponder.Engine.Audio;
 
 namespace Ponder.Engine.Tests.Audio;
 
-/// <summary>MP3 and AAC files, decoded whole and streamed, from the short tones in Audio/Sounds.</summary>
+/// <summary>MP3, AAC and WAV files, decoded whole and streamed, from the short tones in Audio/Sounds.</summary>
 public class AudioFilesTests
 {
     const double ToneSeconds = 0.5;
@@ -28,6 +28,7 @@ public class AudioFilesTests
     {
         { "tone440.mp3", AudioFormat.Mp3, 1, 440 },
         { "tone660.aac", AudioFormat.Aac, 2, 660 },
+        { "tone550.wav", AudioFormat.Wav, 1, 550 },
     };
 
     [Theory]
@@ -172,6 +173,7 @@ public class AudioFilesTests
     {
         var mp3 = File.ReadAllBytes(Sound("tone440.mp3"));
         var aac = File.ReadAllBytes(Sound("tone660.aac"));
+        var wav = File.ReadAllBytes(Sound("tone550.wav"));
         var badFrame = (byte[])aac.Clone();
         // The second frame's header no longer starts with the frame mark.
         int second = ((aac[3] & 0x3) << 11) | (aac[4] << 3) | (aac[5] >> 5);
@@ -185,6 +187,8 @@ public class AudioFilesTests
             { "mp3 as aac", AudioFormat.Aac, mp3 },
             { "aac header only", AudioFormat.Aac, aac[..7] },
             { "aac damaged frame", AudioFormat.Aac, badFrame },
+            { "aac as wav", AudioFormat.Wav, aac },
+            { "wav cut in its format", AudioFormat.Wav, wav[..30] },
         };
     }
 
