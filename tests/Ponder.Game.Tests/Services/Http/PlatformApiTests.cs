@@ -32,7 +32,7 @@ public sealed class PlatformApiTests
 
         try
         {
-            ZephApiDevelopment.Instance.ZephApi_User("game/score", new { score = 3 }, r => response = r, null);
+            ZephApiDevelopment.Instance.ZephApi_User("game/score", new JsonObject { ["score"] = 3 }, r => response = r, null);
             HttpWaits.Until(game, () => response != null);
         }
         finally
