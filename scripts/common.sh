@@ -7,6 +7,8 @@ export DOTNET_CLI_TELEMETRY_OPTOUT=1 DOTNET_NOLOGO=1 DOTNET_SKIP_FIRST_TIME_EXPE
 RUNTIME_PACKAGES=(libx11-6 libxext6 libxcursor1 libxi6 libxrandr2 libxss1 libxfixes3 libxkbcommon0
   libasound2 fontconfig fonts-noto-core fonts-noto-cjk)
 TEST_PACKAGES=(xvfb xdotool x11-utils)
+# What compiling the native program needs: the C toolchain that links it and the libraries it links against.
+NATIVE_BUILD_PACKAGES=(clang lld libc6-dev zlib1g-dev)
 
 # Installs what is missing when it may (root with apt-get), else names the one command to run.
 ensure_packages() {
@@ -29,6 +31,18 @@ ensure_packages() {
   fi
   apt-get update -qq
   DEBIAN_FRONTEND=noninteractive apt-get install -y -qq "${missing[@]}" >/dev/null
+}
+
+# Publishes the native program into $1 (the .NET runtime is compiled in); a failed build shows its output.
+publish_native() {
+  local out="$1" log
+  log="$(mktemp)"
+  if ! dotnet publish "$ROOT/src/Ponder.Desktop" -c Release --use-current-runtime -o "$out" -v quiet -nologo >"$log" 2>&1; then
+    cat "$log" >&2
+    rm -f "$log"
+    return 1
+  fi
+  rm -f "$log"
 }
 
 require_dotnet() {
