@@ -20,6 +20,9 @@ sealed class ProgramRun : IDisposable
 
     public static string ProgramPath => Path.Combine(AppContext.BaseDirectory, "Ponder.dll");
 
+    /// <summary>Another build of the program to start in place of the one beside the tests, such as the native one.</summary>
+    static string? OtherProgram => Environment.GetEnvironmentVariable("PONDER_PROGRAM") is { Length: > 0 } path ? path : null;
+
     public int Id => _process.Id;
 
     public bool HasExited => _process.HasExited;
@@ -33,13 +36,13 @@ sealed class ProgramRun : IDisposable
 
     public static ProgramRun Start(string? display, IReadOnlyDictionary<string, string> environment, params string[] args)
     {
-        var start = new ProcessStartInfo("dotnet")
+        var start = new ProcessStartInfo(OtherProgram ?? "dotnet")
         {
             UseShellExecute = false,
             RedirectStandardOutput = true,
             RedirectStandardError = true,
         };
-        start.ArgumentList.Add(ProgramPath);
+        if (OtherProgram == null) start.ArgumentList.Add(ProgramPath);
         foreach (var a in args) start.ArgumentList.Add(a);
         start.Environment.Remove("WAYLAND_DISPLAY");
         if (display == null) start.Environment.Remove("DISPLAY");
