@@ -145,7 +145,7 @@ public sealed class ZephApiDevelopment : Behaviour, IZephApi
         LogInDevelopment("请求:" + url + " " + Redacted(requestText));
         Http.Post(url, requestText, result =>
         {
-            LogInDevelopmentSuccess("响应成功:" + Redacted(requestText) + " " + new JsonObject { ["Data"] = result.Data, ["StateCode"] = result.StateCode }.ToJsonString());
+            LogInDevelopmentSuccess("响应成功:" + Redacted(requestText) + " " + new JsonObject { ["Data"] = Redacted(result.Data), ["StateCode"] = result.StateCode }.ToJsonString());
             success?.Invoke(new ZephApiResponse(result));
         }, error =>
         {
