@@ -34,15 +34,20 @@ sealed class ProgramRun : IDisposable
     /// <summary>Starts the program with the given options; the display is the given one, or none.</summary>
     public static ProgramRun Start(string? display, params string[] args) => Start(display, new Dictionary<string, string>(), args);
 
-    public static ProgramRun Start(string? display, IReadOnlyDictionary<string, string> environment, params string[] args)
+    public static ProgramRun Start(string? display, IReadOnlyDictionary<string, string> environment, params string[] args) =>
+        StartAt(OtherProgram ?? ProgramPath, display, environment, args);
+
+    /// <summary>Starts the program at the given path: an assembly through dotnet (a copy of it with assets of its own), or a native program.</summary>
+    public static ProgramRun StartAt(string program, string? display, IReadOnlyDictionary<string, string> environment, params string[] args)
     {
-        var start = new ProcessStartInfo(OtherProgram ?? "dotnet")
+        bool assembly = program.EndsWith(".dll", StringComparison.OrdinalIgnoreCase);
+        var start = new ProcessStartInfo(assembly ? "dotnet" : program)
         {
             UseShellExecute = false,
             RedirectStandardOutput = true,
             RedirectStandardError = true,
         };
-        if (OtherProgram == null) start.ArgumentList.Add(ProgramPath);
+        if (assembly) start.ArgumentList.Add(program);
         foreach (var a in args) start.ArgumentList.Add(a);
         start.Environment.Remove("WAYLAND_DISPLAY");
         if (display == null) start.Environment.Remove("DISPLAY");

@@ -2,6 +2,7 @@ using Ponder.Engine.Animation;
 using Ponder.Engine.Scene;
 using Ponder.Engine.Storage;
 using Ponder.Engine.Widgets;
+using Ponder.Game.Framework.Loading;
 using Ponder.Game.Framework.Timing;
 using Ponder.Game.Framework.Windows;
 using Ponder.Game.Progress.Brain;
@@ -35,6 +36,7 @@ public static class ProcessReset
         // Behaviours of nodes that never joined the stage run too: they go with the rest.
         FrameLoop.Reset();
         Ponder.Engine.Text.RichMarkup.TagParser = null;
+        Ponder.Engine.Widgets.WindowRoot.ModalWaitFactory = null;
         Core.inst = null;
         SceneManager.Reset();
         TimeManager.ClearInvoke();
@@ -42,6 +44,7 @@ public static class ProcessReset
         Routines.StopAll();
         CharModel.Reset();
         LobbyModel.Reset();
+        StartFailure.Reset();
         StageModel.Reset();
         MissionManager.Reset();
         BrainModel.Reset();

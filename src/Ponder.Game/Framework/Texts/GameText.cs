@@ -43,6 +43,7 @@ public static class GameText
         ["GAME_ESCAPE"] = "Escape",
         ["GAME_FILL_ONE_LINE"] = "One Fill",
         ["GAME_WEAVE_LINE"] = "Weave The Line",
+        ["WEAVE_LINE_HINT_RESTARTS"] = "The hint starts the board again",
         ["GAME_MOONIE"] = "Brush Paint",
         ["GAME_ONE_LINE_CURVE"] = "One Line\r\nCurve",
         ["GAME_FOLDING_BLOCKS"] = "Folding\r\n Block",
@@ -74,6 +75,7 @@ public static class GameText
         ["COMMON_5"] = "{0}-{1}",
         ["COMMON_6"] = "Can't Get AD Video",
         ["COMMON_7"] = "Cost {0} Gold To UnLock All Levels",
+        ["FREE_COIN_UNLOCK"] = "Unlocking {0} costs {1} coins",
         ["COMMON_8"] = "Setting",
         ["COMMON_9"] = "Shop",
         ["COMMON_10"] = "获得1个提示",
@@ -147,6 +149,7 @@ public static class GameText
         ["SUDOKU_29"] = "因此应该排除红色标注的候选数。",
         ["TANGRAM_1"] = "{0} Pieces",
         ["TANGRAM_2"] = "Beginner",
+        ["BLOCK_BOARD_KIND"] = "Boards of this kind cannot be played",
         ["NEXT_STAR_NEED_TIME"] = "Next Star",
         ["THREE_STAR_NEED_TIME"] = "3 Star",
         ["SEVEN_REWARD_1"] = "Day{0}",
@@ -200,6 +203,9 @@ public static class GameText
     public static string GAME_ESCAPE => _("Escape");
     public static string GAME_FILL_ONE_LINE => _("One Fill");
     public static string GAME_WEAVE_LINE => _("Weave The Line");
+
+    /// <summary>Said when a Weave the Line hint takes back the moves made since the hinted ones.</summary>
+    public static string WEAVE_LINE_HINT_RESTARTS => _("The hint starts the board again");
     public static string GAME_MOONIE => _("Brush Paint");
     public static string GAME_ONE_LINE_CURVE => _("One Line\r\nCurve");
     public static string GAME_FOLDING_BLOCKS => _("Folding\r\n Block");
@@ -231,6 +237,9 @@ public static class GameText
     public static string COMMON_5 => _("{0}-{1}");
     public static string COMMON_6 => _("Can't Get AD Video");
     public static string COMMON_7 => _("Cost {0} Gold To UnLock All Levels");
+
+    /// <summary>What the free-coin popup says when a mode's unlock lacked coins ({0} the mode, {1} its price).</summary>
+    public static string FREE_COIN_UNLOCK => _("Unlocking {0} costs {1} coins");
     public static string COMMON_8 => _("Setting");
     public static string COMMON_9 => _("Shop");
     public static string COMMON_10 => _("获得1个提示");
@@ -304,6 +313,7 @@ public static class GameText
     public static string SUDOKU_29 => _("因此应该排除红色标注的候选数。");
     public static string TANGRAM_1 => _("{0} Pieces");
     public static string TANGRAM_2 => _("Beginner");
+    public static string BLOCK_BOARD_KIND => _("Boards of this kind cannot be played");
     public static string NEXT_STAR_NEED_TIME => _("Next Star");
     public static string THREE_STAR_NEED_TIME => _("3 Star");
     public static string SEVEN_REWARD_1 => _("Day{0}");

@@ -22,7 +22,8 @@ public static class GamePlayMonitor
     public const string FINISH_SOUND = "Sound/finish";
     const float BRAIN_WINDOW_DELAY = 1f;
     const int BRAIN_WINDOW_SORTING_ORDER = 510;
-    const int INTERS_DELAY_EXTRA = 1000;
+    /// <summary>How long after the finish window the interstitial is offered (the remote delay comes on top).</summary>
+    const int INTERS_DELAY_MS = 1000;
 
     static double _beginSec;
     static int _tipCnt;
@@ -97,12 +98,7 @@ public static class GamePlayMonitor
             missions.AddCheckCount(MissionCheckType.COMPLETE_GAME_ANY_LEVEL, 1, game, specifiedLevel);
             if (LobbyUtils.IsCompleteAllLevel(game)) missions.AddCheckCount(MissionCheckType.COMPLETE_GAME_ALL_LEVEL, 1, game, specifiedLevel);
             missions.AddCheckCount(MissionCheckType.COMPLETE_GAME_SPECIFIED_LEVEL, 1, game, specifiedLevel);
-            player.AddExp(brief?.expPerLevel ?? 0);
-            if (player.level != oldLevel && player.GetLevelData(oldLevel) is { } row)
-            {
-                player.AddGold(row.rewardCoin);
-                GameAnalytics.inst.SendObtainGoldEvent(ObtainType.OT_LEVEL_UP, row.rewardCoin, 1);
-            }
+            AddPassExperience(brief?.expPerLevel ?? 0);
             if (brainAdded) delay += BrainDefine.BRAIN_ADD_EFFECT_TIME;
         }
         Cancel(ref _finishWindowTimer);
@@ -112,8 +108,28 @@ public static class GamePlayMonitor
             int seconds = (int)SecondsPlayed;
             LobbyUtils.OpenFinishWindow(game, seconds, level, stage, firstPass, oldLevel, oldExp);
             playSound?.Invoke(FINISH_SOUND);
-            MyAdsManager.Instance.DelayWatchInters(seconds + INTERS_DELAY_EXTRA, () => { });
+            OfferInterstitial();
         }, 1, typeof(GamePlayMonitor));
+    }
+
+    /// <summary>
+    /// Offers an interstitial about a second after a level's finish window has opened, however long the level took;
+    /// every game's win, Sudoku's too, comes through here.
+    /// </summary>
+    public static void OfferInterstitial() => MyAdsManager.Instance.DelayWatchInters(INTERS_DELAY_MS, () => { });
+
+    /// <summary>
+    /// A first pass's experience; when it raises the player level, the coins of the level left are paid, once,
+    /// however many levels were gained. The finish window shows that same reward.
+    /// </summary>
+    public static void AddPassExperience(int exp)
+    {
+        var player = CharModel.inst;
+        int oldLevel = player.level;
+        player.AddExp(exp);
+        if (player.level == oldLevel || player.GetLevelData(oldLevel) is not { } row) return;
+        player.AddGold(row.rewardCoin);
+        GameAnalytics.inst.SendObtainGoldEvent(ObtainType.OT_LEVEL_UP, row.rewardCoin, 1);
     }
 
     static void OpenBrainWindow(BrainType type)

@@ -114,6 +114,35 @@ public class OneLineCurveWindowTests
     }
 
     [Fact]
+    public void A_double_curve_drawn_once_keeps_its_track_with_a_narrow_core_until_its_second_stroke()
+    {
+        using var f = new LineWindowFixture();
+        var w = Enter(f, GameMode.HARD, 1);
+        var tips = w.Model.levelData!.lstTip;
+        int first = tips.FindIndex(t => w.Model.levelData.lstCurve[t.curveIndex].isDoubleLink);
+        int curve = tips[first].curveIndex;
+        int second = tips.FindIndex(first + 1, t => t.curveIndex == curve);
+        f.Press(PointOnScreen(w, w.Model.StartOf(tips[0].curveIndex, tips[0].isReverse)));
+        for (int i = 0; i <= second; i++)
+            for (int k = 1; k <= 10; k++)
+            {
+                f.MoveTo(OnCurve(w, tips[i].curveIndex, tips[i].isReverse ? 1 - k / 10.0 : k / 10.0), 1);
+                // Its first stroke, while drawn and once drawn, is the narrow core on the track; the second fills it.
+                if (i == first && k == 5) Assert.True(OneLineCurvePlayView.ShowsOwedCore(w.Board.DrawingCurve));
+                if (i == first && k == 10)
+                {
+                    Assert.Equal("CurveBg", w.Board.SpriteOf(w.Board.Curves[curve]));
+                    for (int c = 0; c < w.Board.Curves.Count; c++) Assert.Equal(c == curve, OneLineCurvePlayView.ShowsOwedCore(w.Board.Curves[c]));
+                }
+                if (i == second && k == 5) Assert.False(OneLineCurvePlayView.ShowsOwedCore(w.Board.DrawingCurve));
+            }
+        f.Release();
+        Assert.Equal(2, w.Model.lstCurveModel[curve].drawCount);
+        Assert.False(OneLineCurvePlayView.ShowsOwedCore(w.Board.Curves[curve]));
+        Assert.Equal("Curve" + (w.Model.mainColor + 1), w.Board.SpriteOf(w.Board.Curves[curve]));
+    }
+
+    [Fact]
     public void After_reset_a_half_drawn_curve_is_not_continued_from_another_start()
     {
         using var f = new LineWindowFixture();

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Ponder.Game.Framework.Windows;
+using Ponder.Game.Puzzles.Lines.OneLine.Views;
 using Ponder.Game.Puzzles.Lines.OneLine.Window;
 using Ponder.Game.Shell.Catalogue;
 using Ponder.Game.Shell.Completion;
@@ -48,6 +49,32 @@ public class OneLineWindowTests
         Assert.False(WindowManager.IsOpened(WindowId.FINISH));
         f.Wait(0.5);
         Assert.True(WindowManager.IsOpened(WindowId.FINISH));
+    }
+
+    [Theory]
+    [InlineData(GameName.ONE_LINE, GameMode.HARD, 1)]
+    [InlineData(GameName.ONE_LINE_EXTEND, GameMode.EASY, 1)]
+    public void A_double_link_drawn_once_shows_a_narrow_stroke_on_its_track_until_its_second_pass(GameName game, GameMode mode, int level)
+    {
+        using var f = new LineWindowFixture();
+        var w = Enter(f, game, mode, level);
+        var path = AnswerPath(w, w.Level!.Answer.Count);
+        bool sawOwed = false;
+        f.Press(path[0]);
+        foreach (var p in path.Skip(1))
+        {
+            f.MoveTo(p);
+            foreach (var line in w.PassLines)
+            {
+                var link = w.Stroke!.Links.Single(l => new[] { l.beginIndex, l.endIndex }.Order().SequenceEqual(new[] { line.beginIndex, line.endIndex }.Order()));
+                bool owed = link.IsDouble && link.LeftLinkCount > 0;
+                sawOwed |= owed;
+                Assert.Equal(owed ? BoardInk.OWED_LINE_WIDTH : BoardInk.LINE_WIDTH, line.DrawnWidth);
+            }
+        }
+        f.Release();
+        Assert.True(sawOwed);
+        Assert.True(w.IsComplete);
     }
 
     [Fact]
@@ -118,6 +145,26 @@ public class OneLineWindowTests
         Assert.Equal(w.Level!.Answer.Take(2), w.Stroke!.PassIndices);
         Assert.Single(w.PassLines);
         Assert.Equal(undos + 2, GamePlayMonitor.undoCnt);
+    }
+
+    [Fact]
+    public void Ctrl_Z_does_what_the_undo_button_does_and_the_redo_keys_nothing()
+    {
+        using var f = new LineWindowFixture();
+        var w = Enter(f, GameName.ONE_LINE, GameMode.EASY, 3);
+        f.Trace(AnswerPath(w, 3));
+        int undos = GamePlayMonitor.undoCnt;
+
+        f.Key(Ponder.Engine.Input.Key.Z, ctrl: true);
+        Assert.Equal(w.Level!.Answer.Take(2), w.Stroke!.PassIndices);
+        Assert.Equal(undos + 2, GamePlayMonitor.undoCnt);
+        f.Key(Ponder.Engine.Input.Key.Y, ctrl: true);
+        f.Key(Ponder.Engine.Input.Key.Z, shift: true, ctrl: true);
+        Assert.Equal(w.Level!.Answer.Take(2), w.Stroke!.PassIndices);
+
+        w.View.frmBottomArea.btnUndo.Visible = false;
+        f.Key(Ponder.Engine.Input.Key.Z, ctrl: true);
+        Assert.Equal(w.Level!.Answer.Take(2), w.Stroke!.PassIndices);
     }
 
     [Fact]

@@ -66,6 +66,35 @@ public class WeaveLineWindowTests
         Assert.Equal(tip[2], w.Model.lstOperationModel[0].addPoint);
     }
 
+    /// <summary>A hint takes back the moves made since the hinted ones; it says so, and says nothing when none was made.</summary>
+    [Fact]
+    public void A_hint_that_takes_back_the_players_moves_says_it_starts_the_board_again()
+    {
+        using var f = new LineWindowFixture();
+        var w = Enter(f, GameMode.HARD, 1);   // four moves: room for one of the player's after three hinted
+        var model = w.Model;
+        bool Says() => f.Stage.Root.Descendants().OfType<Ponder.Engine.Text.Label>()
+            .Any(l => l.Text == Ponder.Game.Framework.Texts.GameText.WEAVE_LINE_HINT_RESTARTS);
+        // The first hint, with no move made, takes nothing back and says nothing.
+        Assert.True(w.OnTipHandle());
+        f.Frames(2);
+        Assert.False(Says());
+        f.Wait(1);
+        for (int k = 0; k < 3; k++) Pull(f, w, model.levelData!.lstTips[k]);
+        Assert.Equal(3, model.lstOperationModel.Count);
+        // A move of the player's own after the hinted ones: the next hint takes it back, and says so.
+        var (index, to) = Enumerable.Range(0, model.lstShowLine[0].Count).SelectMany(i => Enumerable.Range(0, 25).Select(p => (i, p)))
+            .First(m => model.CanAddLine(0, m.i, m.p));
+        var segment = model.GetLine(model.lstShowLine[0][index]);
+        Pull(f, w, segment[0], segment[1], w.View.frmPlay.PointOnScreen(to));
+        Assert.Equal(4, model.lstOperationModel.Count);
+
+        Assert.True(w.OnTipHandle());
+        f.Frames(2);
+        Assert.Equal(3, model.lstOperationModel.Count);
+        Assert.True(Says(), "the hint took back a move and said nothing");
+    }
+
     [Fact]
     public void A_crossing_move_shows_a_mark_at_each_crossing_while_held_and_the_shake_takes_the_segment_colour()
     {
@@ -186,11 +215,22 @@ public class WeaveLineWindowTests
         f.Wait(1.2);
         f.Snapshot("weaveline-1_2-guide");
         Assert.NotNull(w.View.frmPlay.GuideHand);
+        // The sentence's glowing point: the point each tutorial move goes to glows under its view.
+        void GlowsAt(int point)
+        {
+            var glow = w.View.frmPlay.GuideGlow!;
+            Assert.True(glow.Visible && glow.Alpha > 0, "no point glows");
+            Assert.True(System.Numerics.Vector2.Distance(WindowStageDriver.CentreOf(glow), w.View.frmPlay.PointOnScreen(point)) < 1, $"the glow is not on point {point}");
+        }
+        GlowsAt(tips[0][2]);
         Assert.Equal(model.levelData.lstGuideMask[0], w.View.frmGuideMask.frmMask2.ctrlGuideStep.SelectedIndex);
         Pull(f, w, tips[0]);
+        f.Wait(0.2);
+        GlowsAt(tips[1][2]);
         Assert.Equal(model.levelData.lstGuideMask[1], w.View.frmGuideMask.frmMask2.ctrlGuideStep.SelectedIndex);
         Pull(f, w, tips[1]);
         Assert.True(w.IsComplete);
+        Assert.False(w.View.frmPlay.GuideGlow!.Visible);
         Assert.False(w.ShowsGuideMask);
         f.Frames(2);
         Assert.True(w.View.frmPlay.ShowsFinish);

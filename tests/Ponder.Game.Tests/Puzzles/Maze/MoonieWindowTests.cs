@@ -62,8 +62,12 @@ public class MoonieWindowTests
         Assert.Equal(2, w.GuideStep);
     }
 
-    [Fact]
-    public void Twelve_by_twelve_cells_are_fifty_point_four_wide() => Assert.Equal(50.4f, MooniePlayWindow.CellSizeFor(12, 12), 3);
+    [Theory]
+    [InlineData(12, 12, 48f)]   // the floor would take 50.4, but the card of the whole grid would overrun the margins
+    [InlineData(7, 9, 77f)]     // a small board stops at the largest cell
+    [InlineData(20, 8, 28f)]    // a wide floor fills its 504 px
+    public void A_board_takes_the_largest_cells_whose_card_keeps_the_margins(int width, int height, float size) =>
+        Assert.Equal(size, MooniePlayWindow.CellSizeFor(width, height), 3);
 
     [Fact]
     public void A_second_hint_click_while_the_first_replays_is_refused()
@@ -81,17 +85,34 @@ public class MoonieWindowTests
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_search_in_the_window_replays_a_path_that_paints_every_floor_cell(bool firstFound)
+    [InlineData("routes")]
+    [InlineData("first routes")]
+    [InlineData("thread")]
+    public void A_search_is_shown_through_the_hint_replay(string search)
     {
         using var f = new MazeWindowFixture();
         var w = Enter(f, GameMode.EASY, 3);
         var (x, y) = w.Ball;
-        if (firstFound) w.StartFindPathHint2(x, y, [[x, y]]);
-        else w.StartFindPathHint(x, y, [[x, y]]);
+        switch (search)
+        {
+            case "routes": w.StartFindPathHint(x, y, [[x, y]]); break;
+            case "first routes": w.StartFindPathHint2(x, y, [[x, y]]); break;
+            default:
+                w.HintStart();
+                for (int i = 0; i < 200 && w.IsSearching; i++)
+                {
+                    Thread.Sleep(20);
+                    f.Wait(0.02);
+                }
+                break;
+        }
         f.Wait(6);
-        Assert.Equal(w.AllOnMoveNum, w.WalkNum);
+
+        Assert.False(w.IsSearching);
+        Assert.False(w.OnMove);
+        // The hint replay keeps what it showed for the next hint; a plain replay of the path would keep nothing.
+        Assert.True(w.HintCellCount > 0);
+        Assert.True(w.WalkNum > 1);
     }
 
     /// <summary>Where each roll of a stored path ends: the stops a hint counts.</summary>

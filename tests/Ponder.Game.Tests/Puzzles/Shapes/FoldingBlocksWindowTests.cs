@@ -1,6 +1,7 @@
 using System.Numerics;
 using Ponder.Game.Framework.Windows;
 using Ponder.Game.Puzzles.Shapes;
+using Ponder.Game.Puzzles.Shapes.FoldingBlocks.Level;
 using Ponder.Game.Puzzles.Shapes.FoldingBlocks.Rules;
 using Ponder.Game.Puzzles.Shapes.FoldingBlocks.Views;
 using Ponder.Game.Puzzles.Shapes.FoldingBlocks.Window;
@@ -26,8 +27,9 @@ public class FoldingBlocksWindowTests
     }
 
     [Theory]
-    [InlineData(4, 4, 1.45f)]
+    [InlineData(4, 4, 1.36f)]   // the scene would take 1.45, but the card would overrun the side margins
     [InlineData(2, 2, 1.5f)]
+    [InlineData(6, 5, 0.9f)]    // 0.906 rounds down, so the card keeps the margins
     public void Cells_are_as_large_as_the_scene_allows_rounded_and_capped(int w, int h, float size) =>
         Assert.Equal(size, FoldingBlocksGameHolder.GridSizeFor(w, h), 3);
 
@@ -42,6 +44,50 @@ public class FoldingBlocksWindowTests
         f.Drag(from, from + new Vector2(25, 25));
         var op = Assert.Single(Model.lstOperation);
         Assert.Equal(Direction.RIGHT, op.operationDirection);
+    }
+
+    /// <summary>Whether the colour's cells are one piece when only the joints link them.</summary>
+    static bool JoinedAsOne(FoldingBlocksGameModel model, int color, List<FoldingBlocksGameHolder.Joint> joints)
+    {
+        var cells = model.AllGrids().Where(g => g.color == color).Select(g => (g.gridPos.x, g.gridPos.y)).ToHashSet();
+        var links = joints.Where(j => j.color == color).SelectMany(j => new[] { (j.a, j.b), (j.b, j.a) }).ToLookup(l => l.Item1, l => l.Item2);
+        var reached = new HashSet<(int, int)> { cells.First() };
+        var open = new Stack<(int, int)>(reached);
+        while (open.TryPop(out var c))
+            foreach (var n in links[c])
+                if (reached.Add(n)) open.Push(n);
+        return reached.SetEquals(cells);
+    }
+
+    [Fact]
+    public void Every_colour_of_every_shipped_level_is_drawn_as_one_piece_at_the_start_and_when_solved()
+    {
+        foreach (var (name, text) in ShippedLevels.Of("FoldingBlocks"))
+        {
+            var model = new FoldingBlocksGameModel { levelData = ShapeJson.Parse<FoldingBlocksLevelData>(text)! };
+            model.Init();
+            for (int pass = 0; pass < 2; pass++)
+            {
+                var joints = FoldingBlocksGameHolder.JointsOf(model);
+                for (int c = 0; c < model.ColorCount; c++) Assert.True(JoinedAsOne(model, c, joints), $"{name} colour {c} pass {pass}");
+                foreach (var _ in model.levelData!.lstStartGrids) model.Tip();
+            }
+        }
+    }
+
+    [Fact]
+    public void The_block_whose_cells_meet_at_a_corner_is_bridged_in_its_colour_and_the_bridges_follow_the_folds()
+    {
+        using var f = new ShapeWindowFixture();
+        var w = Open(f, GameMode.ELITE2, 1);
+        var corner = Assert.Single(FoldingBlocksGameHolder.JointsOf(Model), j => j.IsCorner);
+        var drawn = Assert.Single(w.Holder.JointShapes, s => s.Name == "cornerJoint");
+        Assert.Equal(FoldingBlocksAssets.inst!.arrBlockMat[corner.color], drawn.FillColor);
+        w.Holder.GameTip();
+        f.Wait(0.1);
+        Assert.Equal(FoldingBlocksGameHolder.JointsOf(Model).Count, w.Holder.JointShapes.Count());
+        w.Holder.GameReset();
+        Assert.Equal(FoldingBlocksGameHolder.JointsOf(Model).Count, w.Holder.JointShapes.Count());
     }
 
     [Fact]

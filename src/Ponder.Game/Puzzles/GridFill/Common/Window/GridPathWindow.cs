@@ -154,7 +154,8 @@ public abstract class GridPathWindow : WindowExtend
         list.SetScale(scale, scale);
         float left = (640 - width * scale) / 2, top = 40 + (700 - height * scale) / 2;
         list.SetPosition(left - width * (1 - scale) / 2, top - height * (1 - scale) / 2);
-        const float pad = 14;
+        // The card's pad around the cells: the widest cells (560 px) and their pad keep the screen's 32 px margins.
+        const float pad = 8;
         board.SetPosition(left - pad, top - pad);
         board.SetSize(width * scale + 2 * pad, height * scale + 2 * pad);
         list.ItemRenderer = RenderGrid;

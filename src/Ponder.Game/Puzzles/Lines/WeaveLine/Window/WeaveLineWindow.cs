@@ -1,5 +1,7 @@
 using Ponder.Engine.Scene;
+using Ponder.Game.Framework.Effects;
 using Ponder.Game.Framework.Events;
+using Ponder.Game.Framework.Texts;
 using Ponder.Game.Framework.Windows;
 using Ponder.Game.Puzzles.Lines.WeaveLine.Level;
 using Ponder.Game.Puzzles.Lines.WeaveLine.Rules;
@@ -7,6 +9,7 @@ using Ponder.Game.Services;
 using UI.WeaveLine;
 using Ponder.Game.Shell.Road;
 using UI.Common;
+using Ponder.Game.Shell.CommonUI;
 
 namespace Ponder.Game.Puzzles.Lines.WeaveLine.Window;
 
@@ -22,6 +25,7 @@ public sealed class WeaveLineWindow : WindowExtend
     WeaveLineModel _modelWeaveLine = null!;
     UIWeaveLineFrame _frmWeaveLine = null!;
     WeaveLineController? _controllerWeaveLine;
+    UndoKeys? _undoKeys;
 
     public WeaveLineWindow()
     {
@@ -67,6 +71,7 @@ public sealed class WeaveLineWindow : WindowExtend
         var bottom = _frmWeaveLine.frmBottom;
         bottom.btnHome.OnClick.Add(OnHomeClick);
         bottom.btnUndo.OnClick.Add(OnUndoClick);
+        _undoKeys = UndoKeys.ForButton(this, bottom.btnUndo);
         bottom.btnReset.OnClick.Add(OnResetClick);
         bottom.comAdTips.calleeInvokeTip = OnTipHandle;
         bottom.comAdTips.OnClick.Add(OnTipBtnClick);
@@ -79,6 +84,8 @@ public sealed class WeaveLineWindow : WindowExtend
         var bottom = _frmWeaveLine.frmBottom;
         bottom.btnHome.OnClick.Remove(OnHomeClick);
         bottom.btnUndo.OnClick.Remove(OnUndoClick);
+        _undoKeys?.Dispose();
+        _undoKeys = null;
         bottom.btnReset.OnClick.Remove(OnResetClick);
         bottom.comAdTips.calleeInvokeTip = null;
         bottom.comAdTips.OnClick.Remove(OnTipBtnClick);
@@ -114,11 +121,16 @@ public sealed class WeaveLineWindow : WindowExtend
         WeaveLineController.AddErrorGuideCount();
     }
 
-    /// <summary>The hint: three more solution moves to make; false (nothing charged) once solved or all are shown.</summary>
+    /// <summary>
+    /// The hint: three more solution moves to make; false (nothing charged) once solved or all are shown. It starts
+    /// the board again from the moves hinted so far, and says so when that takes back moves the player made.
+    /// </summary>
     public bool OnTipHandle()
     {
         if (!_modelWeaveLine.CanAddTipStep()) return false;
+        bool restarts = _modelWeaveLine.lstOperationModel.Count > _modelWeaveLine.tipOperationStep;
         _controllerWeaveLine?.GameTipHandle();
+        if (restarts) MyFloatTextManager.Instance.ShowFloatText(GameText.WEAVE_LINE_HINT_RESTARTS);
         RefreshGuideMask();
         return true;
     }

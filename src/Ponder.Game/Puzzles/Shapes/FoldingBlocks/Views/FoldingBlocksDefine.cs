@@ -18,6 +18,9 @@ public static class FoldingBlocksDefine
     /// <summary>Screen pixels of one holder unit.</summary>
     public const float PIXELS_PER_UNIT = 100;
 
+    /// <summary>The widest a board's card stands, in holder units: the screen less its 32 px side margins.</summary>
+    public const float BOARD_WIDTH = 5.76f;
+
     /// <summary>The board card's margin around the cells, in holder units.</summary>
     public const float CARD_MARGIN = 0.16f;
 

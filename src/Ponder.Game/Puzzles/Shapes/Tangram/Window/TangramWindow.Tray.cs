@@ -1,5 +1,6 @@
 using System.Numerics;
 using Ponder.Engine.Geometry;
+using Ponder.Game.Puzzles.Shapes.Common.Views;
 using Ponder.Game.Puzzles.Shapes.Tangram.Views;
 using Ponder.Game.Shell.CommonUI;
 
@@ -32,7 +33,7 @@ public sealed partial class TangramWindow
         var tray = _frmPlay.frmNotPlacedPos;
         var room = TrayRoom = MeasureTrayRoom();
         var sizes = _lstShapeFrame.Select(f => new Vector2(f.Width, f.Height)).ToList();
-        var arrangement = TangramTrayLayout.Arrange(sizes, room, MyTangramOutLineTracker.THIN_SCALE);
+        var arrangement = ShapeTrayLayout.Arrange(sizes, room, MyTangramOutLineTracker.THIN_SCALE);
         NOT_PLACED_SIZE = arrangement.Scale;
         tray.SetPosition(room.X, room.Y);
         tray.SetSize(room.Width, room.Height);
@@ -55,7 +56,7 @@ public sealed partial class TangramWindow
         float bottom = _frmBottom.Y - _frmPlay.Y;
         if (_levelData.IsGuideLevel && _frmTangram.GetChildOfContent(GoalLine.NAME) is { } goal) bottom = MathF.Min(bottom, goal.Y - _frmPlay.Y);
         // The cells' halo already keeps half a gap inside the room; the rest keeps the side margin and the card clear.
-        float inset = TangramTrayLayout.GAP / 2;
+        float inset = ShapeTrayLayout.GAP / 2;
         return new Rect(MARGIN - inset, top + inset, _frmPlay.Width - 2 * (MARGIN - inset), bottom - top - 2 * inset);
     }
 }
