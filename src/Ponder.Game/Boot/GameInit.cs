@@ -51,6 +51,7 @@ public sealed class GameInit : Behaviour
         WinTool.RegisteWindows();
         WindowManager.OpenFailed -= OnWindowOpenFailed;
         WindowManager.OpenFailed += OnWindowOpenFailed;
+        SaveNotice.Connect();
         GameAssets.inst.Init();
         DailyDataModel.inst.Init();
         if (!PreferenceStore.HasKey(PrefsDef.FIRST_AWAKE_TIME))
@@ -113,6 +114,7 @@ public sealed class GameInit : Behaviour
         Log.MessageReceived -= OnLogCallback;
         SceneManager.SceneLoaded -= OnSceneLoaded;
         Message.RemoveListener(MsgType.GAME_START, CloseModalWait);
+        SaveNotice.Disconnect();
         inst = null;
     }
 }
