@@ -1,8 +1,8 @@
 using System.Diagnostics;
 using System.Numerics;
 using Ponder.Engine.Storage;
+using Ponder.Game.Boot;
 using SkiaSharp;
-using static Ponder.Desktop.Tests.HomeScreen;
 
 namespace Ponder.Desktop.Tests;
 
@@ -59,9 +59,7 @@ public class SavedStateTests(XvfbDisplay display) : IClassFixture<XvfbDisplay>
     public void A_closed_terminal_ends_the_game_as_orderly_as_a_terminate()
     {
         using var data = new TempFolder();
-        using var run = ProgramRun.Start(display.Name, "--data", data.Path);
-        var window = FirstFrame(run, data);
-        run.WaitFor(() => window.PixelAt(OnTheFirstCard) != Paper, "the home screen's first game");
+        using var run = AtHome(data);
 
         Signal(run.Id, "HUP");
 
@@ -74,9 +72,7 @@ public class SavedStateTests(XvfbDisplay display) : IClassFixture<XvfbDisplay>
     public void A_data_folder_removed_while_playing_still_turns_a_second_copy_away()
     {
         using var data = new TempFolder();
-        using var run = ProgramRun.Start(display.Name, "--data", data.Path);
-        var window = FirstFrame(run, data);
-        run.WaitFor(() => window.PixelAt(OnTheFirstCard) != Paper, "the home screen's first game");
+        using var run = AtHome(data);
 
         Directory.Delete(data.Path, recursive: true);
         run.WaitFor(() => File.Exists(data.File(PreferenceFile.DefaultFileName + ".lock")), "the lock to be taken again");
@@ -94,7 +90,7 @@ public class SavedStateTests(XvfbDisplay display) : IClassFixture<XvfbDisplay>
         using (var run = ProgramRun.Start(display.Name, "--data", data.Path))
         {
             var window = FirstFrame(run, data);
-            run.WaitFor(() => data.ReadShared("ponder.log").Contains("Home screen shown"), "the home screen");
+            run.WaitFor(() => data.ReadShared("ponder.log").Contains(GameEntry.HomeShown), "the home screen");
             window.Close();
             Assert.Equal(0, run.WaitForExit(TimeSpan.FromSeconds(20)));
         }
@@ -104,6 +100,13 @@ public class SavedStateTests(XvfbDisplay display) : IClassFixture<XvfbDisplay>
 
         Assert.Equal(played, data.ReadShared("ponder.previous.log"));
         Assert.Contains("No display", data.ReadShared("ponder.log"));
+    }
+
+    ProgramRun AtHome(TempFolder data)
+    {
+        var run = ProgramRun.Start(display.Name, "--data", data.Path);
+        run.WaitFor(() => data.ReadShared("ponder.log").Contains(GameEntry.HomeShown), "the home screen");
+        return run;
     }
 
     ProgramWindow FirstFrame(ProgramRun run, TempFolder data)
