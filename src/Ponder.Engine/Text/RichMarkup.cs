@@ -16,8 +16,12 @@ public static class RichMarkup
 {
     const int MaxTagLength = 32;
 
+    /// <summary>The program's own tags, turned into text or markup before these tags are read; none by default.</summary>
+    public static Func<string, string>? TagParser { get; set; }
+
     public static List<RichSpan> Parse(string markup)
     {
+        if (TagParser != null) markup = TagParser(markup);
         var spans = new List<RichSpan>();
         var colors = new Stack<SKColor>();
         var sizes = new Stack<float>();

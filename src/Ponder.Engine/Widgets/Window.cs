@@ -9,8 +9,8 @@ public interface IUISource
 
     bool Loaded { get; }
 
-    /// <summary>Loads, then calls back (at once when it can).</summary>
-    void Load(Action onLoaded);
+    /// <summary>Loads, then calls back (at once when it can); onFailed instead when it cannot be loaded.</summary>
+    void Load(Action onLoaded, Action<Exception> onFailed);
 }
 
 /// <summary>
@@ -89,12 +89,19 @@ public class Window : Component
         }
         _loading = true;
         int left = waiting.Count;
+        bool failed = false;
         foreach (var s in waiting)
             s.Load(() =>
             {
-                if (--left > 0) return;
+                if (failed || --left > 0) return;
                 _loading = false;
                 Initialise();
+            }, e =>
+            {
+                if (failed) return;
+                failed = true;
+                _loading = false;
+                OnFailedToOpen(e);
             });
     }
 

@@ -34,6 +34,7 @@ public static class ProcessReset
         }
         // Behaviours of nodes that never joined the stage run too: they go with the rest.
         FrameLoop.Reset();
+        Ponder.Engine.Text.RichMarkup.TagParser = null;
         Core.inst = null;
         SceneManager.Reset();
         TimeManager.ClearInvoke();

@@ -18,7 +18,7 @@ public static class ServiceWiring
     public static void Connect()
     {
         ServiceHooks.CountWatchVideoAdMission = () =>
-            MissionManager.inst.AddCheckCount(MissionCheckType.WATCH_VIDEO_AD, 1, GameName.DEF, null);
+            MissionManager.inst.AddCheckCount(MissionCheckType.WATCH_VIDEO_AD, 1, MissionManager.NO_GAME, null);
         ServiceHooks.AddGold = n => CharModel.inst.AddGold(n);
         ServiceHooks.Gold = () => CharModel.inst.gold;
         ServiceHooks.TotalPassCount = () => LobbyModel.Instance.FetchPassCount();

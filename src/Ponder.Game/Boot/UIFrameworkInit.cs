@@ -21,6 +21,7 @@ public sealed class UIFrameworkInit : Behaviour
         }
         inst = this;
         SceneManager.DontDestroyOnLoad(Node);
+        Ponder.Engine.Text.RichMarkup.TagParser = new Ponder.Game.Framework.Texts.MyUBBParser().Parse;
     }
 
     protected override void Start() =>

@@ -94,6 +94,13 @@ public sealed class LangueModelTests : IDisposable
     [InlineData("a[/br]b[BR]c", "ab\nc")]
     [InlineData("[b]kept[/b] [br=1]", "[b]kept[/b] \n")]
     [InlineData("[br", "[br")]
-    public void The_line_break_tag_becomes_a_line_break(string text, string shown) =>
+    public void The_line_break_tag_becomes_a_line_break_also_in_the_text_widgets(string text, string shown)
+    {
         Assert.Equal(shown, new MyUBBParser().Parse(text));
+
+        _f.Stage.World.AddChild(new Ponder.Engine.Scene.Node("UIFrameworkInit")).AddBehaviour<Ponder.Game.Boot.UIFrameworkInit>();
+        _f.Frames(1);
+
+        Assert.Equal(Ponder.Engine.Text.RichMarkup.PlainText(shown), Ponder.Engine.Text.RichMarkup.PlainText(text));
+    }
 }

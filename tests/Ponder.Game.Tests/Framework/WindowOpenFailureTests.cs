@@ -54,4 +54,31 @@ public sealed class WindowOpenFailureTests : IDisposable
             _fail = false;
         }
     }
+
+    [Fact]
+    public void A_window_whose_package_cannot_be_added_is_taken_away_reported_and_opens_once_the_package_is_there()
+    {
+        WindowManager.Register(WindowId.GM_CONSOLE, "Board", null, null, typeof(Board), false);
+        var failed = new List<WindowId>();
+        void Failed(WindowId id) => failed.Add(id);
+        WindowManager.OpenFailed += Failed;
+        try
+        {
+            WindowManager.Open(WindowId.GM_CONSOLE);
+            _f.Frames(2);
+
+            Assert.Equal([WindowId.GM_CONSOLE], failed);
+            Assert.False(WindowManager.IsOpening(WindowId.GM_CONSOLE));
+            Assert.False(WindowManager.HasWindowInStage());
+
+            _f.Write("UI/Board/Board.xml", "<component size=\"10,10\"/>");
+            WindowManager.Open(WindowId.GM_CONSOLE);
+            _f.Frames(30);
+            Assert.True(WindowManager.IsOpened(WindowId.GM_CONSOLE));
+        }
+        finally
+        {
+            WindowManager.OpenFailed -= Failed;
+        }
+    }
 }

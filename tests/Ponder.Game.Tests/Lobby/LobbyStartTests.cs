@@ -46,7 +46,7 @@ public sealed class LobbyStartTests
     }
 
     [Fact]
-    public void A_game_the_level_reaches_is_unlocked_but_announced_only_when_it_was_never_played()
+    public void A_game_the_level_reaches_is_unlocked_and_announced_also_when_it_was_played()
     {
         using var lobby = new LobbyFixture();
         var model = LobbyModel.Instance;
@@ -60,7 +60,8 @@ public sealed class LobbyStartTests
 
         Assert.Equal(UnlockState.UNLOCK, model.GetUnlockState(GameName.MAZE_DASH));
         Assert.Equal(UnlockState.UNLOCK, model.GetUnlockState(GameName.ESCAPE));
-        Assert.Equal("[" + (int)GameName.ESCAPE + "]", PreferenceStore.GetString("NeedShowGameOpen", "").Replace(" ", ""));
+        var announced = model.lstGames.Where(g => g is GameName.MAZE_DASH or GameName.ESCAPE).Select(g => (int)g);
+        Assert.Equal("[" + string.Join(",", announced) + "]", PreferenceStore.GetString("NeedShowGameOpen", "").Replace(" ", ""));
     }
 
     [Theory]

@@ -1,3 +1,4 @@
+using Ponder.Game.Shell.Catalogue;
 using Ponder.Game.Framework.Events;
 using Ponder.Game.Lobby.FakeUI;
 using Ponder.Game.Lobby.Views;
@@ -108,6 +109,24 @@ public class PopupTests
 
         Assert.Equal(50, CharModel.inst.gold);
         Assert.Equal(1, CharModel.inst.rewardDayCount);
+    }
+
+    [Theory]
+    [InlineData("button_cancel")]
+    [InlineData("image_title_background/button_close")]
+    [InlineData("button_ok")]
+    public void Each_press_on_the_continue_offer_clicks_once(string button)
+    {
+        using var lobby = new LobbyFixture();
+        LobbyUtils.SaveLastPlayGame(3, GameMode.EASY, GameName.COLOR_FILL);
+        var popup = MonoFakeUI_ContinueWindow.Instance;
+        popup.Init();
+        var audio = (Ponder.Engine.Audio.NullAudioOutput)Ponder.Engine.Host.HostServices.Current.Audio;
+        int before = audio.Played.Count;
+
+        lobby.Tap(ElementPath.Find(popup.Node, button)!);
+
+        Assert.Equal([AbsFakeUIBase.CLICK_SOUND], audio.Played.Skip(before).Where(s => s.Contains("click", StringComparison.OrdinalIgnoreCase)));
     }
 
     [Fact]

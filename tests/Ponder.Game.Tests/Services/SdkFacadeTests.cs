@@ -41,6 +41,16 @@ public sealed class SdkFacadeTests
         }
     }
 
+    [Theory]
+    [InlineData(AppChannel.Google, BuildType.Release, "1.0.0.230828_g_r")]
+    [InlineData(AppChannel.Test, BuildType.Beta, "1.0.0.230828_t_b")]
+    [InlineData(AppChannel.WeChat, BuildType.Alpha, "1.0.0.230828_w_a")]
+    public void The_version_code_names_the_channel_and_the_build_type(AppChannel channel, BuildType buildType, string expected)
+    {
+        Assert.Equal(expected, KestroSdk.VersionCode(channel, buildType));
+        Assert.Equal("1.0.0.230828_g_r", KestroSdk.Instance.GetVersionCode());
+    }
+
     [Fact]
     public void A_repeated_video_answer_runs_the_stored_callback_again_and_only_a_zero_closes_an_interstitial()
     {

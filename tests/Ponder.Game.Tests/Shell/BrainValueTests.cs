@@ -1,4 +1,6 @@
 using System.Numerics;
+using Ponder.Engine.Widgets;
+using Ponder.Game.Framework.Windows;
 using Ponder.Game.Progress.Brain;
 using Ponder.Game.Shell.Catalogue;
 using UI.Brain;
@@ -54,6 +56,21 @@ public class BrainValueTests
         Assert.Equal(left, points.Count);
         // Two centre points may be left side by side; the outline still grows from what is there.
         if (left > 2) Assert.NotEmpty(UIBrainRadarChart.Offset(points, 3));
+    }
+
+    [Fact]
+    public void The_chart_fills_its_polygon_and_the_outline_grown_three_units_round_it()
+    {
+        using var game = new ShellFixture();
+        foreach (var (type, value) in new[] { (BrainType.LOGIC, 8), (BrainType.DIGITAL, 4), (BrainType.CREATIVE, 6), (BrainType.ANALYSIS, 2), (BrainType.IMAGINATION, 5) })
+            BrainModel.inst.AddBrainValue(type, value);
+        var frame = (UIBrainFrame)ShellScreens.Open(game, WindowId.BRAIN).ContentPane!;
+        var shape = frame.frmRadarChart.frmSelfRadarChart.frmShape;
+
+        Assert.Equal(ShapeKind.Polygon, shape.graphPolygon.Kind);
+        Assert.Equal(ShapeKind.Polygon, shape.graphMask.Kind);
+        Assert.Equal(shape.graphPolygon.FillColor, shape.graphMask.FillColor);
+        Assert.Equal(UIBrainRadarChart.Offset(shape.graphPolygon.Points, 3), shape.graphMask.Points);
     }
 
     [Fact]

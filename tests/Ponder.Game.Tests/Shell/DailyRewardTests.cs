@@ -25,7 +25,7 @@ public sealed class DailyRewardTests
         CharModel.inst.UpdateRewardDayCount(dayCount, false);
         var frame = (UISevenDayReward)ShellScreens.Open(game, WindowId.LB_SEVENT_REWARD).ContentPane!;
         int shownDay = dayCount >= 7 ? 0 : dayCount;
-        Assert.Equal(Enumerable.Range(0, 7).Select(i => i <= shownDay ? "received" : "unreceived"), Days(frame).Select(d => d.rewardState.SelectedPage));
+        Assert.Equal(Enumerable.Range(0, 7).Select(i => i < shownDay ? "received" : "unreceived"), Days(frame).Select(d => d.rewardState.SelectedPage));
         Assert.Equal("+100", frame.btnDay7.txtRewardNum.Text);
         Assert.NotNull(frame.GetChild("maskHost")?.GetChild("MaskBtn"));
 

@@ -95,6 +95,27 @@ public sealed class DialogTests
         Assert.False(WindowManager.IsOpened(WindowId.CONTACT_US));
     }
 
+    [Theory]
+    [InlineData("", null)]
+    [InlineData("com.example.ponder", "https://play.google.com/store/apps/details?id=com.example.ponder")]
+    [InlineData("a&b c", "https://play.google.com/store/apps/details?id=a%26b%20c")]
+    public void The_rating_page_opens_the_store_listing_on_the_web(string listingId, string? expected)
+    {
+        using var game = new ShellFixture();
+        var kept = ServiceSettings.Current;
+        ServiceSettings.Current = new ServiceSettings { StoreListingId = listingId };
+        try
+        {
+            AppTool.OpenScorePage();
+        }
+        finally
+        {
+            ServiceSettings.Current = kept;
+        }
+
+        Assert.Equal(expected == null ? [] : [expected], game.OpenedUrls);
+    }
+
     [Fact]
     public void A_plus_in_the_mail_is_escaped_and_never_read_as_a_space()
     {

@@ -69,6 +69,18 @@ public class MissionTests
         Assert.Equal(0, Count("hints"));
     }
 
+    [Fact]
+    public void A_watched_video_names_no_game_so_a_game_filter_does_not_hold_it_back()
+    {
+        using var shell = new ShellFixture();
+        MissionManager.inst.OnMissionDataLoadComplete("{" + Mission("extended_videos", 8, "1-10", games: "-2") + "}");
+        Ponder.Game.Boot.ServiceWiring.Connect();
+
+        Ponder.Game.Services.ServiceHooks.CountWatchVideoAdMission!();
+
+        Assert.Equal(1, Count("extended_videos"));
+    }
+
     [Theory]
     [InlineData("1_5", 1)]
     [InlineData("1_05", 0)]

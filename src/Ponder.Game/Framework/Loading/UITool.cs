@@ -10,6 +10,7 @@ public static class UITool
 
     static readonly Dictionary<string, bool> _dicLoadedPackage = [];
     static readonly Dictionary<string, List<Action?>> _dicLoadingCallBack = [];
+    static readonly Dictionary<string, List<Action>> _dicFailingCallBack = [];
 
     public static bool IsLoaded(string packageName) => _dicLoadedPackage.ContainsKey(packageName);
 
@@ -18,7 +19,11 @@ public static class UITool
     public static void LoadUIPackage(string packageName, bool needDisposeWhenRestart) =>
         LoadUIPackage(packageName, null, needDisposeWhenRestart, "");
 
-    public static void LoadUIPackage(string packageName, Action? onComplete, bool needDisposeWhenRestart, string dirOffset)
+    public static void LoadUIPackage(string packageName, Action? onComplete, bool needDisposeWhenRestart, string dirOffset) =>
+        LoadUIPackage(packageName, onComplete, needDisposeWhenRestart, dirOffset, null);
+
+    /// <summary>As above; onFailed is told when the package cannot be added, as is every request waiting for it.</summary>
+    public static void LoadUIPackage(string packageName, Action? onComplete, bool needDisposeWhenRestart, string dirOffset, Action? onFailed)
     {
         if (_dicLoadedPackage.ContainsKey(packageName))
         {
@@ -33,20 +38,24 @@ public static class UITool
         if (_dicLoadingCallBack.TryGetValue(packageName, out var waiting))
         {
             if (!waiting.Contains(onComplete)) waiting.Add(onComplete);
+            if (onFailed != null) _dicFailingCallBack[packageName].Add(onFailed);
             return;
         }
         waiting = [onComplete];
+        List<Action> failing = onFailed == null ? [] : [onFailed];
         _dicLoadingCallBack[packageName] = waiting;
+        _dicFailingCallBack[packageName] = failing;
         var pkg = UIPackage.AddPackage(UI_DIR + dirOffset + packageName);
+        _dicLoadingCallBack.Remove(packageName);
+        _dicFailingCallBack.Remove(packageName);
         if (pkg == null)
         {
             // Reported, and the waiting list is dropped so that a later request tries again.
             Log.Error($"UI package {packageName} cannot be added; {waiting.Count} waiting request(s) dropped");
-            _dicLoadingCallBack.Remove(packageName);
+            foreach (var callback in failing) callback();
             return;
         }
         _dicLoadedPackage[packageName] = needDisposeWhenRestart;
-        _dicLoadingCallBack.Remove(packageName);
         foreach (var callback in waiting) callback?.Invoke();
     }
 

@@ -16,12 +16,12 @@ public sealed class WindowResource : IUISource
 
     public bool Loaded => loaded;
 
-    public void Load(Action callback)
+    public void Load(Action callback, Action<Exception> onFailed)
     {
         UITool.LoadUIPackage(fileName, () =>
         {
             loaded = true;
             callback();
-        }, true, "");
+        }, true, "", () => onFailed(new InvalidOperationException($"UI package {fileName} cannot be added")));
     }
 }

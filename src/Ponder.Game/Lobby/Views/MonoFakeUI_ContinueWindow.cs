@@ -55,7 +55,6 @@ public sealed class MonoFakeUI_ContinueWindow : ReopenableView
     void OnNo()
     {
         MyUploadManager.Instance.DoEventMultiple(UpLoadEventEnum.@continue, [ACTION, "no_click", "model", upLoadGameName]);
-        PlayClickSoundEffect();
         Close(false);
     }
 
@@ -65,10 +64,10 @@ public sealed class MonoFakeUI_ContinueWindow : ReopenableView
         Close(false);
         var lobby = LobbyModel.Instance;
         LobbyUtils.JoinGame(lobby.GetLastPlayStage(), lobby.GetLastPlayMode(), lobby.GetLastPlayGame(), false);
-        PlayClickSoundEffect();
         MyAdsManager.Instance.StartTimeCount(MyExtend.GetGameModeCHNName(GameSltInfo.gameName));
     }
 
+    /// <summary>Closes the offer with the press's one click sound.</summary>
     public override void Close(bool isDestroy)
     {
         base.Close(isDestroy);

@@ -9,8 +9,6 @@ public sealed class CoinEffectWindow : WindowExtend
     public const string COIN_MOVE_SOUND = "sound/common/coin_move";
     const int ABOVE_EVERYTHING = 9999;
 
-    public CoinEffectWindow() => fitType = FitScreen.FullScreen;
-
     protected override void OnInit()
     {
         base.OnInit();

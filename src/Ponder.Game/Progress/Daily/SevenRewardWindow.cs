@@ -36,7 +36,8 @@ public sealed class SevenRewardWindow : WindowExtend
         var days = Days(_frame);
         for (int i = 0; i < days.Length; i++)
         {
-            days[i].rewardState.SelectedPage = i <= _day ? RECEIVED : UNRECEIVED;
+            // Only the days already taken show as received; today's is still to be paid.
+            days[i].rewardState.SelectedPage = i < _day ? RECEIVED : UNRECEIVED;
             days[i].txtDay.Text = string.Format(CultureInfo.InvariantCulture, GameText.SEVEN_REWARD_1, i + 1);
             days[i].txtRewardNum.Text = "+" + GlobalData.DAY_REWARD[i].ToString(CultureInfo.InvariantCulture);
         }

@@ -30,6 +30,9 @@ public sealed class MissionManager
     const float DAY_CHECK_INTERVAL = 1f;
     const int MAX_IN_GAME_VIDEOS_FOR_MISSION = 4;
 
+    /// <summary>The game of an event that belongs to none, such as a watched video: no game filter applies to it.</summary>
+    public const GameName NO_GAME = 0;
+
     static MissionManager? _inst;
     static bool _isInit;
 
@@ -295,7 +298,7 @@ public sealed class MissionManager
         MyAdsManager.Instance.WatchAD("", () =>
         {
             DailyDataModel.inst.WatchOneVideoInGame();
-            AddCheckCount(MissionCheckType.WATCH_VIDEO_AD, 1, GameName.DEF, null);
+            AddCheckCount(MissionCheckType.WATCH_VIDEO_AD, 1, NO_GAME, null);
         }, null, null);
     }
 

@@ -64,7 +64,10 @@ public sealed class MyAdsManager : Singleton<MyAdsManager>
     public bool isCounting;
     public string currentCounting = "";
 
-    /// <summary>Set by the program: the frame rate it should aim for.</summary>
+    /// <summary>
+    /// The frame rate that the start-up asks for. Nothing reads it: the desktop window draws a frame only when
+    /// something changed and never faster than the display, which a fixed target rate would only undo.
+    /// </summary>
     public static int RequestedFrameRate { get; private set; }
 
     /// <summary>The loading bar's fill, 0 to 1.</summary>

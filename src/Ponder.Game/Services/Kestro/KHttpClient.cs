@@ -29,15 +29,21 @@ public sealed class KHttpClient : Behaviour
     }
 
     public void Get(string url, Action<HttpGetSuccessResult>? success, Action<string>? fail, IDictionary<string, string>? header, int timeOut) =>
+        GetKeepingErrorBody(url, success, fail == null ? null : (error, _) => fail(error), header, timeOut);
+
+    /// <summary>A GET whose fail also receives the body of an error reply: empty when no reply came.</summary>
+    public void GetKeepingErrorBody(string url, Action<HttpGetSuccessResult>? success, Action<string, string>? fail,
+        IDictionary<string, string>? header, int timeOut) =>
         Send(() => new HttpRequestMessage(HttpMethod.Get, url), header, timeOut,
             (body, headers, status) => success?.Invoke(new HttpGetSuccessResult(body, headers, status)), fail);
 
     public void Post(string url, string postData, Action<HttpPostSuccessResult>? success, Action<string>? fail, IDictionary<string, string>? header, int timeOut) =>
         Send(() => new HttpRequestMessage(HttpMethod.Post, url) { Content = new ByteArrayContent(System.Text.Encoding.UTF8.GetBytes(postData)) },
-            header, timeOut, (body, headers, status) => success?.Invoke(new HttpPostSuccessResult(body, headers, status)), fail);
+            header, timeOut, (body, headers, status) => success?.Invoke(new HttpPostSuccessResult(body, headers, status)),
+            fail == null ? null : (error, _) => fail(error));
 
     static void Send(Func<HttpRequestMessage> makeRequest, IDictionary<string, string>? header, int timeOut,
-        Action<string, IReadOnlyDictionary<string, string>, long> success, Action<string>? fail)
+        Action<string, IReadOnlyDictionary<string, string>, long> success, Action<string, string>? fail)
     {
         HttpRequestMessage request;
         try
@@ -46,7 +52,7 @@ public sealed class KHttpClient : Behaviour
         }
         catch (UriFormatException e)
         {
-            MainThread.Enqueue(() => fail?.Invoke(e.Message));
+            MainThread.Enqueue(() => fail?.Invoke(e.Message, ""));
             return;
         }
         foreach (var (name, value) in header ?? new Dictionary<string, string>())
@@ -62,7 +68,7 @@ public sealed class KHttpClient : Behaviour
                     .GroupBy(h => h.Key, StringComparer.OrdinalIgnoreCase)
                     .ToDictionary(g => g.Key, g => string.Join(", ", g.SelectMany(h => h.Value)), StringComparer.OrdinalIgnoreCase);
                 var status = (long)response.StatusCode;
-                if (status >= 400) MainThread.Enqueue(() => fail?.Invoke($"HTTP/1.1 {status} {response.ReasonPhrase}"));
+                if (status >= 400) MainThread.Enqueue(() => fail?.Invoke($"HTTP/1.1 {status} {response.ReasonPhrase}", body));
                 else MainThread.Enqueue(() => success(body, headers, status));
             }
             // A reply cut off or garbled mid-body fails as an IOException, a scheme other than HTTP as NotSupportedException;
@@ -70,7 +76,7 @@ public sealed class KHttpClient : Behaviour
             catch (Exception e) when (e is HttpRequestException or OperationCanceledException or InvalidOperationException or IOException or NotSupportedException)
             {
                 var message = e is OperationCanceledException ? "Request timeout" : e.Message;
-                MainThread.Enqueue(() => fail?.Invoke(message));
+                MainThread.Enqueue(() => fail?.Invoke(message, ""));
             }
             finally
             {

@@ -18,7 +18,7 @@ public sealed partial class KestroSdk
     string _ip = "";
     KHttpClient? _httpClient;
 
-    KHttpClient HttpClient => _httpClient is { IsDestroyed: false } ? _httpClient : _httpClient = KHttpClient.CreateInstance();
+    internal KHttpClient HttpClient => _httpClient is { IsDestroyed: false } ? _httpClient : _httpClient = KHttpClient.CreateInstance();
 
     public void HttpGet(string url, Action<HttpGetSuccessResult>? success, Action<string>? fail, IDictionary<string, string>? header, int timeOut) =>
         HttpClient.Get(url, success, fail, header, timeOut);

@@ -196,7 +196,13 @@ public sealed partial class KestroSdk : Behaviour
 
     public void OpenReview() => _goolgeSdk?.OpenReview();
 
-    public string GetVersionCode() => $"{AppConfig.VERSION}.{AppConfig.BUILD_DATE_TIME}_g_r";
+    public string GetVersionCode() => VersionCode(AppConfig.CHANNEL, AppConfig.BUILD_TYPE);
+
+    /// <summary>The version and build date, then the first letters of the channel and of the build type, in lower case.</summary>
+    public static string VersionCode(AppChannel channel, BuildType buildType) =>
+        $"{AppConfig.VERSION}.{AppConfig.BUILD_DATE_TIME}_{Letter(channel.ToString())}_{Letter(buildType.ToString())}";
+
+    static char Letter(string name) => char.ToLowerInvariant(name[0]);
 
     public string GetNetWorkCountryIso() => _goolgeSdk?.GetNetworkCountryIso() ?? "";
 

@@ -6,10 +6,14 @@ namespace Ponder.Game.Services;
 /// <summary>Opens outside pages of the app.</summary>
 public static class AppTool
 {
-    public const string StorePagePrefix = "market://details?id=";
+    /// <summary>
+    /// The store's web page for a listing. A desktop has no handler for the store app's own "market:" links, so the
+    /// same listing is opened in the browser.
+    /// </summary>
+    public const string StorePagePrefix = "https://play.google.com/store/apps/details?id=";
 
     /// <summary>The store page of the app, for rating; nothing to open while no listing id is set.</summary>
-    public static string ScorePageUrl => StorePagePrefix + ServiceSettings.Current.StoreListingId;
+    public static string ScorePageUrl => StorePagePrefix + Uri.EscapeDataString(ServiceSettings.Current.StoreListingId);
 
     /// <summary>Opens the store page for rating. A machine with no handler for the link says so in the log and goes on.</summary>
     public static void OpenScorePage()

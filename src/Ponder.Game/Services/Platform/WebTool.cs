@@ -14,15 +14,15 @@ public static class WebTool
     {
         _callBackList[url] = callBack;
         if (errorBack != null) _errorBackList[url] = errorBack;
-        KestroSdk.Instance.HttpGet(url, result =>
+        KestroSdk.Instance.HttpClient.GetKeepingErrorBody(url, result =>
         {
             _errorBackList.Remove(url);
             if (_callBackList.Remove(url, out var success)) success(result.Data);
-        }, error =>
+        }, (error, body) =>
         {
             Log.Error("获取PHP数据失败： " + url + "  " + error);
             _callBackList.Remove(url);
-            if (_errorBackList.Remove(url, out var failed)) failed("");
+            if (_errorBackList.Remove(url, out var failed)) failed(body);
         }, null, 0);
     }
 

@@ -110,8 +110,8 @@ public static partial class LobbyUtils
     }
 
     /// <summary>
-    /// Unlocks the games the player's level has reached and queues their game-open windows. A game the player
-    /// has already played (the home list lets every game be tried) is unlocked without the "is open" window.
+    /// Unlocks the games the player's level has reached and queues their game-open windows, also for a game the
+    /// player has already tried.
     /// </summary>
     public static void CheckLevelGameUnlock()
     {
@@ -121,7 +121,6 @@ public static partial class LobbyUtils
             if (game == GameName.DEF || Lobby.GetUnlockState(game) == UnlockState.UNLOCK) continue;
             if ((Lobby.GetGameBrief(game)?.unlockLevel ?? int.MaxValue) > CharModel.inst.level) continue;
             Lobby.SaveUnlockState(game, UnlockState.UNLOCK);
-            if (StageModel.inst.GetAllRecord(game) is { Count: > 0 }) continue;
             if (!pending.Contains((int)game)) pending.Add((int)game);
         }
         PreferenceStore.SetString(PrefsDef.NEED_SHOW_GAME_OPEN, JsonSerializer.Serialize(pending));

@@ -10,7 +10,7 @@ namespace Ponder.Game.Shell.Catalogue;
 /// <summary>
 /// What every start does to the saved progress before the lobby shows: load the catalogue, repair and migrate
 /// once, prune what the catalogue no longer has, and rebuild what is never stored (pass counts once, player level,
-/// unlocks, brain values). The home view's data refresh runs <see cref="Rebuild"/> again.
+/// unlocks, brain values). The home view's data refresh runs it all again.
 /// </summary>
 public static class SaveRepair
 {
@@ -35,14 +35,6 @@ public static class SaveRepair
                 if (game != GameName.DEF) lobby.SaveUnlockState(game, UnlockState.UNLOCK);
         PreferenceStore.SetInt(PrefsDef.OLD_PLAYER_GAME_FREE_UNLOCK, 1);
         BrainModel.inst.InitBrainValue(lobby);
-    }
-
-    /// <summary>The rebuilds of the home view's data refresh: missions, brain values and the player's level.</summary>
-    public static void Rebuild()
-    {
-        MissionManager.inst.Init();
-        BrainModel.inst.InitBrainValue(LobbyModel.Instance);
-        RebuildPlayerLevel();
     }
 
     static void RepairTangramRecords(LobbyModel lobby)

@@ -40,6 +40,23 @@ public sealed class HttpClientTests
     }
 
     [Theory]
+    [InlineData("status404", "missing")]
+    [InlineData("refused", "")]
+    public void A_failed_web_tool_get_hands_its_error_callback_the_reply_body(string path, string body)
+    {
+        using var game = new ServiceStage();
+        using var server = new LoopbackServer((_, _) => new Reply.Answer(404, "missing"));
+        var url = (path == "refused" ? LoopbackServer.RefusedAddress() : server.Address) + "/" + path;
+        var outcomes = new List<string>();
+
+        Ponder.Game.Services.WebTool.Get(url, b => outcomes.Add("ok " + b), b => outcomes.Add("error " + b));
+        HttpWaits.Until(game, () => outcomes.Count > 0);
+        HttpWaits.Settle(game);
+
+        Assert.Equal(["error " + body], outcomes);
+    }
+
+    [Theory]
     [InlineData("ftp://127.0.0.1/a")]
     [InlineData("http://[::1/a")]
     [InlineData("relative/a")]

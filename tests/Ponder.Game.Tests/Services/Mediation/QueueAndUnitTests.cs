@@ -34,6 +34,29 @@ public sealed class QueueAndUnitTests
         Assert.Equal(["zone-u7"], ads.Network.Requests.Skip(7));
     }
 
+    public static TheoryData<string> ImpressionUnits => ["iron interstitial", "iron video", "mintegral interstitial", "mintegral video", "google interstitial"];
+
+    [Theory]
+    [MemberData(nameof(ImpressionUnits))]
+    public void A_unit_that_shows_at_once_reports_one_impression_a_show(string kind)
+    {
+        using var ads = new MediationStage();
+        var record = new AdUnitRawData { code = "x1", unit = "zone-x1" };
+        ADUnitBase unit = kind switch
+        {
+            "iron interstitial" => IronAdInterstitialAd.GenUint(record),
+            "iron video" => IronAdRewardVideoAd.GenUint(record),
+            "mintegral interstitial" => MintegralInterstitialAd.GenUint(record),
+            "mintegral video" => MintegralRewardVideoAd.GenUint(record),
+            _ => GgoInterstitialAd.GenUint(record),
+        };
+
+        unit.Show();
+        unit.Show();
+
+        Assert.Equal(2, ads.Reports.Count(r => r.evt == "ad_showed" && r.unit == "x1"));
+    }
+
     [Fact]
     public void A_unit_that_errs_waits_its_request_cool_down_and_reports_each_event()
     {

@@ -107,7 +107,7 @@ public sealed class UIBrainRadarChart : Component
         points.Reverse();
         shape.graphPolygon.DrawPolygon(points, color);
         var outline = Offset(points, MASK_OFFSET);
-        if (outline.Count > 2) shape.graphMask.DrawPolyline(outline, 4, color, closed: true);
+        if (outline.Count > 2) shape.graphMask.DrawPolygon(outline, color);
         else shape.graphMask.Clear();
     }
 

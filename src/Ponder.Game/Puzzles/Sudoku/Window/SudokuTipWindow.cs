@@ -37,7 +37,6 @@ public sealed class SudokuTipWindow : WindowExtend
     public SudokuTipWindow(ISolution solution)
     {
         _solution = solution;
-        fitType = FitScreen.FullScreen;
         Modal = true;
     }
 

@@ -35,8 +35,6 @@ public sealed class ColorFillEditorWindow : WindowExtend
     readonly ColorFillTool _colorFillTool = ColorFillTool.inst;
     readonly ColorFillModel _colorFillModel = ColorFillModel.inst;
 
-    public ColorFillEditorWindow() => fitType = FitScreen.FullScreen;
-
     public UIColorFillEditor View => _frmColorFill;
 
     /// <summary>The level being edited.</summary>

@@ -20,13 +20,6 @@ public sealed class IronAdInterstitialAd : ImpressionUnit
     public void InterstitialAdClickedEvent() => OnClick();
 
     public void InterstitialAdClosedEvent() => OnClose();
-
-    public override bool Show()
-    {
-        base.Show();
-        OnImpression();
-        return true;
-    }
 }
 
 /// <summary>An ironSource rewarded video. Its handlers are kept for a linked network but are subscribed to nothing.</summary>
