@@ -284,6 +284,8 @@ public sealed class PreferenceFile : IDisposable
             _folderLock.Dispose();
             _folderLock = renewed;
             if (renewed != null) Log.Warning($"The lock of the data folder {Folder} was gone; it is taken again.");
+            // What went with the folder is written again at once.
+            if (!File.Exists(StatePath)) _changed = true;
         }
         catch (DataFolderInUseException)
         {

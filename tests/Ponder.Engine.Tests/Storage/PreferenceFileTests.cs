@@ -305,6 +305,7 @@ public class PreferenceFileTests
         Directory.Delete(folder.Path, recursive: true);
         prefs.SaveIfChanged(realSeconds: 2 + PreferenceFile.LockCheckSeconds);
         Assert.Throws<DataFolderInUseException>(() => PreferenceFile.Open(folder.Path));
+        Assert.Equal(new() { ["gold"] = 10 }, OnDisk(prefs.FilePath));
 
         // Removed, and a second copy starts first: this one saves nothing more over it.
         var told = new List<bool>();
