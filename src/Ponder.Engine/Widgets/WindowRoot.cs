@@ -67,18 +67,29 @@ public static class WindowRoot
 
     public static bool HasModalWindow => Windows.Any(w => w.Modal && w.Visible);
 
+    /// <summary>Makes the program's wait layer; without one (or when it makes none) the layer is a bare node.</summary>
+    public static Func<Node?>? ModalWaitFactory { get; set; }
+
     /// <summary>A layer over everything that takes every tap until <see cref="CloseModalWait"/>.</summary>
     public static void ShowModalWait()
     {
         if (_modalWait == null || _modalWait.IsDisposed)
         {
-            _modalWait = new Node("ModalWait") { Opaque = true };
+            _modalWait = ModalWaitFactory?.Invoke() ?? new Node("ModalWait");
+            _modalWait.Opaque = true;
             _modalWait.SetSize(Stage.ScreenWidth, Stage.ScreenHeight);
         }
+        bool shown = _modalWait.Parent == Layer;
         Layer.AddChild(_modalWait);
+        if (!shown) (_modalWait as IModalWaitLayer)?.OnAddedToStage();
     }
 
-    public static void CloseModalWait() => _modalWait?.RemoveFromParent();
+    public static void CloseModalWait()
+    {
+        if (_modalWait?.Parent == null) return;
+        _modalWait.RemoveFromParent();
+        (_modalWait as IModalWaitLayer)?.OnRemovedFromStage();
+    }
 
     public static bool ModalWaiting => _modalWait?.Parent == Layer;
 
@@ -107,7 +118,15 @@ public static class WindowRoot
     {
         foreach (var w in Windows.ToArray()) w.Dispose();
         _modalLayer?.RemoveFromParent();
-        _modalWait?.RemoveFromParent();
+        CloseModalWait();
         Frozen = false;
     }
+}
+
+/// <summary>A wait layer that wants to know when it is put on the screen and taken off it.</summary>
+public interface IModalWaitLayer
+{
+    void OnAddedToStage();
+
+    void OnRemovedFromStage();
 }

@@ -40,8 +40,6 @@ public sealed class GameInit : Behaviour
         SceneManager.DontDestroyOnLoad(Node);
         if (Core.inst == null) Node.AddBehaviour<Core>();
         Log.MessageReceived += OnLogCallback;
-        SceneManager.SceneLoaded += OnSceneLoaded;
-        Message.AddListener(MsgType.GAME_START, CloseModalWait);
         HostServices.Current.KeepScreenOn(true);
         GamePath.Init(false);
         ServiceWiring.Connect();
@@ -69,13 +67,6 @@ public sealed class GameInit : Behaviour
 
     public static void InitDebugger() { }
 
-    /// <summary>The wait layer of a scene load is taken down by the new scene, or by a game window showing.</summary>
-    static void OnSceneLoaded(string scene)
-    {
-        if (scene is SceneDef.PRELOAD or SceneDef.LOBBY) WindowRoot.CloseModalWait();
-    }
-
-    static void CloseModalWait(object? param) => WindowRoot.CloseModalWait();
 
     /// <summary>A window that could not be shown (most often a level that breaks its board) leaves the player at home.</summary>
     static void OnWindowOpenFailed(WindowId windowId) => LobbyUtils.ReturnToLobbyAfterFailedEntry();
@@ -112,8 +103,6 @@ public sealed class GameInit : Behaviour
     {
         if (inst != this) return;
         Log.MessageReceived -= OnLogCallback;
-        SceneManager.SceneLoaded -= OnSceneLoaded;
-        Message.RemoveListener(MsgType.GAME_START, CloseModalWait);
         SaveNotice.Disconnect();
         inst = null;
     }

@@ -23,5 +23,9 @@ public sealed class UIPreloadFrame : Component
 
 public static class PreloadBinder
 {
-    public static void BindAll() => UIPackage.SetPackageItemExtension(UIPreloadFrame.URL, () => new UIPreloadFrame());
+    public static void BindAll()
+    {
+        UIPackage.SetPackageItemExtension(UIPreloadFrame.URL, () => new UIPreloadFrame());
+        UIPackage.SetPackageItemExtension(UIModalWaitingFrame.URL, () => new UIModalWaitingFrame());
+    }
 }

@@ -35,6 +35,7 @@ public static class ProcessReset
         // Behaviours of nodes that never joined the stage run too: they go with the rest.
         FrameLoop.Reset();
         Ponder.Engine.Text.RichMarkup.TagParser = null;
+        Ponder.Engine.Widgets.WindowRoot.ModalWaitFactory = null;
         Core.inst = null;
         SceneManager.Reset();
         TimeManager.ClearInvoke();

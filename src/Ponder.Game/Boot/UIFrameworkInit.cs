@@ -1,3 +1,4 @@
+using Ponder.Engine.Widgets;
 using Ponder.Engine.Scene;
 
 namespace Ponder.Game.Boot;
@@ -22,6 +23,7 @@ public sealed class UIFrameworkInit : Behaviour
         inst = this;
         SceneManager.DontDestroyOnLoad(Node);
         Ponder.Engine.Text.RichMarkup.TagParser = new Ponder.Game.Framework.Texts.MyUBBParser().Parse;
+        WindowRoot.ModalWaitFactory = UI.Preload.UIModalWaitingFrame.CreateInstance;
     }
 
     protected override void Start() =>

@@ -147,4 +147,36 @@ public class LobbyWindowTests
         // Every level stands in its own place of the grid.
         Assert.Equal(page.lstStage.NumItems, page.lstStage.Items.Select(i => (i.X, i.Y)).Distinct().Count());
     }
+
+    [Fact]
+    public void Leaving_the_mode_list_lets_the_items_in_view_go_a_tenth_apart_and_the_one_that_ends_the_run_two_tenths_later()
+    {
+        using var lobby = new LobbyFixture();
+        GameSltInfo.Reset();
+        var game = LobbyModel.Instance.lstGames.OrderByDescending(g => LobbyModel.Instance.GetGameBrief(g)?.arrInfos.Length ?? 0).First();
+        LobbyModel.Instance.SaveLastPlayGame(game);
+        var modes = lobby.Open<GameModeWindow>(WindowId.LB_GAME_MODE, GameMode.EASY);
+        var frame = (UIGameModeFrame)modes.ContentPane!;
+        var list = frame.lstGameMode;
+        lobby.Seconds(2);
+        Assert.True(list.Items.Count >= 4);
+        // A view that holds the first two items: the third ends the run, the rest stay.
+        list.ArrangeNow();
+        list.SetSize(list.Width, list.Items[2].Y);
+        var hidden = new Dictionary<int, double>();
+        double t = 0;
+
+        frame.frmTitle.calleeBack!();
+        for (; t < 3 && WindowManager.IsOpened(WindowId.LB_GAME_MODE); t += 0.01)
+        {
+            lobby.Shell.Seconds(0.01, 0.01);
+            for (int i = 0; i < list.Items.Count; i++)
+                if (!list.Items[i].Visible && !hidden.ContainsKey(i)) hidden[i] = t;
+        }
+
+        Assert.Equal([0, 1, 2], hidden.Keys.Order());
+        Assert.Equal(0.1, hidden[1] - hidden[0], 0.025);
+        Assert.Equal(0.2, hidden[2] - hidden[1], 0.025);
+        Assert.False(WindowManager.IsOpened(WindowId.LB_GAME_MODE));
+    }
 }

@@ -2,6 +2,7 @@ using System.Globalization;
 using Ponder.Engine.Logging;
 using Ponder.Engine.Scene;
 using Ponder.Engine.Storage;
+using Ponder.Engine.Widgets;
 using Ponder.Game.Framework.Helpers;
 using Ponder.Game.Framework.Timing;
 using Ponder.Game.Framework.Windows;
@@ -157,7 +158,13 @@ public sealed class GameModeWindow : LobbyWindowBase
             if (item is UIGameModeRender render) render.jinru.Stop(true, false);
     }
 
-    void Guarded(Action step)
+    /// <summary>A step of the entry animation: a failure is logged with the game, the mode and whether the frame is gone.</summary>
+    void Guarded(Action step) =>
+        Caught(step, e => "name=" + GameSltInfo.gameName + " mode=" + GameSltInfo.mode + " disposed=" + FrameGone + e.Message);
+
+    bool FrameGone => _frmGameMode?.IsDisposed ?? true;
+
+    static void Caught(Action step, Func<Exception, string> message)
     {
         try
         {
@@ -165,7 +172,7 @@ public sealed class GameModeWindow : LobbyWindowBase
         }
         catch (Exception e) when (e is InvalidOperationException or NullReferenceException or ArgumentException)
         {
-            Log.Error("name=" + GameSltInfo.gameName + " mode=" + GameSltInfo.mode + " disposed=" + (_frmGameMode?.IsDisposed ?? true) + e.Message);
+            Log.Error(message(e));
         }
     }
 
@@ -184,7 +191,7 @@ public sealed class GameModeWindow : LobbyWindowBase
 
     void TryPlayAllPass()
     {
-        Guarded(() =>
+        Caught(() =>
         {
             var game = GameSltInfo.gameName;
             if (_modelLobby.waitingToPlayAllPassGame == game && ItemOf(_modelLobby.waitingToPlayAllPassMode) is { } render)
@@ -195,7 +202,7 @@ public sealed class GameModeWindow : LobbyWindowBase
                 return;
             }
             TryPlayUnlock();
-        });
+        }, e => "_frmGameMode==null?" + FrameGone + e.Message);
     }
 
     void TryPlayUnlock()
@@ -256,29 +263,76 @@ public sealed class GameModeWindow : LobbyWindowBase
         Close();
     }
 
-    /// <summary>The items in view leave one after the other; the last one's end runs the callback.</summary>
+    /// <summary>
+    /// The items in view leave one after the other, 0.1 s apart, from the first in view; the item that ends the run
+    /// (the list's last, or the first one out of view) leaves two steps after the last one before it, and its end
+    /// runs the callback.
+    /// </summary>
     void FadeOut(Action onEnd)
     {
         if (_leaving || _frmGameMode == null) return;
         _leaving = true;
         var list = _frmGameMode.lstGameMode;
         _frmGameMode.Touchable = false;
-        var items = list.Items.OfType<UIGameModeRender>().ToList();
-        if (items.Count == 0)
+        list.Touchable = false;
+        var items = list.Items;
+        int first = FirstInView(list);
+        if (first < 0)
         {
             onEnd();
             return;
         }
-        for (int k = 0; k < items.Count; k++)
+        bool firstIsLast = first == items.Count - 1;
+        Leave(items[first], 0, firstIsLast ? onEnd : null);
+        if (firstIsLast) return;
+        int n = 0;
+        for (int k = first + 1; k < items.Count; k++)
         {
-            var render = items[k];
-            bool last = k == items.Count - 1;
-            _lstDelayId.Add(TimeManager.Add(k * ITEM_STEP + 0.1f, () => render.tuichu.Play(() =>
+            if (k < items.Count - 1 && InView(list, items[k]))
+            {
+                n++;
+                Leave(items[k], n * ITEM_STEP, null);
+                continue;
+            }
+            Leave(items[k], (n + 2) * ITEM_STEP, onEnd);
+            return;
+        }
+    }
+
+    /// <summary>After the delay, the item plays its exit a step later and hides at its end.</summary>
+    void Leave(Node item, float delay, Action? onEnd)
+    {
+        void Start()
+        {
+            if (item is not UIGameModeRender render)
+            {
+                item.Visible = false;
+                onEnd?.Invoke();
+                return;
+            }
+            render.tuichu.Play(() =>
             {
                 render.Visible = false;
-                if (last) onEnd();
-            }), 1, this));
+                onEnd?.Invoke();
+            }, 1, ITEM_STEP);
         }
+        if (delay <= 0) Start();
+        else _lstDelayId.Add(TimeManager.Add(delay, Start, 1, this));
+    }
+
+    static int FirstInView(ListView list)
+    {
+        for (int i = 0; i < list.Items.Count; i++)
+            if (InView(list, list.Items[i])) return i;
+        return -1;
+    }
+
+    /// <summary>Whether any part of the item shows in the list's scrolled view.</summary>
+    static bool InView(ListView list, Node item)
+    {
+        float top = list.ScrollPane?.PosY ?? 0, left = list.ScrollPane?.PosX ?? 0;
+        return item.Visible && item.Y + item.Height > top && item.Y < top + list.Height
+            && item.X + item.Width > left && item.X < left + list.Width;
     }
 
     void Back()
