@@ -6,7 +6,8 @@ export DOTNET_CLI_TELEMETRY_OPTOUT=1 DOTNET_NOLOGO=1 DOTNET_SKIP_FIRST_TIME_EXPE
 # Debian packages: the window's X libraries, sound, fonts with CJK, Arabic and Thai.
 RUNTIME_PACKAGES=(libx11-6 libxext6 libxcursor1 libxi6 libxrandr2 libxss1 libxfixes3 libxkbcommon0
   libasound2 fontconfig fonts-noto-core fonts-noto-cjk)
-TEST_PACKAGES=(xvfb xdotool x11-utils)
+# Wayland's client libraries too: the window tests hold that a start on X11 beside them prints nothing.
+TEST_PACKAGES=(xvfb xdotool x11-utils libwayland-client0 libwayland-cursor0 libwayland-egl1)
 
 # Installs what is missing when it may (root with apt-get), else names the one command to run.
 ensure_packages() {

@@ -17,8 +17,8 @@ static class CommandLine
           --help           show this help and exit
         """;
 
-    /// <summary>The options, or a request for help, or what was wrong with them.</summary>
-    public sealed record Result(ProgramOptions? Options, bool Help = false, string? Error = null);
+    /// <summary>The options, or a request for help, or what was wrong with them (and whether the usage helps).</summary>
+    public sealed record Result(ProgramOptions? Options, bool Help = false, string? Error = null, bool ShowUsage = true);
 
     public static Result Parse(IReadOnlyList<string> args, string defaultDataFolder)
     {
@@ -45,6 +45,11 @@ static class CommandLine
                     return Fail(args[i].StartsWith('-') ? $"unknown option '{args[i]}'" : $"unexpected argument '{args[i]}'");
             }
         }
+        // A name that nothing answers to would start the game as if it had not been given.
+        if (open != null && !OpenOnStart.Has(open))
+            return new Result(null, Error: $"there is no window '{open}' to open; the windows are {string.Join(", ", OpenOnStart.WindowNames)}", ShowUsage: false);
+        if (editor != null && !EditorScenes.Has(editor))
+            return new Result(null, Error: $"there is no level editor for '{editor}'; the editors are {string.Join(", ", EditorScenes.Games)}", ShowUsage: false);
         string folder;
         try
         {

@@ -5,6 +5,7 @@ using Ponder.Engine.Logging;
 using Ponder.Engine.Scene;
 using Ponder.Engine.Storage;
 using Ponder.Game.Boot;
+using Ponder.Game.Framework.Loading;
 using SDL;
 using static SDL.SDL3;
 
@@ -27,6 +28,7 @@ static unsafe class DesktopApp
         // SDL keeps the screen awake by default; the game asks for that itself where it wants it.
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
         SDL_SetAppMetadata("Ponder", typeof(DesktopApp).Assembly.GetName().Version?.ToString(3) ?? "1.0", "ponder.desktop");
+        LeaveOutUnreachableWayland();
         bool display = SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO);
         // A folder that is not ours ends the program before anything shows, with or without a display.
         if (dataFolder.Wait() is { } failed)
@@ -71,6 +73,11 @@ static unsafe class DesktopApp
             window.Show();
             RunFrames(window, stage, host);
             bool saved = GameEntry.Stop();
+            if (StartFailure.Reason is { } reason)
+            {
+                Console.Error.WriteLine($"Ponder cannot start: {reason}.");
+                return ExitCode.Failed;
+            }
             Log.Info(saved ? "Ponder ends" : "Ponder ends without saving its latest progress");
             if (saved) return ExitCode.Ok;
             Console.Error.WriteLine($"Ponder could not save the latest progress to {Path.Combine(options.DataFolder, PreferenceFile.DefaultFileName)}; it is lost (details in the log).");
@@ -82,6 +89,28 @@ static unsafe class DesktopApp
             window.Dispose();
             SDL_Quit();
         }
+    }
+
+    /// <summary>
+    /// Wayland's library prints to the terminal when it is asked to connect without the runtime folder that holds its
+    /// socket, which is every start on X11 or without a display where the library is installed. Where no compositor
+    /// can be reached the video drivers are tried without it; one chosen by SDL_VIDEO_DRIVER still wins.
+    /// </summary>
+    static void LeaveOutUnreachableWayland()
+    {
+        if (!OperatingSystem.IsLinux() || WaylandReachable(Environment.GetEnvironmentVariable)) return;
+        // Named in a list, the drivers that SDL tries only on request (no screen at all) would be tried too.
+        var drivers = Enumerable.Range(0, SDL_GetNumVideoDrivers()).Select(SDL_GetVideoDriver)
+            .Where(d => d is not (null or "wayland" or "offscreen" or "dummy" or "evdev"));
+        SDL_SetHint(SDL_HINT_VIDEO_DRIVER, string.Join(",", drivers));
+    }
+
+    /// <summary>Whether a Wayland connection can be tried: a socket handed over, a socket path, or the runtime folder.</summary>
+    internal static bool WaylandReachable(Func<string, string?> environment)
+    {
+        if (!string.IsNullOrEmpty(environment("WAYLAND_SOCKET"))) return true;
+        if (environment("WAYLAND_DISPLAY") is { } display && Path.IsPathRooted(display)) return true;
+        return environment("XDG_RUNTIME_DIR") is { Length: > 0 } runtime && Path.IsPathRooted(runtime) && Directory.Exists(runtime);
     }
 
     static void RunFrames(DesktopWindow window, Stage stage, DesktopHost host)

@@ -14,7 +14,7 @@ if (parsed.Help)
 if (parsed.Options is not { } options)
 {
     Console.Error.WriteLine($"Ponder: {parsed.Error}.");
-    Console.Error.WriteLine(CommandLine.Usage);
+    if (parsed.ShowUsage) Console.Error.WriteLine(CommandLine.Usage);
     return ExitCode.Usage;
 }
 

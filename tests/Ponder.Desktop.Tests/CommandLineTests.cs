@@ -12,7 +12,7 @@ public class CommandLineTests
         { ["--data", "/tmp/p"], new ProgramOptions("/tmp/p", new GameOptions()) },
         { ["--data=/tmp/p", "--debug"], new ProgramOptions("/tmp/p", new GameOptions(Debug: true)) },
         { ["--open", "LANGUE", "--editor", "ColorFill"], new ProgramOptions(Default, new GameOptions("LANGUE", "ColorFill")) },
-        { ["--editor=ColorFill", "--open=Shop"], new ProgramOptions(Default, new GameOptions("Shop", "ColorFill")) },
+        { ["--editor=ColorFill", "--open=Setting"], new ProgramOptions(Default, new GameOptions("Setting", "ColorFill")) },
     };
 
     [Theory]
@@ -47,6 +47,19 @@ public class CommandLineTests
 
         Assert.Null(result.Options);
         Assert.Equal(error, result.Error);
+    }
+
+    [Theory]
+    [InlineData("--open", "NOWHERE", "there is no window 'NOWHERE' to open; the windows are ", "LANGUE")]
+    [InlineData("--editor", "Sudoku", "there is no level editor for 'Sudoku'; the editors are ", "ColorFill, FillOneLine, Plumber, Tangram, MazeDash, Moonie")]
+    public void A_name_that_nothing_answers_to_is_refused_with_the_known_names_and_without_the_usage(string option, string name, string start, string known)
+    {
+        var result = CommandLine.Parse([option, name], Default);
+
+        Assert.Null(result.Options);
+        Assert.StartsWith(start, result.Error);
+        Assert.Contains(known, result.Error);
+        Assert.False(result.ShowUsage);
     }
 
     [Fact]

@@ -31,7 +31,11 @@ sealed class ProgramRun : IDisposable
     /// <summary>Starts the program with the given options; the display is the given one, or none.</summary>
     public static ProgramRun Start(string? display, params string[] args) => Start(display, new Dictionary<string, string>(), args);
 
-    public static ProgramRun Start(string? display, IReadOnlyDictionary<string, string> environment, params string[] args)
+    public static ProgramRun Start(string? display, IReadOnlyDictionary<string, string> environment, params string[] args) =>
+        StartAt(ProgramPath, display, environment, args);
+
+    /// <summary>Starts the program at the given path (a copy of it with assets of its own).</summary>
+    public static ProgramRun StartAt(string program, string? display, IReadOnlyDictionary<string, string> environment, params string[] args)
     {
         var start = new ProcessStartInfo("dotnet")
         {
@@ -39,7 +43,7 @@ sealed class ProgramRun : IDisposable
             RedirectStandardOutput = true,
             RedirectStandardError = true,
         };
-        start.ArgumentList.Add(ProgramPath);
+        start.ArgumentList.Add(program);
         foreach (var a in args) start.ArgumentList.Add(a);
         start.Environment.Remove("WAYLAND_DISPLAY");
         if (display == null) start.Environment.Remove("DISPLAY");

@@ -16,6 +16,19 @@ public class ProgramTests
     }
 
     [Fact]
+    public void An_editor_that_does_not_exist_is_named_in_one_line_with_the_known_ones_and_exits_with_2()
+    {
+        using var data = new TempFolder();
+
+        var (code, output, errors) = ProgramRun.RunToEnd(null, "--data", data.Path, "--editor", "Chess");
+
+        Assert.Equal(2, code);
+        Assert.Equal("Ponder: there is no level editor for 'Chess'; the editors are ColorFill, FillOneLine, Plumber, Tangram, MazeDash, Moonie.",
+            Assert.Single(Lines(errors)));
+        Assert.Equal("", output);
+    }
+
+    [Fact]
     public void Help_prints_the_usage_and_exits_with_0()
     {
         var (code, output, _) = ProgramRun.RunToEnd(null, "--help");

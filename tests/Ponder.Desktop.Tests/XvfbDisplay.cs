@@ -106,6 +106,15 @@ public sealed class XvfbDisplay : IDisposable
     }
 }
 
+/// <summary>A table of tests that need Xvfb and xdotool; skipped as <see cref="XvfbFactAttribute"/> is.</summary>
+public sealed class XvfbTheoryAttribute : TheoryAttribute
+{
+    public XvfbTheoryAttribute()
+    {
+        if (XvfbFactAttribute.Missing != null) Skip = XvfbFactAttribute.Missing;
+    }
+}
+
 /// <summary>A test that needs Xvfb and xdotool; skipped, saying what to install, where they are absent.</summary>
 public sealed class XvfbFactAttribute : FactAttribute
 {

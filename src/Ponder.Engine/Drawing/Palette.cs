@@ -36,18 +36,28 @@ public sealed class Palette
     static Palette? _current;
     static readonly Dictionary<string, Palette?> _loaded = new(StringComparer.OrdinalIgnoreCase);
 
-    static Palette Fallback { get; } = new("fallback", new()
+    /// <summary>
+    /// The built-in palette, the normal theme's colours: it stands in for a theme file that is missing or damaged
+    /// and for each role that a theme file lacks or cannot give.
+    /// </summary>
+    static readonly Dictionary<string, SKColor> BuiltIn = new(StringComparer.OrdinalIgnoreCase)
     {
         ["paper"] = new SKColor(0xF6, 0xF3, 0xEC), ["card"] = SKColors.White, ["well"] = new SKColor(0xE7, 0xE2, 0xD6),
         ["ink"] = new SKColor(0x22, 0x26, 0x3A), ["muted"] = new SKColor(0x64, 0x6A, 0x7E), ["accent"] = new SKColor(0x4F, 0x5B, 0xD5),
-    });
+        ["coin"] = new SKColor(0xF9, 0xC4, 0x40), ["success"] = new SKColor(0x23, 0x8B, 0x58), ["error"] = new SKColor(0xE5, 0x48, 0x4D),
+        ["shadow"] = new SKColor(0xE2, 0xDC, 0xCD), ["soft"] = new SKColor(0xFC, 0xEF, 0xC7), ["onAccent"] = SKColors.White,
+        ["dim"] = SKColors.Black, ["highlight"] = new SKColor(0x4F, 0x5B, 0xD5), ["accentInk"] = new SKColor(0x36, 0x44, 0xCF),
+        ["errorInk"] = new SKColor(0xAD, 0x19, 0x1D),
+    };
+
+    static Palette Fallback { get; } = new("fallback", BuiltIn);
 
     public bool Has(string role) => _colors.ContainsKey(role);
 
     public SKColor this[string role] => Get(role);
 
-    /// <summary>The role's colour; an unknown role is magenta, so it shows at once.</summary>
-    public SKColor Get(string role) => _colors.TryGetValue(role, out var c) ? c : SKColors.Magenta;
+    /// <summary>The role's colour, else the built-in one; a role that neither knows is magenta, so it shows at once.</summary>
+    public SKColor Get(string role) => _colors.TryGetValue(role, out var c) || BuiltIn.TryGetValue(role, out c) ? c : SKColors.Magenta;
 
     /// <summary>The theme file of the name, cached; null when there is none.</summary>
     public static Palette? Load(string name)
@@ -59,7 +69,8 @@ public sealed class Palette
         return p;
     }
 
-    public static Palette? Parse(string name, string json)
+    /// <summary>The theme's colours; a text that is no theme gives the built-in ones.</summary>
+    public static Palette Parse(string name, string json)
     {
         // Read with the document reader, not the serializer: the first palette is read for the first frame, and the
         // serializer's first use costs several times the reading.
@@ -82,8 +93,8 @@ public sealed class Palette
         }
         catch (JsonException e)
         {
-            Log.Error($"Theme {name} cannot be read: {e.Message}");
-            return null;
+            Log.Error($"Theme {name} cannot be read, the built-in colours stand in: {e.Message}");
+            return new Palette(name, []);
         }
     }
 }

@@ -109,6 +109,7 @@ public sealed class UIPackage
             catch (System.Xml.XmlException e)
             {
                 Log.Error($"Layout {Folder}/{item}.xml: {e.Message}");
+                ResourceStore.NoteUnusable(file, ResourceStore.DamagedBy(e));
             }
         }
         _items[item] = layout;

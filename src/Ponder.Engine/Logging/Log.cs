@@ -1,4 +1,6 @@
 using System.Diagnostics;
+using System.Globalization;
+using System.Text;
 
 namespace Ponder.Engine.Logging;
 
@@ -43,6 +45,28 @@ public static class Log
 
     public static void Exception(Exception exception) =>
         Write($"{exception.GetType().Name}: {exception.Message}", exception.StackTrace ?? "", LogType.Exception);
+
+    /// <summary>How much of an outside text <see cref="Excerpt"/> keeps.</summary>
+    public const int ExcerptLength = 300;
+
+    /// <summary>
+    /// Outside text as the log shows it: at most <see cref="ExcerptLength"/> characters, then its full length;
+    /// control characters and broken surrogates as \u escapes, so no byte of it can stir a terminal or split a line.
+    /// </summary>
+    public static string Excerpt(string text)
+    {
+        var shown = new StringBuilder();
+        int i = 0;
+        for (; i < text.Length && shown.Length < ExcerptLength; i++)
+        {
+            char c = text[i];
+            if (char.IsHighSurrogate(c) && i + 1 < text.Length && char.IsLowSurrogate(text[i + 1])) shown.Append(c).Append(text[++i]);
+            else if (char.IsControl(c) || char.IsSurrogate(c)) shown.Append("\\u").Append(((int)c).ToString("x4", CultureInfo.InvariantCulture));
+            else shown.Append(c);
+        }
+        if (i < text.Length) shown.Append(CultureInfo.InvariantCulture, $"… ({text.Length} characters)");
+        return shown.ToString();
+    }
 
     public static void Write(string message, string stackTrace, LogType type)
     {

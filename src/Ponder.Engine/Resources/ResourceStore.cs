@@ -27,6 +27,22 @@ public static class ResourceStore
         _root = Path.GetFullPath(root);
         _index = null;
         _cache.Clear();
+        FirstUnusable = null;
+    }
+
+    /// <summary>
+    /// The first file of the assets that was found missing or damaged, with what is wrong with it ("missing",
+    /// "damaged (...)"): what a start that cannot go on names.
+    /// </summary>
+    public static (string File, string Problem)? FirstUnusable { get; private set; }
+
+    /// <summary>The problem of a file that a reader could not make sense of, as <see cref="NoteUnusable"/> takes it.</summary>
+    public static string DamagedBy(Exception e) => $"damaged ({e.Message.TrimEnd('.')})";
+
+    /// <summary>Notes a file that a reader needed and could not use (a full path, or a path below the root).</summary>
+    public static void NoteUnusable(string file, string problem)
+    {
+        lock (_cache) FirstUnusable ??= (Path.GetFullPath(file, _root), problem);
     }
 
     /// <summary>Teaches the store to make a resource type from a file (pictures, sounds, templates ...).</summary>

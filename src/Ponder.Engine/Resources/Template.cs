@@ -38,6 +38,7 @@ public sealed class Template
         catch (Exception e) when (e is System.Xml.XmlException or InvalidOperationException)
         {
             Log.Error($"Template {path}: {e.Message}");
+            ResourceStore.NoteUnusable(file, ResourceStore.DamagedBy(e));
             return null;
         }
     }

@@ -15,27 +15,31 @@ namespace Ponder.Game.Boot;
 /// </summary>
 public static class EditorScenes
 {
+    /// <summary>Each family's editors with the registration of their scenes.</summary>
+    static readonly ((string Game, string Scene)[] Scenes, Action<Action<Node>> Register)[] Families =
+    [
+        (GridFillEditors.Scenes, GridFillEditors.Register),
+        (ShapesEditors.Scenes, ShapesEditors.Register),
+        (MazeEditors.Scenes, MazeEditors.Register),
+    ];
+
+    /// <summary>The games that have a level editor, as "--editor" names them.</summary>
+    public static IEnumerable<string> Games => Families.SelectMany(f => f.Scenes).Select(s => s.Game);
+
+    /// <summary>Whether the game (any case) has a level editor.</summary>
+    public static bool Has(string game) => Games.Contains(game, StringComparer.OrdinalIgnoreCase);
+
     /// <summary>Loads the editor scene of the game (its level folder's name, any case); false when it has none.</summary>
     public static bool Start(string game)
     {
-        if (GridFillEditors.SceneFor(game) is { } scene)
-        {
-            GridFillEditors.Register(PrepareProcess);
-            SceneManager.LoadScene(scene);
-            return true;
-        }
-        if (ShapesEditors.SceneFor(game) is { } shapes)
-        {
-            ShapesEditors.Register(PrepareProcess);
-            SceneManager.LoadScene(shapes);
-            return true;
-        }
-        if (MazeEditors.SceneFor(game) is { } maze)
-        {
-            MazeEditors.Register(PrepareProcess);
-            SceneManager.LoadScene(maze);
-            return true;
-        }
+        foreach (var (scenes, register) in Families)
+            foreach (var (name, scene) in scenes)
+                if (name.Equals(game, StringComparison.OrdinalIgnoreCase))
+                {
+                    register(PrepareProcess);
+                    SceneManager.LoadScene(scene);
+                    return true;
+                }
         Log.Error($"No level editor for '{game}'");
         return false;
     }

@@ -32,6 +32,11 @@ public static class GameEntry
         if (!PreferenceStore.IsOpen) PreferenceStore.Open(host.DataFolder);
         GameScenes.Register();
         RegisterScenes?.Invoke();
+        if (!Directory.Exists(ResourceStore.Root))
+        {
+            Framework.Loading.StartFailure.Report($"its assets folder {ResourceStore.Root} is missing");
+            return stage;
+        }
         if (options.Editor is { } editor && EditorScenes.Start(editor)) return stage;
         if (SceneManager.NameOf(0) is null)
         {

@@ -82,7 +82,7 @@ public sealed class GameInit : Behaviour
     {
         var input = Stage.Current.Input;
         if (input.GetKeyDown(Key.KeypadMinus)) WindowManager.Open(WindowId.GM_CONSOLE);
-        if (input.GetKeyDown(Key.Escape)) Message.Send(MsgType.BACK_MENU_CLICK);
+        if (input.GetKeyDown(Key.Escape)) BackKey.Press();
     }
 
     public override void OnApplicationPause(bool paused)

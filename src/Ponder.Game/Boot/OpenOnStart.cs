@@ -13,6 +13,13 @@ public static class OpenOnStart
 
     public static void Reset() => _done = false;
 
+    /// <summary>The windows that "--open" can name: every window of the table, by its identifier's name.</summary>
+    public static IEnumerable<string> WindowNames =>
+        WindowTable.Rows().SelectMany(p => p.rows).Select(r => r.windowId.ToString()).Distinct();
+
+    /// <summary>Whether the name (any case) is a window of the table.</summary>
+    public static bool Has(string name) => WindowNames.Contains(name, StringComparer.OrdinalIgnoreCase);
+
     /// <summary>Opens the named window (a window id's name, any case) unless one was opened already.</summary>
     public static void OpenRequested(string? name)
     {

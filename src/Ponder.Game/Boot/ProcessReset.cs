@@ -2,6 +2,7 @@ using Ponder.Engine.Animation;
 using Ponder.Engine.Scene;
 using Ponder.Engine.Storage;
 using Ponder.Engine.Widgets;
+using Ponder.Game.Framework.Loading;
 using Ponder.Game.Framework.Timing;
 using Ponder.Game.Framework.Windows;
 using Ponder.Game.Progress.Brain;
@@ -43,6 +44,7 @@ public static class ProcessReset
         Routines.StopAll();
         CharModel.Reset();
         LobbyModel.Reset();
+        StartFailure.Reset();
         StageModel.Reset();
         MissionManager.Reset();
         BrainModel.Reset();

@@ -1,5 +1,7 @@
+using Ponder.Engine.Layouts;
 using Ponder.Engine.Scene;
 using Ponder.Game.Framework.Events;
+using Ponder.Game.Framework.Loading;
 using Ponder.Game.Framework.Windows;
 using Ponder.Game.Lobby.FakeUI;
 using Ponder.Game.Lobby.Views;
@@ -31,16 +33,37 @@ public sealed class InitLobby : Behaviour
     public static void Build(Node sceneRoot)
     {
         FakeUIViews.Reset();
+        _homeBuilt = false;
         _ = MyFakeUIManager.Instance;
         GameThemePalette.Follow();
         SetHooks();
         sceneRoot.AddChild(new Node("InitLobby")).AddBehaviour<InitLobby>();
     }
 
+    static bool _homeBuilt;
+
+    /// <summary>
+    /// Shows the home. A home that cannot be built the first time (a layout of it missing or damaged) ends the game,
+    /// naming the file, rather than leaving the start screen up.
+    /// </summary>
+    static void OpenHome()
+    {
+        try
+        {
+            MonoFakeUI_ViewMain.Instance.Init();
+            _homeBuilt = true;
+        }
+        catch (Exception e) when (!_homeBuilt && e is MissingElementException or MissingPartException)
+        {
+            StartFailure.ReportFirstUnusable("Building the home screen");
+            throw;
+        }
+    }
+
     /// <summary>What the shell and the services call to show the lobby's views.</summary>
     public static void SetHooks()
     {
-        LobbyViews.OpenHome = () => MonoFakeUI_ViewMain.Instance.Init();
+        LobbyViews.OpenHome = OpenHome;
         LobbyViews.CloseHome = isDestroy =>
         {
             if (FakeUIViews.Live<MonoFakeUI_ViewMain>() is { IsShown: true } home) home.Close(isDestroy);

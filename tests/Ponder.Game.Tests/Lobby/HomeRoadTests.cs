@@ -98,6 +98,28 @@ public class HomeRoadTests
         Assert.Equal([(GameName.COLOR_FILL, GameMode.EASY, 1)], lobby.Entered);
     }
 
+    /// <summary>A remote order's games, and after them the coming-soon card (null).</summary>
+    [Theory]
+    [InlineData(new[] { 3, 1, 2 }, new[] { 3, 1, 2 })]
+    [InlineData(new[] { 0, 3, 99, 17, 8, 1, -4 }, new[] { 3, 1 })]
+    [InlineData(new[] { 0, 24, 19 }, new[] { 2, 13, 3, 1, 12, 9, 4, 14, 18, 15, 16, 5, 6, 10, 22 })]
+    public void The_home_shows_the_remote_order_without_the_numbers_that_name_no_game_on_it(int[] remote, int[] shown)
+    {
+        using var lobby = new LobbyFixture(profile: () => MyCloudControlManager.Instance.cloudGameSort = [.. remote.Select(n => (GameName)n)]);
+        try
+        {
+            var home = ShowHome(lobby);
+
+            var cards = home.cellList.Where(c => c.Node.Visible).ToList();
+            Assert.Equal([.. shown.Select(n => (GameName?)n), null], cards.Select(c => c.gameBrief?.name));
+            Assert.True(cards[^1].isComingSoon);
+        }
+        finally
+        {
+            MyCloudControlManager.Instance.cloudGameSort = null;
+        }
+    }
+
     [Fact]
     public void A_drag_scrolls_the_list_and_starts_no_game_and_the_wheel_scrolls_it_too()
     {

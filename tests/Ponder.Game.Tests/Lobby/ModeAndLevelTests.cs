@@ -108,14 +108,119 @@ public class ModeAndLevelTests
         }
         view.Close(false);
 
-        // A game on trial locks every mode past the first, a free one without a price.
-        LobbyModel.Instance.SaveUnlockState(GameName.COLOR_FILL, UnlockState.CAN_TRY);
-        view = ShowModes(lobby, GameName.COLOR_FILL);
+        // A game on trial locks every mode past the first; a mode that costs nothing itself shows the game's price.
+        LobbyModel.Instance.SaveUnlockState(GameName.MAZE_DASH, UnlockState.CAN_TRY);
+        view = ShowModes(lobby, GameName.MAZE_DASH);
 
         Assert.False(view.basicCellList[0].widget_lock.Visible);
         var free = view.basicCellList.Skip(1).First(c => c.levelInfo.unlockCoin == 0);
         Assert.True(free.widget_lock.Visible);
-        Assert.False(free.text_unlock_price.Visible);
+        Assert.True(free.text_unlock_price.Visible);
+        Assert.Equal(LobbyModel.Instance.GetGameBrief(GameName.MAZE_DASH)!.unlockCoin.ToString(System.Globalization.CultureInfo.InvariantCulture), free.text_unlock_price.Text);
+    }
+
+    /// <summary>Every playable game's modes, in a fresh profile: a lock always names a price above 0, and the
+    /// tap on it asks for that price; a mode without a lock opens its levels.</summary>
+    [Fact]
+    public void Every_lock_of_every_catalogue_row_has_the_price_its_tap_asks_and_a_free_mode_shows_none()
+    {
+        using var lobby = new LobbyFixture();
+        var model = LobbyModel.Instance;
+        var games = model.lstGames.Where(g => g != GameName.DEF && model.GetGameBrief(g) is { arrInfos.Length: > 0 }).ToList();
+        // A first start: each game's state comes from the player's level 1, so the dearer games are locked.
+        foreach (var game in games) Ponder.Engine.Storage.PreferenceStore.DeleteKey(LobbyModel.UnlockStateKey(game));
+        Assert.Equal(UnlockState.LOCK, model.GetUnlockState(GameName.ESCAPE));
+        foreach (var game in games)
+        {
+            var view = ShowModes(lobby, game);
+            foreach (var cell in view.basicCellList.Concat<MonoDifficultyCell>(view.bonusCellList).ToList())
+            {
+                string where = cell.gameName + " " + cell.levelInfo.mode;
+                bool gameOpen = model.GetUnlockState(cell.gameName) == UnlockState.UNLOCK || cell.levelInfo.mode == GameMode.EASY;
+                if (cell.levelInfo.unlockCoin == 0 && gameOpen) Assert.False(cell.widget_lock.Visible, where + " costs nothing and shows a lock");
+                if (!gameOpen) Assert.True(cell.widget_lock.Visible, where + " of a locked game opens without its price");
+                if (!cell.widget_lock.Visible)
+                {
+                    Assert.False(cell.OpensUnlock, where);
+                    continue;
+                }
+                Assert.True(cell.text_unlock_price.Visible, where + " shows a lock without a price");
+                int shown = int.Parse(cell.text_unlock_price.Text, System.Globalization.CultureInfo.InvariantCulture);
+                Assert.True(shown > 0, where + " shows a lock at " + shown);
+                Assert.True(shown == AskedPrice(lobby, cell), where + " asks another price than its lock shows");
+            }
+            view.Close(false);
+            lobby.Seconds(1.5);
+        }
+    }
+
+    [Fact]
+    public void Buying_a_locked_game_from_a_mode_that_has_a_price_of_its_own_then_asks_that_price()
+    {
+        using var lobby = new LobbyFixture();
+        Ponder.Game.Tests.Shell.ShellScreens.Prepare();
+        CharModel.inst.AddGold(1_000);
+        LobbyModel.Instance.SaveUnlockState(GameName.ESCAPE, UnlockState.LOCK);
+        var view = ShowModes(lobby, GameName.ESCAPE);
+        var paid = view.basicCellList.Last(c => c.levelInfo.unlockCoin > 0);
+        int gamePrice = LobbyModel.Instance.GetGameBrief(GameName.ESCAPE)!.unlockCoin;
+        Assert.Equal(gamePrice.ToString(System.Globalization.CultureInfo.InvariantCulture), paid.text_unlock_price.Text);
+
+        paid.OnClickSelf();
+        lobby.Seconds(0.5);
+        Shots(lobby, "game-unlock-from-a-mode");
+        var unlock = (Ponder.Game.Lobby.Windows.GameUnlockWindow)Ponder.Game.Framework.Windows.WindowManager.GetWindow(Ponder.Game.Framework.Windows.WindowId.GAME_UNLOCK)!;
+        lobby.Tap(((UI.Lobby.UIGameUnlockFrame)unlock.ContentPane!).btnCoinUnlock);
+        lobby.Seconds(1);
+        var ask = (Ponder.Game.Progress.Dialogs.AskWindow)Ponder.Game.Framework.Windows.WindowManager.GetWindow(Ponder.Game.Framework.Windows.WindowId.ASK)!;
+        lobby.Tap(((UI.Common.UIAskWindow)ask.ContentPane!).btnConfirm);
+        lobby.Seconds(1);
+
+        Assert.Equal(UnlockState.UNLOCK, LobbyModel.Instance.GetUnlockState(GameName.ESCAPE));
+        Assert.Equal(1_000 - gamePrice, CharModel.inst.gold);
+        var popup = MonoFakeUI_UnlockDifficulty.Instance;
+        Assert.True(popup.IsShown);
+        Assert.Equal(paid.levelInfo.unlockCoin, popup.goldRequest);
+        Assert.False(MonoFakeUI_Level.Instance.IsShown);
+        Ponder.Game.Tests.Shell.ShellScreens.Release();
+    }
+
+    /// <summary>The screen by day and at night, for looking at.</summary>
+    static void Shots(LobbyFixture lobby, string name)
+    {
+        foreach (var theme in new[] { "NORMAL", "NIGHT" })
+        {
+            Ponder.Engine.Drawing.Palette.Current = Ponder.Engine.Drawing.Palette.Load(theme)!;
+            lobby.Frames(1);
+            lobby.Snapshot(name + "-" + theme).Dispose();
+        }
+        Ponder.Engine.Drawing.Palette.Current = Ponder.Engine.Drawing.Palette.Load("NORMAL")!;
+        lobby.Frames(1);
+    }
+
+    /// <summary>Taps the cell and reads the price that the window it opens asks, then closes that window.</summary>
+    static int AskedPrice(LobbyFixture lobby, MonoDifficultyCell cell)
+    {
+        // The list scrolls; the cell is tapped where it is, as a finger would once it scrolled into view.
+        cell.OnClickSelf();
+        lobby.Seconds(0.5);
+        var popup = MonoFakeUI_UnlockDifficulty.Instance;
+        if (popup.IsShown)
+        {
+            Assert.False(Ponder.Game.Framework.Windows.WindowManager.IsOpened(Ponder.Game.Framework.Windows.WindowId.GAME_UNLOCK));
+            int asked = int.Parse(popup.text_gold.Text, System.Globalization.CultureInfo.InvariantCulture);
+            Assert.Equal(popup.goldRequest, asked);
+            popup.Close(false);
+            lobby.Frames(2);
+            return asked;
+        }
+        var window = Ponder.Game.Framework.Windows.WindowManager.GetWindow(Ponder.Game.Framework.Windows.WindowId.GAME_UNLOCK) as Ponder.Game.Lobby.Windows.GameUnlockWindow;
+        Assert.True(window != null, cell.gameName + " " + cell.levelInfo.mode + " opens no unlock");
+        var frame = (UI.Lobby.UIGameUnlockFrame)window.ContentPane!;
+        int price = int.Parse(frame.btnCoinUnlock.txtCoinCount.Text, System.Globalization.CultureInfo.InvariantCulture);
+        window.Close();
+        lobby.Frames(2);
+        return price;
     }
 
     [Fact]
@@ -132,6 +237,32 @@ public class ModeAndLevelTests
 
         Assert.False(MonoFakeUI_UnlockDifficulty.Instance.IsShown);
         Assert.True(MonoFakeUI_Level.Instance.IsShown);
+    }
+
+    [Fact]
+    public void Short_of_coins_for_a_mode_the_free_coin_popup_names_the_mode_and_its_price_and_for_a_hint_the_hint()
+    {
+        using var lobby = new LobbyFixture();
+        var view = ShowModes(lobby, GameName.COLOR_FILL);
+        var paid = view.basicCellList.First(c => c.levelInfo.unlockCoin > 0);
+        lobby.Tap(paid.Node);
+        lobby.Seconds(0.5);
+        lobby.Tap(MonoFakeUI_UnlockDifficulty.Instance.button_gold);
+        lobby.Frames(2);
+
+        var coins = MonoFakeUI_FreeCoin.Instance;
+        Assert.True(coins.IsShown);
+        string mode = LobbyUtils.GetModeName(paid.levelInfo.mode, GameName.COLOR_FILL);
+        Assert.Equal(string.Format(System.Globalization.CultureInfo.InvariantCulture, Ponder.Game.Framework.Texts.GameText.FREE_COIN_UNLOCK, mode, paid.levelInfo.unlockCoin), coins.text_hint_cost.Text);
+        Assert.DoesNotContain("hint", coins.text_hint_cost.Text);
+        Shots(lobby, "free-coin-for-a-mode");
+        coins.Close(false);
+        lobby.Frames(2);
+
+        // The hint button's road still speaks of the hint.
+        Ponder.Game.Shell.Road.LobbyViews.OpenFreeCoin!();
+        lobby.Frames(2);
+        Assert.Equal("A hint costs 50 coins", coins.text_hint_cost.Text);
     }
 
     [Theory]

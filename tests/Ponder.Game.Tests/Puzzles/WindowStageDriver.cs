@@ -65,6 +65,15 @@ abstract class WindowStageDriver
         Release();
     }
 
+    /// <summary>Presses and lets go of a key, with the modifiers held.</summary>
+    public void Key(Ponder.Engine.Input.Key key, bool shift = false, bool ctrl = false)
+    {
+        Stage.Input.KeyDown(key, shift, ctrl);
+        Frames(1);
+        Stage.Input.KeyUp(key);
+        Frames(1);
+    }
+
     public void Tap(Node node)
     {
         Press(CentreOf(node));

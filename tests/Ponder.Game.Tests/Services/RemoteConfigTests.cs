@@ -42,6 +42,36 @@ public sealed class RemoteConfigTests
     }
 
     [Theory]
+    [InlineData("""{"model_list":"[3,1,2]","pad":"<fill>"}""")]
+    [InlineData("""{"model_list":"[3,1,2<fill>]"}""")]
+    [InlineData("<fill>")]
+    public void A_huge_answer_with_control_bytes_reaches_the_log_as_a_short_printable_excerpt(string shape)
+    {
+        var folder = Directory.CreateTempSubdirectory("ponder-remote").FullName;
+        File.WriteAllText(Path.Combine(folder, "remote-config.json"), shape.Replace("<fill>", string.Concat(Enumerable.Repeat("ab\0\u001b[2J", 200_000))));
+        var lines = new List<string>();
+        void Capture(string message, string stackTrace, Ponder.Engine.Logging.LogType type) { lock (lines) lines.Add(message); }
+        Ponder.Engine.Logging.Log.MessageReceived += Capture;
+        try
+        {
+            using var game = new ServiceStage(folder);
+            game.StartAdsManager();
+            game.Step();
+        }
+        finally
+        {
+            Ponder.Engine.Logging.Log.MessageReceived -= Capture;
+        }
+
+        Assert.Contains(lines, l => l.StartsWith("云控成功：", StringComparison.Ordinal));
+        Assert.All(lines, l =>
+        {
+            Assert.InRange(l.Length, 0, 1000);
+            Assert.DoesNotContain(l, c => char.IsControl(c));
+        });
+    }
+
+    [Theory]
     [InlineData("{}", true)]
     [InlineData("""{"model_click":""}""", true)]
     [InlineData("""{"model_click":"TRUE"}""", true)]

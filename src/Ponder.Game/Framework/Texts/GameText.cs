@@ -74,6 +74,7 @@ public static class GameText
         ["COMMON_5"] = "{0}-{1}",
         ["COMMON_6"] = "Can't Get AD Video",
         ["COMMON_7"] = "Cost {0} Gold To UnLock All Levels",
+        ["FREE_COIN_UNLOCK"] = "Unlocking {0} costs {1} coins",
         ["COMMON_8"] = "Setting",
         ["COMMON_9"] = "Shop",
         ["COMMON_10"] = "获得1个提示",
@@ -233,6 +234,9 @@ public static class GameText
     public static string COMMON_5 => _("{0}-{1}");
     public static string COMMON_6 => _("Can't Get AD Video");
     public static string COMMON_7 => _("Cost {0} Gold To UnLock All Levels");
+
+    /// <summary>What the free-coin popup says when a mode's unlock lacked coins ({0} the mode, {1} its price).</summary>
+    public static string FREE_COIN_UNLOCK => _("Unlocking {0} costs {1} coins");
     public static string COMMON_8 => _("Setting");
     public static string COMMON_9 => _("Shop");
     public static string COMMON_10 => _("获得1个提示");

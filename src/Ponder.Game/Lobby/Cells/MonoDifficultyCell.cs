@@ -5,6 +5,7 @@ using Ponder.Engine.Scene;
 using Ponder.Engine.Text;
 using Ponder.Engine.Widgets;
 using Ponder.Game.Framework.Helpers;
+using Ponder.Game.Framework.Windows;
 using Ponder.Game.Lobby.FakeUI;
 using Ponder.Game.Lobby.Views;
 using Ponder.Game.Services;
@@ -17,7 +18,6 @@ namespace Ponder.Game.Lobby.Cells;
 /// <summary>One difficulty mode of the difficulty view: its colour, name and progress; a tap opens its levels.</summary>
 public class MonoDifficultyCell : AbsCell
 {
-    const float LOCK_PILL_WIDTH = 152, LOCK_ONLY_WIDTH = 64;
     static readonly SKColor DARK_TEXT = new(0x22, 0x26, 0x3A);
 
     public LevelInfo levelInfo = null!;
@@ -32,8 +32,6 @@ public class MonoDifficultyCell : AbsCell
     protected Label text_difficulty_name = null!, text_percent = null!;
     public Node widget_lock = null!;
     public Label text_unlock_price = null!;
-    Node _lockCoin = null!, _lockPill = null!;
-    float? _lockRestX;
 
     public void Init(GameName gameName, LevelInfo info, float r, float g, float b, float a)
     {
@@ -52,9 +50,6 @@ public class MonoDifficultyCell : AbsCell
         text_percent = Need<Label>("text_percent");
         widget_lock = Need<Node>("widget_lock");
         text_unlock_price = Need<Label>("widget_lock/text_unlock_price");
-        _lockCoin = Need<Node>("widget_lock/icon_coin");
-        _lockPill = Need<Node>("widget_lock/pill");
-        _lockRestX ??= widget_lock.X;
     }
 
     /// <summary>The passes of this cell's own game in its mode.</summary>
@@ -75,21 +70,21 @@ public class MonoDifficultyCell : AbsCell
         text_percent.Visible = !locked;
     }
 
-    /// <summary>The lock in place of the percentage, with the price when coins buy the mode.</summary>
+    /// <summary>The lock in place of the percentage, with the price that its tap asks.</summary>
     protected void ShowLock(bool locked)
     {
         widget_lock.Visible = locked;
-        if (!locked) return;
-        bool priced = levelInfo.unlockCoin > 0;
-        _lockCoin.Visible = text_unlock_price.Visible = priced;
-        // Without a price the pill shrinks to the lock and keeps its right edge.
-        _lockPill.Width = priced ? LOCK_PILL_WIDTH : LOCK_ONLY_WIDTH;
-        widget_lock.X = _lockRestX!.Value + LOCK_PILL_WIDTH - _lockPill.Width;
-        text_unlock_price.Text = levelInfo.unlockCoin.ToString(CultureInfo.InvariantCulture);
+        if (locked) text_unlock_price.Text = LockPrice.ToString(CultureInfo.InvariantCulture);
     }
 
-    /// <summary>Whether a tap opens the unlock popup rather than the levels.</summary>
-    public bool OpensUnlock => NeedsGameUnlock || LobbyModel.Instance.GetUnlockCount(gameName, levelInfo.mode) <= levelInfo.freeUnlock;
+    /// <summary>
+    /// What opening this mode costs: the game's price while the game itself is what is locked, else the mode's.
+    /// </summary>
+    public int LockPrice => NeedsGameUnlock ? GetSelfGameBrief()?.unlockCoin ?? 0 : levelInfo.unlockCoin;
+
+    /// <summary>Whether a tap asks for coins rather than opening the levels; a mode that costs nothing never does.</summary>
+    public bool OpensUnlock =>
+        LockPrice > 0 && (NeedsGameUnlock || LobbyModel.Instance.GetUnlockCount(gameName, levelInfo.mode) <= levelInfo.freeUnlock);
 
     /// <summary>A mode past the first of a game that is not unlocked, and not bought on its own.</summary>
     bool NeedsGameUnlock
@@ -125,17 +120,17 @@ public class MonoDifficultyCell : AbsCell
     public override void OnClickSelf()
     {
         UploadClickEvent();
-        if (NeedsGameUnlock)
-        {
-            Log.Error("解锁视图");
-            OpenUnlock();
-            return;
-        }
         if (!OpensUnlock)
         {
-            GameSltInfo.name = gameName;
-            GameSltInfo.mode = levelInfo.mode;
-            View.Jump(() => MonoFakeUI_Level.Instance.Init());
+            OpenLevels();
+            LobbyRoad.PlayFrameworkButtonSound();
+            return;
+        }
+        if (NeedsGameUnlock)
+        {
+            // The game is what is locked: its own unlock sells it (or lets it be tried), then the levels open.
+            Log.Error("解锁视图");
+            WindowManager.Open(WindowId.GAME_UNLOCK, gameName, (Action)AfterGameUnlock, null);
             LobbyRoad.PlayFrameworkButtonSound();
             return;
         }
@@ -143,11 +138,25 @@ public class MonoDifficultyCell : AbsCell
         OpenUnlock();
     }
 
+    /// <summary>The game is bought or tried: a mode with a price of its own still asks it once the game is bought.</summary>
+    void AfterGameUnlock()
+    {
+        if (!NeedsGameUnlock && OpensUnlock) OpenUnlock();
+        else OpenLevels();
+    }
+
+    void OpenLevels()
+    {
+        GameSltInfo.name = gameName;
+        GameSltInfo.mode = levelInfo.mode;
+        View.Jump(() => MonoFakeUI_Level.Instance.Init());
+    }
+
     void OpenUnlock()
     {
         var popup = MonoFakeUI_UnlockDifficulty.Instance;
         popup.Init();
-        popup.SetDelegate(levelInfo.unlockCoin, OnUnlock, OnUnlock);
+        popup.SetDelegate(LockPrice, OnUnlock, OnUnlock, LobbyUtils.GetModeName(levelInfo.mode, gameName));
         LobbyRoad.PlayFrameworkButtonSound();
     }
 

@@ -30,7 +30,7 @@ public sealed class MonoDifficultyModeBonusCell : MonoDifficultyCell
         int p = lobby.GetPassStageNum(gameName, levelInfo.mode);
         text_start_progress.Text = p.ToString(CultureInfo.InvariantCulture) + "/" + levelInfo.stageNum.ToString(CultureInfo.InvariantCulture);
         bool pending = lobby.waitingToPlayUnlockGame == GameSltInfo.gameName && lobby.waitingToPlayUnlockMode == levelInfo.mode;
-        bool locked = u <= 0 || pending || u <= levelInfo.freeUnlock;
+        bool locked = pending || OpensUnlock;
         ShowLock(locked);
         // Locked, the star and the passes stand where the progress bar was.
         text_start_progress.Visible = image_star.Visible = _progressPill.Visible = locked;

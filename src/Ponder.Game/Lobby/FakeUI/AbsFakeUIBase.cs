@@ -85,6 +85,16 @@ public abstract class AbsFakeUIBase : Behaviour
 
     public virtual bool IsTop() => false;
 
+    /// <summary>The button that the back key presses while the view is in front: its on-screen back or close.</summary>
+    /// <remarks>Null for a view that the back key leaves alone, such as the home.</remarks>
+    protected virtual Button? BackButton => null;
+
+    /// <summary>The back key: presses <see cref="BackButton"/> when the view has one that shows.</summary>
+    public void PressBack()
+    {
+        if (BackButton is { Visible: true, IsDisposed: false } button) button.OnClick.Call();
+    }
+
     public void AddToManager()
     {
         var m = Manager;

@@ -22,8 +22,13 @@ public static class FakeUIViews
     /// <summary>A new copy of the template with its view, every time.</summary>
     public static T Make<T>(string templateName) where T : AbsFakeUIBase, new()
     {
-        var template = Template.Load(TEMPLATE_FOLDER + templateName)
-                       ?? throw new MissingElementException("找不到路径【" + TEMPLATE_FOLDER + templateName + "】");
+        var path = TEMPLATE_FOLDER + templateName;
+        var template = Template.Load(path);
+        if (template == null)
+        {
+            if (!ResourceStore.Exists(path, ".xml")) ResourceStore.NoteUnusable(path + ".xml", "missing");
+            throw new MissingElementException("找不到路径【" + path + "】");
+        }
         Node node = template.Instantiate();
         node.Name = templateName;
         return node.AddBehaviour<T>();

@@ -76,11 +76,24 @@ public sealed class MyFakeUIManager : Behaviour
         blockObj.Manager = this;
         cameraWater = canvas.GetChild("camera_water")!;
         canvasHide = Node.GetChild("canvasHide")!;
+        BackKey.TakenInFront = TakeBackKey;
+    }
+
+    /// <summary>
+    /// The back key goes to the view in front, unless a window lies over the views (it takes the key itself). A view
+    /// in a slide takes no key, as it takes no tap; on the home, which has no back of its own, the key does nothing.
+    /// </summary>
+    bool TakeBackKey()
+    {
+        if (!HasShownView || IsWindowOverViews) return false;
+        if (!IsBlocking) NormalViewList.LastOrDefault(v => v.IsShown)?.PressBack();
+        return true;
     }
 
     protected override void OnDestroy()
     {
         if (_instance == this) _instance = null;
+        if (BackKey.TakenInFront == TakeBackKey) BackKey.TakenInFront = null;
         if (!WindowRoot.Frozen) return;
         WindowRoot.SetFrozen(false);
     }

@@ -12,6 +12,8 @@ public sealed class MonoFakeUI_BrainDesc : ReopenableView
 
     public Button button_close_dialog = null!;
 
+    protected override Button? BackButton => button_close_dialog;
+
     public override void GetElement() => button_close_dialog = GetElement<Button>("button_close_dialog");
 
     public override void RegisterEvent()

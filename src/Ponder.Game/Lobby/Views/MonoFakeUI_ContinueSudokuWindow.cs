@@ -21,6 +21,8 @@ public sealed class MonoFakeUI_ContinueSudokuWindow : ReopenableView
         Init();
     }
 
+    protected override Button? BackButton => button_cancel;
+
     public override void GetElement()
     {
         button_cancel = GetElement<Button>("button_cancel");

@@ -21,6 +21,8 @@ public sealed class MonoFakeUI_ContinueWindow : ReopenableView
     public string upLoadGameName = "";
     bool _registered;
 
+    protected override Button? BackButton => button_close;
+
     public override void GetElement()
     {
         button_cancel = GetElement<Button>("button_cancel");

@@ -75,6 +75,8 @@ public sealed class MonoFakeUI_Difficulty : ReopenableView
         group.Init();
     }
 
+    protected override Button? BackButton => button_return;
+
     public override void GetElement()
     {
         _modelLobby = LobbyModel.Instance;

@@ -1,4 +1,5 @@
 using Abroad_Common;
+using Ponder.Engine.Text;
 using Ponder.Engine.Widgets;
 using Ponder.Game.Framework.Events;
 using Ponder.Game.Lobby.FakeUI;
@@ -8,7 +9,10 @@ using static Ponder.Game.Services.MyUploadManager;
 
 namespace Ponder.Game.Lobby.Views;
 
-/// <summary>The free-coin popup: a rewarded video earns 25 coins, which fly into the coin counter.</summary>
+/// <summary>
+/// The free-coin popup: a rewarded video earns 25 coins, which fly into the coin counter. Its first line says
+/// what the coins were short for: the hint, unless a caller names what else the player tried to buy.
+/// </summary>
 public sealed class MonoFakeUI_FreeCoin : AbsFakeUIBase
 {
     public const string TEMPLATE = "FakeUI_FreeCoin";
@@ -17,7 +21,16 @@ public sealed class MonoFakeUI_FreeCoin : AbsFakeUIBase
     public static MonoFakeUI_FreeCoin Instance => FakeUIViews.Single<MonoFakeUI_FreeCoin>(TEMPLATE);
 
     public Button button_ok = null!, button_close = null!;
+    public Label text_hint_cost = null!;
     bool _registered;
+    string? _hintLine, _costLine;
+
+    /// <summary>Opens the popup with its first line naming what the player was short of coins for.</summary>
+    public void InitFor(string costLine)
+    {
+        _costLine = costLine;
+        Init();
+    }
 
     public override void Init()
     {
@@ -29,10 +42,14 @@ public sealed class MonoFakeUI_FreeCoin : AbsFakeUIBase
         base.Init();
     }
 
+    protected override Button? BackButton => button_close;
+
     public override void GetElement()
     {
         button_ok = GetElement<Button>("widget_window/button_ok");
         button_close = GetElement<Button>("widget_window/image_title_background/button_close");
+        text_hint_cost = GetElement<Label>("widget_window/text_hint_cost");
+        _hintLine ??= text_hint_cost.Text;
     }
 
     public override void DrawView() { }
@@ -69,6 +86,8 @@ public sealed class MonoFakeUI_FreeCoin : AbsFakeUIBase
 
     public override void OnShow()
     {
+        text_hint_cost.Text = _costLine ?? _hintLine ?? "";
+        _costLine = null;
         GameAnalytics.inst.CollectUIEvent("video_after_shop");
         MyUploadManager.Instance.DoEvent(UpLoadEventEnum.free_coin, ACTION, VIEW_SHOW);
         SetBlock(false);

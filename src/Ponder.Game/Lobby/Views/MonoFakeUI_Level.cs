@@ -42,6 +42,8 @@ public sealed class MonoFakeUI_Level : ReopenableView
     /// <summary>Where the grid was asked to stand: the row of the last passed level at the top.</summary>
     public float LayoutY { get; private set; }
 
+    protected override Button? BackButton => button_return;
+
     public override void GetElement()
     {
         model = LobbyModel.Instance;

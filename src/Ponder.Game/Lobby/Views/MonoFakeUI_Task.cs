@@ -18,6 +18,8 @@ public sealed class MonoFakeUI_Task : AbsFakeUIBase
     public MonoDailyTaskCell cell_1 = null!, cell_2 = null!;
     bool _registered;
 
+    protected override Button? BackButton => button_close;
+
     public override void GetElement()
     {
         button_close = GetElement<Button>("widget_window/image_title_background/button_close");

@@ -3,6 +3,7 @@ using Abroad_Common;
 using Ponder.Engine.Text;
 using Ponder.Engine.Widgets;
 using Ponder.Game.Lobby.FakeUI;
+using Ponder.Game.Framework.Texts;
 using Ponder.Game.Progress.Char;
 
 namespace Ponder.Game.Lobby.Views;
@@ -18,6 +19,11 @@ public sealed class MonoFakeUI_UnlockDifficulty : AbsFakeUIBase
     public Label text_gold = null!;
     public int goldRequest;
     public Action? onClickCoin, onClickWatchAD;
+
+    /// <summary>The name of what the price buys, for the free-coin popup when coins are short.</summary>
+    public string purchaseName = "";
+
+    protected override Button? BackButton => button_close;
 
     public override void GetElement()
     {
@@ -39,9 +45,10 @@ public sealed class MonoFakeUI_UnlockDifficulty : AbsFakeUIBase
         button_watch_ad.OnClick.Add(_ => OnClickADUnlock());
     }
 
-    public void SetDelegate(int gold, Action onCoin, Action onAD)
+    public void SetDelegate(int gold, Action onCoin, Action onAD, string purchase = "")
     {
         goldRequest = gold;
+        purchaseName = purchase;
         text_gold.Text = gold.ToString(CultureInfo.InvariantCulture);
         onClickCoin = onCoin;
         onClickWatchAD = onAD;
@@ -52,7 +59,7 @@ public sealed class MonoFakeUI_UnlockDifficulty : AbsFakeUIBase
         PlayClickSoundEffect();
         if (CharModel.inst.gold < goldRequest)
         {
-            MonoFakeUI_FreeCoin.Instance.Init();
+            MonoFakeUI_FreeCoin.Instance.InitFor(string.Format(CultureInfo.InvariantCulture, GameText.FREE_COIN_UNLOCK, purchaseName, goldRequest));
             return;
         }
         CharModel.inst.UseGold(goldRequest);

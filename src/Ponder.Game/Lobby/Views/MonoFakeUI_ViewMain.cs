@@ -286,7 +286,12 @@ public sealed class MonoFakeUI_ViewMain : AbsFakeUIBase
 
     void RefreshGameList()
     {
-        var order = MyCloudControlManager.Instance.cloudGameSort is { Length: > 0 } remote ? remote : LobbyModel.Instance.arrGameShowOrder;
+        // A remote order picks the home's games and their order. A number that names no game of the home (the
+        // catalogue's placeholder, a game without a screen, another game's variant) gets no card: it would show a
+        // blank card that leads nowhere. An order left with no game at all is no order.
+        var home = LobbyModel.Instance.arrGameShowOrder;
+        var remote = MyCloudControlManager.Instance.cloudGameSort?.Where(g => Array.IndexOf(home, g) >= 0).ToArray();
+        var order = remote is { Length: > 0 } ? remote : home;
         var briefs = new Dictionary<GameName, GameBrief>();
         foreach (var brief in LobbyModel.Instance.ConfigGame?.arrGameBrief ?? [])
             briefs.TryAdd(brief.name, brief);

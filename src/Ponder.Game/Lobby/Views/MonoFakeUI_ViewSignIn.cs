@@ -23,6 +23,8 @@ public sealed class MonoFakeUI_ViewSignIn : ReopenableView
     public Button button_close = null!, button_ok = null!;
     bool _registered;
 
+    protected override Button? BackButton => button_close;
+
     public override void GetElement()
     {
         CellList.Clear();

@@ -13,13 +13,8 @@ public static class MazeEditors
     /// <summary>Editor scenes come after the game's three and the grid games' editors.</summary>
     const int FIRST_INDEX = 12;
 
-    /// <summary>The editor scene for a game's name as the command line gives it.</summary>
-    public static string? SceneFor(string game) => game.ToLowerInvariant() switch
-    {
-        "mazedash" => MAZE_DASH_SCENE,
-        "moonie" => MOONIE_SCENE,
-        _ => null,
-    };
+    /// <summary>The games with an editor, as the command line names them, and their scenes.</summary>
+    public static readonly (string Game, string Scene)[] Scenes = [("MazeDash", MAZE_DASH_SCENE), ("Moonie", MOONIE_SCENE)];
 
     /// <summary>Registers both scenes; <paramref name="prepare"/> sets up the process in each scene's root first.</summary>
     public static void Register(Action<Node> prepare)

@@ -11,8 +11,8 @@ public static class ShapesEditors
     /// <summary>Editor scenes come after the game's three and the grid games' editors.</summary>
     const int FIRST_INDEX = 20;
 
-    /// <summary>The editor scene for a game's name as the command line gives it.</summary>
-    public static string? SceneFor(string game) => game.ToLowerInvariant() == "tangram" ? TANGRAM_SCENE : null;
+    /// <summary>The game with an editor, as the command line names it, and its scene.</summary>
+    public static readonly (string Game, string Scene)[] Scenes = [("Tangram", TANGRAM_SCENE)];
 
     /// <summary>Registers the scene; <paramref name="prepare"/> sets up the process in its root first.</summary>
     public static void Register(Action<Node> prepare) =>

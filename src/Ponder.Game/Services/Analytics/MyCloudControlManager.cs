@@ -51,7 +51,7 @@ public sealed class MyCloudControlManager : SingletonDontDestroy<MyCloudControlM
             Log.Info("云控为空");
             return;
         }
-        Log.Info("云控成功：" + text);
+        Log.Info("云控成功：" + Log.Excerpt(text));
         Dictionary<string, string>? answer;
         try
         {
@@ -59,12 +59,12 @@ public sealed class MyCloudControlManager : SingletonDontDestroy<MyCloudControlM
         }
         catch (JsonException e)
         {
-            Log.Error("The remote configuration is not an object of texts: " + e.Message);
+            Log.Error("The remote configuration is not an object of texts: " + Log.Excerpt(e.Message));
             return;
         }
         if (answer == null)
         {
-            Log.Error("The remote configuration is not an object of texts: " + text);
+            Log.Error("The remote configuration is not an object of texts: " + Log.Excerpt(text));
             return;
         }
         // A member that is null counts as missing.
@@ -87,7 +87,7 @@ public sealed class MyCloudControlManager : SingletonDontDestroy<MyCloudControlM
             if (ParseOrder(local) is { Length: > 0 } stored)
             {
                 cloudGameSort = stored;
-                Log.Info("本地保存了的云控顺序：[" + string.Join(",", stored) + "]");
+                Log.Info("本地保存了的云控顺序：[" + Log.Excerpt(string.Join(",", stored)) + "]");
                 return;
             }
             Log.Info("本地存放的云控玩法顺序有误！使用云控");
@@ -172,7 +172,7 @@ public sealed class MyCloudControlManager : SingletonDontDestroy<MyCloudControlM
             delayTime = seconds;
             return true;
         }
-        Log.Error($"The remote interstitial delay \"{intersDelay}\" is not a number");
+        Log.Error($"The remote interstitial delay \"{Log.Excerpt(intersDelay)}\" is not a number");
         return false;
     }
 
@@ -183,7 +183,7 @@ public sealed class MyCloudControlManager : SingletonDontDestroy<MyCloudControlM
             Log.Info("两项需要上报的都是空，直接不报");
             return;
         }
-        Log.Info("上报用户属性：model_list：【" + modelList + "】,model_click:【" + modelClick + "】,inters_delay【" + intersDelay + "】");
+        Log.Info("上报用户属性：model_list：【" + Log.Excerpt(modelList) + "】,model_click:【" + Log.Excerpt(modelClick) + "】,inters_delay【" + Log.Excerpt(intersDelay) + "】");
         var items = new KVItems();
         items.Add(cloudGameSortKey, modelList);
         items.Add(cloudIsSkipDiffcultyAndLevel, modelClick);

@@ -123,7 +123,7 @@ public sealed class GoogleSdkInstance(bool isEnable) : AndroidSdk(isEnable), IGo
 
     public void OnRequestRemoteConfigCallBack(string config)
     {
-        KestroSdk.Log("OnRequestRemoteConfigCallBack:" + config);
+        KestroSdk.Log("OnRequestRemoteConfigCallBack:" + Ponder.Engine.Logging.Log.Excerpt(config));
         _onRequestRemoteConfig?.Invoke(config);
     }
 }

@@ -46,13 +46,26 @@ public sealed class LobbyModel : ModelBase
     {
         var path = CharModel.inst.useBetaData ? BETA_GAME_CFG_PATH : GAME_CFG_PATH;
         var text = ResourceStore.LoadText(path);
+        var file = path + ".json";
         if (text == null)
         {
             Log.Error("@LobbyModel catalogue " + path + " is missing");
+            StartFailure.Unusable(file, "missing");
             return;
         }
-        InitGameCfg(text);
+        try
+        {
+            InitGameCfg(text);
+        }
+        catch (JsonException e)
+        {
+            ConfigGame = null;
+            StartFailure.Unusable(file, ResourceStore.DamagedBy(e));
+            return;
+        }
         UpdateGameShowOrder();
+        // Without a game to show the home would be one coming-soon card.
+        if (arrGameShowOrder.Length == 0) StartFailure.Unusable(file, "damaged (it names no game to show)");
     }
 
     public void InitGameCfg(string json)

@@ -97,12 +97,7 @@ public static class GamePlayMonitor
             missions.AddCheckCount(MissionCheckType.COMPLETE_GAME_ANY_LEVEL, 1, game, specifiedLevel);
             if (LobbyUtils.IsCompleteAllLevel(game)) missions.AddCheckCount(MissionCheckType.COMPLETE_GAME_ALL_LEVEL, 1, game, specifiedLevel);
             missions.AddCheckCount(MissionCheckType.COMPLETE_GAME_SPECIFIED_LEVEL, 1, game, specifiedLevel);
-            player.AddExp(brief?.expPerLevel ?? 0);
-            if (player.level != oldLevel && player.GetLevelData(oldLevel) is { } row)
-            {
-                player.AddGold(row.rewardCoin);
-                GameAnalytics.inst.SendObtainGoldEvent(ObtainType.OT_LEVEL_UP, row.rewardCoin, 1);
-            }
+            AddPassExperience(brief?.expPerLevel ?? 0);
             if (brainAdded) delay += BrainDefine.BRAIN_ADD_EFFECT_TIME;
         }
         Cancel(ref _finishWindowTimer);
@@ -114,6 +109,20 @@ public static class GamePlayMonitor
             playSound?.Invoke(FINISH_SOUND);
             MyAdsManager.Instance.DelayWatchInters(seconds + INTERS_DELAY_EXTRA, () => { });
         }, 1, typeof(GamePlayMonitor));
+    }
+
+    /// <summary>
+    /// A first pass's experience; when it raises the player level, the coins of the level left are paid, once,
+    /// however many levels were gained. The finish window shows that same reward.
+    /// </summary>
+    public static void AddPassExperience(int exp)
+    {
+        var player = CharModel.inst;
+        int oldLevel = player.level;
+        player.AddExp(exp);
+        if (player.level == oldLevel || player.GetLevelData(oldLevel) is not { } row) return;
+        player.AddGold(row.rewardCoin);
+        GameAnalytics.inst.SendObtainGoldEvent(ObtainType.OT_LEVEL_UP, row.rewardCoin, 1);
     }
 
     static void OpenBrainWindow(BrainType type)

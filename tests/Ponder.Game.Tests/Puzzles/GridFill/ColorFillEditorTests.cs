@@ -1,5 +1,7 @@
 using System.Numerics;
 using Ponder.Engine.Host;
+using Ponder.Game.Boot;
+using Ponder.Game.Shell.Road;
 using Ponder.Game.Framework.Windows;
 using Ponder.Game.Puzzles.GridFill.ColorFill.Editor;
 using Ponder.Game.Puzzles.GridFill.Common.Level;
@@ -109,6 +111,48 @@ public class ColorFillEditorTests
         Assert.Equal("当前显示关卡： 2_7", w.View.lblIndexTip.Text);
         Tap(f, GridWindowFixture.CentreOf(w.View.BtnSave));
         Assert.True(File.Exists(Path.Combine(ColorFillEditorTool.FolderOf(GameName.COLOR_FILL), "2_7.json")));
+    }
+
+    /// <summary>Paints the whole grid of the loaded level in one colour, row by row as a snake, and saves it.</summary>
+    static void PaintAllAndSave(GridWindowFixture f, ColorFillEditorWindow w, string color)
+    {
+        Tap(f, GridWindowFixture.CentreOf(color == "red" ? w.View.BtnColorRed : w.View.BtnColorBlue));
+        int cols = w.Level.maxCol, rows = w.Level.maxRow;
+        var path = new List<Vector2>();
+        for (int r = 0; r < rows; r++)
+            for (int c = 0; c < cols; c++) path.Add(Cell(w, r * cols + (r % 2 == 0 ? c : cols - 1 - c)));
+        f.Trace([.. path]);
+        Tap(f, GridWindowFixture.CentreOf(w.View.BtnSave));
+    }
+
+    [Fact]
+    public void Each_editor_loads_its_own_games_levels_and_writes_its_own_folder()
+    {
+        using var f = new GridWindowFixture();
+        Assert.True(EditorScenes.Start("filloneline"));
+        f.Frames(10);
+        var oneFill = (ColorFillEditorWindow)WindowManager.GetWindow(WindowId.COLORFILL_EDIT)!;
+        Assert.Equal(GameName.FILL_ONE_LINE, oneFill.Game);
+        NewGrid(f, oneFill, 1, 1, 1, 1);
+        var shipped = ColorFillLoadTool.Parse(GameLevelDataTool.LoadText(GameName.FILL_ONE_LINE, GameMode.EASY, 1)!, 1, 1);
+        Assert.Equal((shipped.maxCol, shipped.maxRow), (oneFill.Level.maxCol, oneFill.Level.maxRow));
+        Assert.Equal(shipped.lstGridData!.Select(g => g.colorType), oneFill.Level.lstGridData!.Select(g => g.colorType));
+        NewGrid(f, oneFill, 9, 1, 3, 3);
+        PaintAllAndSave(f, oneFill, "blue");
+        WindowManager.CloseAllWindow();
+        f.Frames(2);
+
+        var colorFill = Open(f);
+        Assert.Equal(GameName.COLOR_FILL, colorFill.Game);
+        NewGrid(f, colorFill, 9, 1, 2, 2);
+        PaintAllAndSave(f, colorFill, "red");
+
+        var snakes = ColorFillLoadTool.Parse(File.ReadAllText(Path.Combine(ColorFillEditorTool.FolderOf(GameName.COLOR_FILL), "9_1.json")), 9, 1);
+        var fill = ColorFillLoadTool.Parse(File.ReadAllText(Path.Combine(ColorFillEditorTool.FolderOf(GameName.FILL_ONE_LINE), "9_1.json")), 9, 1);
+        Assert.Equal((2, 2), (snakes.maxCol, snakes.maxRow));
+        Assert.All(snakes.lstGridData!, g => Assert.Equal(ColorType.RED, g.colorType));
+        Assert.Equal((3, 3), (fill.maxCol, fill.maxRow));
+        Assert.All(fill.lstGridData!, g => Assert.Equal(ColorType.BLUE, g.colorType));
     }
 
     [Fact]

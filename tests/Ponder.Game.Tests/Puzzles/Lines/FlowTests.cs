@@ -130,6 +130,9 @@ public class FlowTests
             Assert.True(byHand.IsComplete, $"{folder} {key}");
 
             var byHints = new FlowLineRules(level);
+            // The first hint lays a longest line, the one that helps most.
+            Assert.True(byHints.TipHandle());
+            Assert.Equal(level.lstAnswer.Max(a => a.lstGridIndex.Count), byHints.Paths.Where(p => p.Count > 0).Max(p => p.Count));
             while (byHints.TipHandle()) { }
             Assert.True(byHints.IsComplete, $"{folder} {key} by hints");
             count++;

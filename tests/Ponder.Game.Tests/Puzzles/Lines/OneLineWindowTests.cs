@@ -121,6 +121,26 @@ public class OneLineWindowTests
     }
 
     [Fact]
+    public void Ctrl_Z_does_what_the_undo_button_does_and_the_redo_keys_nothing()
+    {
+        using var f = new LineWindowFixture();
+        var w = Enter(f, GameName.ONE_LINE, GameMode.EASY, 3);
+        f.Trace(AnswerPath(w, 3));
+        int undos = GamePlayMonitor.undoCnt;
+
+        f.Key(Ponder.Engine.Input.Key.Z, ctrl: true);
+        Assert.Equal(w.Level!.Answer.Take(2), w.Stroke!.PassIndices);
+        Assert.Equal(undos + 2, GamePlayMonitor.undoCnt);
+        f.Key(Ponder.Engine.Input.Key.Y, ctrl: true);
+        f.Key(Ponder.Engine.Input.Key.Z, shift: true, ctrl: true);
+        Assert.Equal(w.Level!.Answer.Take(2), w.Stroke!.PassIndices);
+
+        w.View.frmBottomArea.btnUndo.Visible = false;
+        f.Key(Ponder.Engine.Input.Key.Z, ctrl: true);
+        Assert.Equal(w.Level!.Answer.Take(2), w.Stroke!.PassIndices);
+    }
+
+    [Fact]
     public void A_transfer_point_continues_from_its_partner_and_one_undo_removes_jump_and_entry()
     {
         using var f = new LineWindowFixture();

@@ -81,17 +81,34 @@ public class MoonieWindowTests
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_search_in_the_window_replays_a_path_that_paints_every_floor_cell(bool firstFound)
+    [InlineData("routes")]
+    [InlineData("first routes")]
+    [InlineData("thread")]
+    public void A_search_is_shown_through_the_hint_replay(string search)
     {
         using var f = new MazeWindowFixture();
         var w = Enter(f, GameMode.EASY, 3);
         var (x, y) = w.Ball;
-        if (firstFound) w.StartFindPathHint2(x, y, [[x, y]]);
-        else w.StartFindPathHint(x, y, [[x, y]]);
+        switch (search)
+        {
+            case "routes": w.StartFindPathHint(x, y, [[x, y]]); break;
+            case "first routes": w.StartFindPathHint2(x, y, [[x, y]]); break;
+            default:
+                w.HintStart();
+                for (int i = 0; i < 200 && w.IsSearching; i++)
+                {
+                    Thread.Sleep(20);
+                    f.Wait(0.02);
+                }
+                break;
+        }
         f.Wait(6);
-        Assert.Equal(w.AllOnMoveNum, w.WalkNum);
+
+        Assert.False(w.IsSearching);
+        Assert.False(w.OnMove);
+        // The hint replay keeps what it showed for the next hint; a plain replay of the path would keep nothing.
+        Assert.True(w.HintCellCount > 0);
+        Assert.True(w.WalkNum > 1);
     }
 
     /// <summary>Where each roll of a stored path ends: the stops a hint counts.</summary>

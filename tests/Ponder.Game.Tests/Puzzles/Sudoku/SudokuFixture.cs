@@ -67,6 +67,15 @@ public sealed class SudokuFixture : IDisposable
         Frames(2);
     }
 
+    /// <summary>Presses and lets go of a key, with the modifiers held.</summary>
+    public void Key(Ponder.Engine.Input.Key key, bool shift = false, bool ctrl = false)
+    {
+        Shell.Stage.Input.KeyDown(key, shift, ctrl);
+        Frames(1);
+        Shell.Stage.Input.KeyUp(key);
+        Frames(1);
+    }
+
     public UISudokuNode Cell(int index) => (UISudokuNode)Window.frmPlay.lstNode.Items[index];
 
     public void TapCell(int index) => Tap(Cell(index));

@@ -1,7 +1,8 @@
 using System.Xml.Linq;
 using Ponder.Engine.Drawing;
-using Ponder.Engine.Resources;
 using SkiaSharp;
+using Ponder.Game.Tests.Framework;
+using static Ponder.Game.Tests.Framework.ThemeContrast;
 
 namespace Ponder.Game.Tests.Puzzles.Sudoku;
 
@@ -11,11 +12,11 @@ namespace Ponder.Game.Tests.Puzzles.Sudoku;
 /// </summary>
 public sealed class SudokuLegibilityTests
 {
-    const double TEXT_CONTRAST = 4.5;
+    const double TEXT_CONTRAST = ThemeContrast.TEXT;
     const string OWN = "plain";
-    static readonly string Assets = AssetLocator.FindSourceAssets() ?? throw new DirectoryNotFoundException("assets");
+    static readonly string Assets = ThemeContrast.Assets;
 
-    public static TheoryData<string> Themes => [.. Directory.EnumerateFiles(Path.Combine(Assets, "themes"), "*.json").Select(f => Path.GetFileNameWithoutExtension(f)!).Order()];
+    public static TheoryData<string> Themes => ThemeContrast.Themes;
 
     static XElement Named(XElement layout, string name) =>
         layout.Descendants().Single(e => (string?)e.Attribute("name") == name && e.Name != "page");
@@ -30,36 +31,11 @@ public sealed class SudokuLegibilityTests
         return pages;
     }
 
-    static SKColor Over(ColorRef top, SKColor below, Palette palette)
-    {
-        if (top.IsNone) return below;
-        var c = top.Resolve(palette);
-        float a = c.Alpha / 255f;
-        byte Mix(byte t, byte b) => (byte)Math.Round(t * a + b * (1 - a));
-        return new SKColor(Mix(c.Red, below.Red), Mix(c.Green, below.Green), Mix(c.Blue, below.Blue));
-    }
-
-    static double Luminance(SKColor c)
-    {
-        static double Channel(byte v)
-        {
-            double s = v / 255.0;
-            return s <= 0.04045 ? s / 12.92 : Math.Pow((s + 0.055) / 1.055, 2.4);
-        }
-        return 0.2126 * Channel(c.Red) + 0.7152 * Channel(c.Green) + 0.0722 * Channel(c.Blue);
-    }
-
-    static double Contrast(SKColor a, SKColor b)
-    {
-        double la = Luminance(a), lb = Luminance(b);
-        return (Math.Max(la, lb) + 0.05) / (Math.Min(la, lb) + 0.05);
-    }
-
     [Theory]
     [MemberData(nameof(Themes))]
     public void Every_digit_and_note_of_a_cell_reads_at_four_and_a_half_to_one(string theme)
     {
-        var palette = Palette.Parse(theme, File.ReadAllText(Path.Combine(Assets, "themes", theme + ".json")))!;
+        var palette = ThemeContrast.Load(theme);
         var cell = XElement.Load(Path.Combine(Assets, "UI", "Sudoku", "SudokuNode.xml"));
         var note = XElement.Load(Path.Combine(Assets, "UI", "Sudoku", "Candidate.xml"));
 

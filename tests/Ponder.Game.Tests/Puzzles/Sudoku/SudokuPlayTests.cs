@@ -235,6 +235,58 @@ public sealed class SudokuPlayTests
         Assert.False(PreferenceStore.HasKey("sudoku_play_record_1_10"));
     }
 
+    [Fact]
+    public void Ctrl_Z_takes_a_digit_back_and_Ctrl_Y_or_Ctrl_Shift_Z_puts_it_again_but_not_under_a_dialog()
+    {
+        using var game = new SudokuFixture();
+        var w = game.Enter(GameMode.EASY, 3);
+        int cell = FirstEmpty(w);
+        int Digit() => w.sudoku.GetNode(cell).num;
+        void Key(Ponder.Engine.Input.Key key, bool shift = false, bool ctrl = true) => game.Key(key, shift, ctrl);
+        game.Enter(cell, w.answer[cell]);
+
+        Key(Ponder.Engine.Input.Key.Z, ctrl: false);
+        Assert.Equal(w.answer[cell], Digit());
+        Key(Ponder.Engine.Input.Key.Z);
+        Assert.Equal(0, Digit());
+        Key(Ponder.Engine.Input.Key.Y);
+        Assert.Equal(w.answer[cell], Digit());
+        Key(Ponder.Engine.Input.Key.Z);
+        Key(Ponder.Engine.Input.Key.Z, shift: true);
+        Assert.Equal(w.answer[cell], Digit());
+
+        game.Tap(w.uiPanel.btnReplay);
+        Assert.True(game.AskOpen);
+        Key(Ponder.Engine.Input.Key.Z);
+        Assert.Equal(w.answer[cell], Digit());
+    }
+
+    [Fact]
+    public void A_win_that_raises_the_player_level_pays_the_old_levels_coins_once()
+    {
+        using var game = new SudokuFixture();
+        var player = CharModel.inst;
+        var first = player.GetLevelData(1)!;
+        int per = LobbyModel.Instance.GetGameBrief(GameName.SUDOKU)!.expPerLevel;
+        player.AddExp(first.exp - per);
+        Assert.Equal((1, 0), (player.level, player.gold));
+
+        game.Enter(GameMode.EASY, 3);
+        game.WinByPointer();
+        game.Seconds(2.1);
+        Assert.Equal(2, player.level);
+        Assert.Equal(first.rewardCoin, player.gold);
+        WindowManager.CloseAllWindow();
+        game.Frames(2);
+
+        // The same level again is no first pass and earns nothing.
+        game.Enter(GameMode.EASY, 3);
+        game.WinByPointer();
+        game.Seconds(2.1);
+        Assert.Equal(first.rewardCoin, player.gold);
+        Assert.Equal(2, FinishStandIn.Opened.Count);
+    }
+
     [Theory]
     [InlineData(1, new[] { 1, 2, 3, 4 })]
     [InlineData(2, new[] { 5, 6 })]

@@ -72,6 +72,31 @@ public sealed class SudokuTipWindowTests
         }
     }
 
+    [Fact]
+    public void A_step_without_a_sentence_shows_its_name_and_boards_and_no_empty_box()
+    {
+        using var game = new SudokuFixture();
+        var xWing = (string)TechniqueTests.OneBoardPerTechnique().Single(row => (string)row[0] == "X-Wing")[1];
+        var solver = new Solver();
+        Assert.True(solver.Solve(new Sudoku(xWing), true, true));
+        var step = solver.lstSolution.First(s => s.solutionType == SolutionType.X_WING);
+        var tip = Open(game, step);
+        var box = tip.uiPanel.tipsCard;
+
+        Assert.Equal("", tip.uiPanel.txtTips.Text);
+        Assert.False(box.Visible);
+        Assert.Equal(step.solutionName, tip.uiPanel.txtName.Text);
+        game.Tap(tip.uiPanel.btnExecute);
+        Assert.False(box.Visible);
+        WindowManager.CloseAllWindow();
+        game.Frames(2);
+
+        solver = new Solver();
+        solver.TryIntuitionSolve(new Sudoku(NakedSingle));
+        tip = Open(game, solver.lstSolution[^1]);
+        Assert.True(tip.uiPanel.tipsCard.Visible);
+    }
+
     [Theory]
     [InlineData(0, 65, 0)]
     [InlineData(0, -65, 180)]

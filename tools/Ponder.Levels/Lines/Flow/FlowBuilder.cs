@@ -30,7 +30,8 @@ public static class FlowBuilder
         if (path == null) return null;
         var lines = Cut(graph, path, spec, rng);
         if (lines == null) return null;
-        level.lstAnswer = lines.Select(l => new FlowAnswerData { lstGridIndex = l }).ToList();
+        // The hint lays the stored lines in order: the longest first, which helps most.
+        level.lstAnswer = lines.OrderByDescending(l => l.Count).Select(l => new FlowAnswerData { lstGridIndex = l }).ToList();
         var solver = new FlowSolver(level);
         if (solver.Count(2) != 1 || solver.GaveUp) return null;
         return new Candidate(level, CanonicalKey(level), solver.Nodes);

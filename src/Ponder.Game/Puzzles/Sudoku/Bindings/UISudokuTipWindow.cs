@@ -12,6 +12,7 @@ public sealed class UISudokuTipWindow : Component
     public Shape imgBG = null!;
     public ListView lstNode = null!;
     public Label txtName = null!;
+    public Shape tipsCard = null!;
     public Label txtTips = null!;
     public Button btnPreStep = null!;
     public Button btnExecute = null!;

@@ -104,6 +104,8 @@ public sealed class SudokuTipWindow : WindowExtend
             _elicitNumTips.Position = CellTopLeft(chain.elicitIndex);
         }
         _uiPanel.txtTips.Text = TipExplanation.For(_solution, _executed);
+        // A step without a sentence shows its name and the boards only: no empty box.
+        _uiPanel.tipsCard.Visible = _uiPanel.txtTips.Text.Length > 0;
         if (_executed) return;
         if (_solution is SudokuLib.Techniques.NakedSingleSolution { isIntuition: true }) TipNodes(chain.elicitIndex, chain.elicitNum);
         if (_solution is SudokuLib.Techniques.HiddenSingleSolution { isIntuition: true }) DrawExcludeLine();

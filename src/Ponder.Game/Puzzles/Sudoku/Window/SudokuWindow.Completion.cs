@@ -8,13 +8,15 @@ using Ponder.Game.Puzzles.Sudoku.Entry;
 using Abroad_Common;
 using Ponder.Game.Services;
 using Ponder.Game.Shell.Catalogue;
+using Ponder.Game.Shell.Completion;
 using Ponder.Game.Shell.Records;
 
 namespace Ponder.Game.Puzzles.Sudoku.Window;
 
 /// <summary>
 /// The win: the board celebrates, and the window books the level itself (record with the solve time, pass count,
-/// brain value, missions, experience; no level-up coins), then opens the finish window.
+/// brain value, missions, experience and the level-up coins that the finish window shows), then opens the
+/// finish window.
 /// </summary>
 public sealed partial class SudokuWindow
 {
@@ -69,7 +71,7 @@ public sealed partial class SudokuWindow
             missions.AddCheckCount(MissionCheckType.COMPLETE_GAME_ANY_LEVEL, 1, game, key);
             if (LobbyUtils.IsCompleteAllLevel(game)) missions.AddCheckCount(MissionCheckType.COMPLETE_GAME_ALL_LEVEL, 1, game, key);
             missions.AddCheckCount(MissionCheckType.COMPLETE_GAME_SPECIFIED_LEVEL, 1, game, key);
-            player.AddExp(brief?.expPerLevel ?? 0);
+            GamePlayMonitor.AddPassExperience(brief?.expPerLevel ?? 0);
         }
         int level = _level, stage = _stage;
         After(brainAdded ? FINISH_DELAY_WITH_BRAIN : FINISH_DELAY, () =>

@@ -9,6 +9,7 @@ using Ponder.Game.Puzzles.Sudoku.Level;
 using Ponder.Game.Puzzles.Sudoku.Views;
 using Ponder.Game.Services;
 using Ponder.Game.Shell.Catalogue;
+using Ponder.Game.Shell.CommonUI;
 using Ponder.Game.Shell.Road;
 using ShellGame = Ponder.Game.Shell.Road.Game;
 using UI.Sudoku;
@@ -46,6 +47,7 @@ public sealed partial class SudokuWindow : WindowExtend
     UISudokuWindow _uiPanel = null!;
     UISudokuPlayFrame _frmPlay = null!;
     SudokuGuideProxy? _proxyGuide;
+    UndoKeys? _undoKeys;
     uint _clockTimer;
     bool _opened;
     bool _boardReady;
@@ -90,14 +92,18 @@ public sealed partial class SudokuWindow : WindowExtend
         _frmPlay = _uiPanel.frmPlay;
         _level = (int)GameSltInfo.mode + 1;
         _stage = GameSltInfo.num;
-        foreach (var node in new Node[] { _uiPanel.lstInputNum, _frmPlay, _uiPanel.frmTopArea }) node.Y += TOP_SHIFT;
+        foreach (var node in new Node[] { _uiPanel.lstInputNum, _frmPlay, _uiPanel.frmTopArea, _uiPanel.lblTimer }) node.Y += TOP_SHIFT;
         if (_uiPanel.frmTopArea.GetChildOfContent("txtLevel") is Ponder.Engine.Text.Label title)
             title.Text = string.Format(System.Globalization.CultureInfo.InvariantCulture, "{0}-{1}", _level, _stage);
+        // No control offers undo and redo; the keys do, outside the tutorial, whose steps they would unwind.
+        _undoKeys = new UndoKeys(this, _frmPlay, () => { if (!_needGuide) OnUndoClick(); }, () => { if (!_needGuide) OnRedoClick(); });
     }
 
     protected override void OnShown()
     {
         base.OnShown();
+        // The clock stands where the common bar keeps its mission button.
+        if (_uiPanel.frmTopArea is UITopAreaFrame bar) bar.btnMission.Visible = false;
         if (_opened) return;
         _opened = true;
         if (!LoadLevel()) return;
@@ -321,7 +327,6 @@ public sealed partial class SudokuWindow : WindowExtend
         _uiPanel.btnNote.OnChanged.Add(OnNoteClick);
         _uiPanel.btnReplay.OnClick.Add(OnReplayClick);
         _uiPanel.lblTimer.OnClick.Add(OnPauseClick);
-        if (_uiPanel.frmTopArea.GetChildOfContent("btnBack") is { } back) back.OnClick.Add(_ => Message.Send(MsgType.BACK_MENU_CLICK));
         InstallTipButton();
     }
 
@@ -348,6 +353,8 @@ public sealed partial class SudokuWindow : WindowExtend
         StopBoardAnimations();
         _proxyGuide?.Dispose();
         _proxyGuide = null;
+        _undoKeys?.Dispose();
+        _undoKeys = null;
         _sudokuModel = null;
         base.Dispose();
     }

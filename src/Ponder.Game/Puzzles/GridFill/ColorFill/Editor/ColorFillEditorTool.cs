@@ -13,7 +13,7 @@ public sealed class ColorFillEditorTool
 
     /// <summary>The folder a game's edited levels go to, below the data folder.</summary>
     public static string FolderOf(GameName gameName) => Path.Combine(
-        HostServices.Current.DataFolder, "Assets", "Resources", "bundle", gameName == GameName.FILL_ONE_LINE ? "FillOneLine" : "ColorFill");
+        HostServices.Current.DataFolder, "Assets", "Resources", "bundle", LobbyUtils.GetGameLevelDataFolderName(gameName));
 
     /// <summary>
     /// Writes "{level}_{stage}.json" (UTF-8 with a byte-order mark), making the folder when it is missing.

@@ -35,6 +35,14 @@ public sealed class ColorFillEditorWindow : WindowExtend
     readonly ColorFillTool _colorFillTool = ColorFillTool.inst;
     readonly ColorFillModel _colorFillModel = ColorFillModel.inst;
 
+    /// <summary>Opened for ColorFill or FillOneLine, whose levels share one format.</summary>
+    public ColorFillEditorWindow(GameName game) => Game = game == GameName.FILL_ONE_LINE ? game : GameName.COLOR_FILL;
+
+    public ColorFillEditorWindow() : this(GameName.COLOR_FILL) { }
+
+    /// <summary>The game whose levels this editor loads and writes.</summary>
+    public GameName Game { get; }
+
     public UIColorFillEditor View => _frmColorFill;
 
     /// <summary>The level being edited.</summary>
@@ -115,7 +123,7 @@ public sealed class ColorFillEditorWindow : WindowExtend
         }
         if (group != Level.level || level != Level.stage)
         {
-            var text = GameLevelDataTool.LoadText(GameName.COLOR_FILL, (GameMode)(group - 1), level);
+            var text = GameLevelDataTool.LoadText(Game, (GameMode)(group - 1), level);
             var tool = ColorFillLoadTool.inst;
             tool.BeginLoad(group - 1, level, OnDataLoadComplete);
             if (text is null) OnDataLoadComplete(null);
@@ -362,7 +370,7 @@ public sealed class ColorFillEditorWindow : WindowExtend
             return;
         }
         Level.lstGridData = grid!;
-        if (ColorFillEditorTool.inst.SavaLevelData(Level, GameName.COLOR_FILL) is null)
+        if (ColorFillEditorTool.inst.SavaLevelData(Level, Game) is null)
         {
             ShowTip("关卡数据错误!  Error : 文件写入失败", true);
             return;

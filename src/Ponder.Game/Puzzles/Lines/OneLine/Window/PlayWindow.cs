@@ -36,6 +36,7 @@ public sealed partial class PlayWindow : WindowExtend
     UIPlayFrame _frmPlay = null!;
     OneLineModel _oneLineModel = null!;
     PathData? _pathData;
+    UndoKeys? _undoKeys;
     OneLineStroke? _stroke;
     readonly List<UIOneLinePoint> _lstPoint = [];
     readonly List<OneLineLinkView> _lstLinkView = [];
@@ -184,6 +185,7 @@ public sealed partial class PlayWindow : WindowExtend
     {
         var bottom = _frmPlay.frmBottomArea;
         bottom.btnUndo.OnClick.Add(OnUndoClick);
+        _undoKeys = UndoKeys.ForButton(this, bottom.btnUndo);
         bottom.btnReset.OnClick.Add(OnResetClick);
         bottom.btnHome.OnClick.Add(OnHomeClick);
         bottom.comAdTips.calleeInvokeTip = OnTipClick;
@@ -203,6 +205,8 @@ public sealed partial class PlayWindow : WindowExtend
         _inputBound = false;
         var bottom = _frmPlay.frmBottomArea;
         bottom.btnUndo.OnClick.Remove(OnUndoClick);
+        _undoKeys?.Dispose();
+        _undoKeys = null;
         bottom.btnReset.OnClick.Remove(OnResetClick);
         bottom.btnHome.OnClick.Remove(OnHomeClick);
         _frmPlay.OnTouchBegin.Remove(OnBoardTouchBegin);

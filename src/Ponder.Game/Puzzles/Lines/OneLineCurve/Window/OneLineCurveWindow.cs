@@ -11,6 +11,7 @@ using Ponder.Game.Shell.Catalogue;
 using Ponder.Game.Shell.Road;
 using UI.OneLineCurve;
 using UI.Common;
+using Ponder.Game.Shell.CommonUI;
 
 namespace Ponder.Game.Puzzles.Lines.OneLineCurve.Window;
 
@@ -31,6 +32,7 @@ public sealed partial class OneLineCurveWindow : WindowExtend
     Node? _boardObject;
     OneLineCurvePlayView? _viewPlay;
     OneLineCurveController? _controllerOneLineCurve;
+    UndoKeys? _undoKeys;
     bool _controlBound;
     float _pixelsPerUnit = UNIT_PIXELS;
 
@@ -95,6 +97,8 @@ public sealed partial class OneLineCurveWindow : WindowExtend
         var bottom = _frmOneLineCurve.frmBottom;
         bottom.btnHome.OnClick.Toggle(OnHomeClick, on);
         bottom.btnUndo.OnClick.Toggle(OnUndoClick, on);
+        _undoKeys?.Dispose();
+        _undoKeys = on ? UndoKeys.ForButton(this, bottom.btnUndo) : null;
         bottom.btnReset.OnClick.Toggle(OnResetClick, on);
         bottom.comAdTips.OnClick.Toggle(OnTipBtnClick, on);
         bottom.comAdTips.calleeInvokeTip = on ? OnTipHandle : null;

@@ -7,6 +7,7 @@ using Ponder.Game.Services;
 using UI.WeaveLine;
 using Ponder.Game.Shell.Road;
 using UI.Common;
+using Ponder.Game.Shell.CommonUI;
 
 namespace Ponder.Game.Puzzles.Lines.WeaveLine.Window;
 
@@ -22,6 +23,7 @@ public sealed class WeaveLineWindow : WindowExtend
     WeaveLineModel _modelWeaveLine = null!;
     UIWeaveLineFrame _frmWeaveLine = null!;
     WeaveLineController? _controllerWeaveLine;
+    UndoKeys? _undoKeys;
 
     public WeaveLineWindow()
     {
@@ -67,6 +69,7 @@ public sealed class WeaveLineWindow : WindowExtend
         var bottom = _frmWeaveLine.frmBottom;
         bottom.btnHome.OnClick.Add(OnHomeClick);
         bottom.btnUndo.OnClick.Add(OnUndoClick);
+        _undoKeys = UndoKeys.ForButton(this, bottom.btnUndo);
         bottom.btnReset.OnClick.Add(OnResetClick);
         bottom.comAdTips.calleeInvokeTip = OnTipHandle;
         bottom.comAdTips.OnClick.Add(OnTipBtnClick);
@@ -79,6 +82,8 @@ public sealed class WeaveLineWindow : WindowExtend
         var bottom = _frmWeaveLine.frmBottom;
         bottom.btnHome.OnClick.Remove(OnHomeClick);
         bottom.btnUndo.OnClick.Remove(OnUndoClick);
+        _undoKeys?.Dispose();
+        _undoKeys = null;
         bottom.btnReset.OnClick.Remove(OnResetClick);
         bottom.comAdTips.calleeInvokeTip = null;
         bottom.comAdTips.OnClick.Remove(OnTipBtnClick);

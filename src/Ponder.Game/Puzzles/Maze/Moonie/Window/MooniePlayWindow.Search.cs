@@ -1,6 +1,7 @@
 using System.Collections;
 using Ponder.Engine.Logging;
 using Ponder.Engine.Scene;
+using Ponder.Game.Framework.Timing;
 using Ponder.Game.Puzzles.Maze.Moonie.Level;
 using Ponder.Game.Puzzles.Maze.Moonie.Rules;
 using Ponder.Game.Shell.Catalogue;
@@ -21,6 +22,7 @@ public sealed partial class MooniePlayWindow
     MoonieSearchFailure? _searchFailure;
     DateTime _searchStart;
     readonly List<UIMapLattice> allPath = [];
+    const float SEARCH_CHECK_SECONDS = 0.1f;
 
     public bool IsSearching => _thrFindPath != null;
 
@@ -44,6 +46,21 @@ public sealed partial class MooniePlayWindow
         _searchStart = DateTime.UtcNow;
         _thrFindPath = new Thread(search.Start) { IsBackground = true, Name = "Moonie path search" };
         _thrFindPath.Start();
+        var routine = WaitThreadComplete(_thrFindPath);
+        if (Core.inst != null) Core.inst.StartRoutine(routine);
+        else Routines.Start(routine, this);
+    }
+
+    /// <summary>
+    /// What a search made by hand starts from: the ball's cell as a one-cell path and a snapshot of the board. It
+    /// starts no search and answers a new, empty path.
+    /// </summary>
+    public List<HintLatticeInfo> StartThred(int type)
+    {
+        List<HintLatticeInfo> start = [new() { X = _latPlayer.cellX, Y = _latPlayer.cellY, type = type, onShow = _latPlayer.onShow }];
+        var board = Snapshot(copyPaint: true);
+        Log.Info($"@MooniePlayWindow a search by hand would start at {start[0].X},{start[0].Y} on {board.GetLength(0)} x {board.GetLength(1)} cells");
+        return [];
     }
 
     HintLatticeInfo[,] Snapshot(bool copyPaint)
@@ -63,10 +80,11 @@ public sealed partial class MooniePlayWindow
         return cells;
     }
 
-    /// <summary>Checked once per frame: once the thread has stopped its path is replayed, or its failure undone.</summary>
-    void WaitThreadComplete()
+    /// <summary>Looks every 0.1 s of real time whether the thread has stopped; then its path is replayed, or its failure undone.</summary>
+    IEnumerator WaitThreadComplete(Thread thread)
     {
-        if (_thrFindPath is not { } thread || thread.IsAlive) return;
+        while (thread.IsAlive) yield return new WaitForSecondsRealtime(SEARCH_CHECK_SECONDS);
+        if (_thrFindPath != thread || IsDisposed) yield break;
         thread.Join();
         _thrFindPath = null;
         _frmMooniePlay.solving.Visible = false;
@@ -101,7 +119,10 @@ public sealed partial class MooniePlayWindow
         ReplaySearchResult(found, failure);
     }
 
-    /// <summary>Replays a found path from its first cell; a search that found none is logged and input comes back.</summary>
+    /// <summary>
+    /// Hands a found path to the hint replay, which shows it as a hint would: with its stops and bumps, five stops at
+    /// a time. A search that found none is logged and input comes back.
+    /// </summary>
     void ReplaySearchResult(List<HintLatticeInfo>? found, MoonieSearchFailure? failure)
     {
         if (found is not { Count: > 0 } path)
@@ -114,19 +135,8 @@ public sealed partial class MooniePlayWindow
         foreach (var c in path) if (_arrMapData[c.X, c.Y] is { } cell) _lisMovePath.Add(cell);
         _latPlayer = _lisMovePath[0];
         _player.Position = _latPlayer.Position;
-        Routines.Start(ReplayFound(), this);
-    }
-
-    IEnumerator ReplayFound()
-    {
-        _OnMove = true;
-        for (int i = 1; i < _lisMovePath.Count; i++)
-        {
-            StepTo(_lisMovePath[i]);
-            yield return new WaitForSeconds(CELL_SECONDS);
-        }
-        if (_lisMovePath.Count > 0) _latPlayer = _lisMovePath[^1];
-        FinishMove();
+        _hintRunning = true;
+        Routines.Start(Replay(), this);
     }
 
     /// <summary>Stops a running search; its result is dropped.</summary>

@@ -266,7 +266,6 @@ public sealed partial class MooniePlayWindow : WindowExtend
     void OnFrame()
     {
         _wraLine?.Sample();
-        WaitThreadComplete();
     }
 
     /// <summary>A drag: the vector from the reference point rolls the ball once it passes the threshold.</summary>

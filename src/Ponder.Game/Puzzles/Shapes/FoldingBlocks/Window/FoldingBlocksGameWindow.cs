@@ -25,6 +25,7 @@ public sealed class FoldingBlocksGameWindow : WindowExtend
     Node? _gameBg;
     Node? _touchLayer;
     Component? _holderObject;
+    UndoKeys? _undoKeys;
     FoldingBlocksGameHolder? _gameHolder;
     bool _completed;
 
@@ -87,6 +88,7 @@ public sealed class FoldingBlocksGameWindow : WindowExtend
     {
         ShapeControls.ToggleBar(_frmBottom, true, OnHomeClick, OnResetClick, OnTipHandle);
         _frmBottom.btnUndo.OnClick.Add(OnUndoClick);
+        _undoKeys = UndoKeys.ForButton(this, _frmBottom.btnUndo);
         _modelFBGame.AddListener(FoldingBlocksEvent.GAME_STATE_CHANGE, OnGameStateChange);
         Message.AddListener(MsgType.BACK_MENU_CLICK, OnBackMenuClick);
         _touchLayer!.OnTouchBegin.Add(OnBoardTouchBegin);
@@ -148,6 +150,8 @@ public sealed class FoldingBlocksGameWindow : WindowExtend
         {
             ShapeControls.ToggleBar(_frmBottom, false, OnHomeClick, OnResetClick, OnTipHandle);
             _frmBottom.btnUndo.OnClick.Remove(OnUndoClick);
+            _undoKeys?.Dispose();
+            _undoKeys = null;
             _modelFBGame.RemoveListener(FoldingBlocksEvent.GAME_STATE_CHANGE, OnGameStateChange);
             Message.RemoveListener(MsgType.BACK_MENU_CLICK, OnBackMenuClick);
         }
