@@ -84,14 +84,16 @@ public class PreferenceFileTests
     [InlineData("{\"gold\": 130, \"Pass")]
     [InlineData("\0\0\0\0\0\0")]
     [InlineData("[130]")]
-    // It parses, but a value cannot be read as what it was: a number turned text, a float, a value of no kind, or all gone.
+    // It parses, but a value cannot be read as what it was: a number turned text, a float, a value of no kind
+    // beside one that reads, or all gone.
     [InlineData("{\"gold\": \"130\"}")]
     [InlineData("{\"gold\": 130.0}")]
-    [InlineData("{\"gold\": null}")]
-    [InlineData("{\"gold\": true}")]
-    [InlineData("{\"gold\": [130]}")]
-    [InlineData("{\"gold\": {\"n\": 130}}")]
-    [InlineData("{\"gold\": 1e39}")]
+    [InlineData("{\"gold\": null, \"Pass\": \"[1]\"}")]
+    [InlineData("{\"gold\": true, \"Pass\": \"[1]\"}")]
+    [InlineData("{\"gold\": [130], \"Pass\": \"[1]\"}")]
+    [InlineData("{\"gold\": {\"n\": 130}, \"Pass\": \"[1]\"}")]
+    [InlineData("{\"gold\": 1e39, \"Pass\": \"[1]\"}")]
+    [InlineData("{\"gold\": null, \"Pass\": null}")]
     [InlineData("{}")]
     public void A_damaged_file_is_set_aside_untouched_and_the_previous_good_one_is_used(string damaged)
     {
