@@ -47,7 +47,7 @@ public sealed class Palette
         ["coin"] = new SKColor(0xF9, 0xC4, 0x40), ["success"] = new SKColor(0x23, 0x8B, 0x58), ["error"] = new SKColor(0xE5, 0x48, 0x4D),
         ["shadow"] = new SKColor(0xE2, 0xDC, 0xCD), ["soft"] = new SKColor(0xFC, 0xEF, 0xC7), ["onAccent"] = SKColors.White,
         ["dim"] = SKColors.Black, ["highlight"] = new SKColor(0x4F, 0x5B, 0xD5), ["accentInk"] = new SKColor(0x36, 0x44, 0xCF),
-        ["errorInk"] = new SKColor(0xAD, 0x19, 0x1D),
+        ["errorInk"] = new SKColor(0xAD, 0x19, 0x1D), ["noteInk"] = new SKColor(0x64, 0x6A, 0x7E),
     };
 
     static Palette Fallback { get; } = new("fallback", BuiltIn);

@@ -6,6 +6,8 @@ namespace Ponder.Engine.Tests.Widgets;
 /// <summary>A throw-away assets folder with the layouts a test writes, and a fresh stage on it.</summary>
 public sealed class LayoutFixture : IDisposable
 {
+    readonly string _shippedRoot = ResourceStore.Root;
+
     public LayoutFixture()
     {
         Root = Directory.CreateTempSubdirectory("ponder-layouts").FullName;
@@ -47,6 +49,7 @@ public sealed class LayoutFixture : IDisposable
     {
         Ponder.Engine.Widgets.WindowRoot.Reset();
         Ponder.Engine.Layouts.UIPackage.RemoveAllPackages();
+        ResourceStore.SetRoot(_shippedRoot);
         try { Directory.Delete(Root, true); } catch (IOException) { }
     }
 }

@@ -38,6 +38,29 @@ public sealed class CompletionTests
         Assert.Equal((gold, exp), (CharModel.inst.gold, CharModel.inst.exp));
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(400)]
+    public void The_interstitial_after_a_win_waits_about_a_second_however_long_the_level_took(int secondsPlayed)
+    {
+        using var game = new ShellFixture();
+        var host = (Ponder.Game.Services.Host.HostStandIn)Ponder.Game.Services.Host.HostApplication.Current;
+        host.IntersReady = true;
+        Abroad_Common.MyAdsManager.Instance.isTestMode = false;
+        GameSltInfo.name = GameName.COLOR_FILL;
+        GameSltInfo.mode = GameMode.EASY;
+        GameSltInfo.num = 1;
+        GamePlayMonitor.GameStart();
+        game.Frames(secondsPlayed, 1);
+        GamePlayMonitor.CompleteGame(0.5f);
+        int Shown() => host.Calls.Count(c => c.Method == "ShowInters");
+        // The finish window opens half a second after the win; the interstitial is offered a second after that.
+        game.Frames(84, 1 / 60.0);
+        Assert.Equal(0, Shown());
+        game.Frames(12, 1 / 60.0);
+        Assert.Equal(1, Shown());
+    }
+
     [Fact]
     public void A_tenth_stage_adds_brain_value_that_survives_a_restart()
     {

@@ -22,7 +22,8 @@ public static class GamePlayMonitor
     public const string FINISH_SOUND = "Sound/finish";
     const float BRAIN_WINDOW_DELAY = 1f;
     const int BRAIN_WINDOW_SORTING_ORDER = 510;
-    const int INTERS_DELAY_EXTRA = 1000;
+    /// <summary>How long after the finish window the interstitial is offered (the remote delay comes on top).</summary>
+    const int INTERS_DELAY_MS = 1000;
 
     static double _beginSec;
     static int _tipCnt;
@@ -107,9 +108,15 @@ public static class GamePlayMonitor
             int seconds = (int)SecondsPlayed;
             LobbyUtils.OpenFinishWindow(game, seconds, level, stage, firstPass, oldLevel, oldExp);
             playSound?.Invoke(FINISH_SOUND);
-            MyAdsManager.Instance.DelayWatchInters(seconds + INTERS_DELAY_EXTRA, () => { });
+            OfferInterstitial();
         }, 1, typeof(GamePlayMonitor));
     }
+
+    /// <summary>
+    /// Offers an interstitial about a second after a level's finish window has opened, however long the level took;
+    /// every game's win, Sudoku's too, comes through here.
+    /// </summary>
+    public static void OfferInterstitial() => MyAdsManager.Instance.DelayWatchInters(INTERS_DELAY_MS, () => { });
 
     /// <summary>
     /// A first pass's experience; when it raises the player level, the coins of the level left are paid, once,

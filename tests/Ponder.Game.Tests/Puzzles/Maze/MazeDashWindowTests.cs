@@ -42,6 +42,35 @@ public class MazeDashWindowTests
         Assert.Equal(0, w.Model.tipStepCount);
     }
 
+    [Theory]
+    [InlineData(1f, 3f)]
+    [InlineData(3f, 1f)]
+    public void A_swipe_that_moves_nothing_ends_on_the_next_frame_whatever_the_cells_shape(float wide, float high)
+    {
+        using var f = new MazeWindowFixture();
+        var w = Enter(f, GameMode.NORMAL, 5);
+        // Cells taller or wider than they are square: the move's first cell is a whole cell of its own axis.
+        foreach (var (name, factor) in new[] { ("_mapGridWidth", wide), ("_mapGridHeight", high) })
+        {
+            var field = typeof(MazeDashWindow).GetField(name, System.Reflection.BindingFlags.Instance | System.Reflection.BindingFlags.NonPublic)!;
+            field.SetValue(w, (float)field.GetValue(w)! * factor);
+        }
+        var snake = w.Model.listPlayerModel[0];
+        // A snake slides until it is stopped, so the second of two like swipes moves nothing.
+        var stuck = new HashSet<MazeDashDirection>();
+        foreach (var direction in new[] { MazeDashDirection.DOWN, MazeDashDirection.DOWN, MazeDashDirection.RIGHT, MazeDashDirection.RIGHT })
+        {
+            w.InputHandle(direction);
+            Assert.True(w.IsMoving);
+            bool planned = snake.lstPlayerBodyTemp.Count > 0;
+            f.Frames(1);
+            if (planned) { f.Wait(1); continue; }
+            stuck.Add(direction);
+            Assert.False(w.IsMoving, $"{direction} moved nothing and still runs");
+        }
+        Assert.Equal(2, stuck.Count);
+    }
+
     [Fact]
     public void A_level_without_a_stored_answer_gives_no_hint()
     {

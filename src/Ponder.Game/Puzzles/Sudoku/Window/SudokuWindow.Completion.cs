@@ -23,7 +23,6 @@ public sealed partial class SudokuWindow
     public const float FINISH_DELAY = 2f;
     public const float FINISH_DELAY_WITH_BRAIN = 4.5f;
     const float BRAIN_WINDOW_DELAY = 1f;
-    const int INTERS_DELAY_MS = 1000;
 
     /// <summary>Whether the level is won; books it the first time.</summary>
     bool CheckComplete()
@@ -78,8 +77,7 @@ public sealed partial class SudokuWindow
         {
             LobbyUtils.OpenFinishWindow(game, seconds, level, stage, isFirstFinish, oldLevel, oldExp);
             SudokuAssets.Play(SudokuDefine.SOUND_FINISH);
-            // About a second, as after every other game: the play time is no part of the wait.
-            MyAdsManager.Instance.DelayWatchInters(INTERS_DELAY_MS, () => { });
+            GamePlayMonitor.OfferInterstitial();
         });
         return true;
     }

@@ -109,7 +109,9 @@ public sealed partial class MazeDashWindow : WindowExtend
         if (!AllMoveComplete() || MazeDashModelTool.IsGameEnd(_modelMazeDash)) return;
         _currOperation = direction;
         bool planned = MazeDashMovePlayback.StartMove(_modelMazeDash, direction);
-        for (int i = 0; i < _lstMoveDistance.Count; i++) _lstMoveDistance[i] = _mapGridWidth;
+        // Each snake starts a whole cell of its own axis in, so a move that plans nothing ends on the next frame.
+        var snakes = _modelMazeDash.listPlayerModel;
+        for (int i = 0; i < _lstMoveDistance.Count; i++) _lstMoveDistance[i] = StepOf(snakes[i].direction);
         _moving = true;
         MazeSound.Play("Sound/" + (planned ? "MazeDash/move" : "MazeDash/move_fail"));
     }
@@ -130,9 +132,12 @@ public sealed partial class MazeDashWindow : WindowExtend
     }
 
     /// <summary>Moves one snake on by the frame's share of its move; −1 once nothing is planned any more.</summary>
+    /// <summary>One cell along the direction's axis.</summary>
+    float StepOf(MazeDashDirection direction) => direction is MazeDashDirection.RIGHT or MazeDashDirection.LEFT ? _mapGridWidth : _mapGridHeight;
+
     float Advance(int index, MazeDashPlayerModel snake, float distance, float dt)
     {
-        float step = snake.direction is MazeDashDirection.RIGHT or MazeDashDirection.LEFT ? _mapGridWidth : _mapGridHeight;
+        float step = StepOf(snake.direction);
         distance += step * snake.speed * dt;
         while (distance >= step)
         {
