@@ -64,7 +64,7 @@ public static class BenchCommand
                 // Entering counts its frames' work, not the waits between them.
                 Console.WriteLine($"{"",-20} entering took {watch.Elapsed.TotalMilliseconds:0} ms of real time over its frames ({watch.Elapsed.TotalMilliseconds * 1000 / refMicros:0} reference frames)");
             }
-        EscapeSolverFigure(assets);
+        EscapeSolverFigure(assets, refMicros);
         SudokuHintFigure(assets, refMicros);
         return 0;
     }
@@ -94,13 +94,13 @@ public static class BenchCommand
         Console.WriteLine($"{"Sudoku hint " + slowest.key,-20} {micros,8:0} µs for its slowest of {hints} hints, {slowest.step} ({micros / refMicros:0.0} reference frames)");
     }
 
-    const int SOLVER_RUNS = 3;
+    const int SOLVER_RUNS = 5;
 
     /// <summary>
-    /// The Escape solver's time on its hardest shipped board: every board is solved once on the game's model,
-    /// and the slowest is solved again for the median of a few runs.
+    /// The Escape solver's time on its hardest shipped board: every board is solved twice on the game's model (the
+    /// first round warms the code up), and the slowest of the second round is solved again for the median of a few runs.
     /// </summary>
-    static void EscapeSolverFigure(string assets)
+    static void EscapeSolverFigure(string assets, double refMicros)
     {
         if (!GameManager.inst.HasEntry(GameName.ESCAPE)) return;
         var dir = Path.Combine(assets, "GameLevelData", LobbyUtils.GetGameLevelDataFolderName(GameName.ESCAPE));
@@ -110,9 +110,11 @@ public static class BenchCommand
             .SelectMany(file => JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllText(file))!)
             .Select(level => (key: level.Key, map: EscapeMap.FromJson(level.Value)))
             .ToList();
+        foreach (var board in boards) TimeSolver(board.map);
         var (key, map) = boards.MaxBy(b => TimeSolver(b.map));
         var runs = Enumerable.Range(0, SOLVER_RUNS).Select(_ => TimeSolver(map)).Order().ToArray();
-        Console.WriteLine($"{"Escape solver " + key,-20} {runs[SOLVER_RUNS / 2],8:0} ms to solve its hardest of {boards.Count} boards ({map.minMove} moves; median of {SOLVER_RUNS}, {runs[0]:0} to {runs[^1]:0} ms)");
+        double median = runs[SOLVER_RUNS / 2];
+        Console.WriteLine($"{"Escape solver " + key,-20} {median,8:0} ms to solve its hardest of {boards.Count} boards ({map.minMove} moves; median of {SOLVER_RUNS}, {runs[0]:0} to {runs[^1]:0} ms; {median * 1000 / refMicros:0.0} reference frames)");
     }
 
     static double TimeSolver(EscapeMap map)

@@ -148,6 +148,7 @@ public static class GameText
         ["SUDOKU_29"] = "因此应该排除红色标注的候选数。",
         ["TANGRAM_1"] = "{0} Pieces",
         ["TANGRAM_2"] = "Beginner",
+        ["BLOCK_BOARD_KIND"] = "Boards of this kind cannot be played",
         ["NEXT_STAR_NEED_TIME"] = "Next Star",
         ["THREE_STAR_NEED_TIME"] = "3 Star",
         ["SEVEN_REWARD_1"] = "Day{0}",
@@ -310,6 +311,7 @@ public static class GameText
     public static string SUDOKU_29 => _("因此应该排除红色标注的候选数。");
     public static string TANGRAM_1 => _("{0} Pieces");
     public static string TANGRAM_2 => _("Beginner");
+    public static string BLOCK_BOARD_KIND => _("Boards of this kind cannot be played");
     public static string NEXT_STAR_NEED_TIME => _("Next Star");
     public static string THREE_STAR_NEED_TIME => _("3 Star");
     public static string SEVEN_REWARD_1 => _("Day{0}");

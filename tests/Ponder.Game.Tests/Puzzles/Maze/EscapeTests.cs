@@ -71,6 +71,7 @@ public class EscapeTests
         var solver = Solve(map);
         Assert.True(solver.canEscape);
         Assert.Equal([new SolveStep(1, 1, EscapeDirection.Down)], solver.GetSolveStep());
+        Assert.Equal([new SolveStep(1, 3, EscapeDirection.Left)], Solve(Tunnel(3)).GetSolveStep());
         Assert.Equal([new SolveStep(0, 3, EscapeDirection.Right), new SolveStep(2, 1, EscapeDirection.Up)],
             EscapeSolver.GetShortStep("0-3|0-3|0-3|2-1"));
     }
@@ -106,5 +107,36 @@ public class EscapeTests
         var solver = Solve(Tunnel(moves));
         Assert.Equal(found, solver.canEscape);
         if (found) Assert.Equal(moves, solver.GetSolveStep().Sum(s => s.moveStepCnt));
+    }
+
+    static readonly Dictionary<string, EscapeMap> HandMade = new()
+    {
+        ["one move"] = Map(6, 4, 11, Block(0, MoveDirection.Horizontal, 6, 7), Block(1, MoveDirection.Vertical, 9, 15)),
+        ["three cells one way"] = Tunnel(3),
+        ["no answer"] = Map(6, 4, 11, Block(0, MoveDirection.Horizontal, 6, 7), Block(1, MoveDirection.Vertical, 3, 9, 15, 21)),
+        ["fifty moves"] = Tunnel(50),
+    };
+
+    static readonly Lazy<Dictionary<string, string>> Shipped = new(() => ShippedLevelsTests.Levels("Escape").ToDictionary(l => l.key, l => l.text));
+
+    public static TheoryData<string> Boards() => [.. HandMade.Keys, .. Shipped.Value.Keys];
+
+    [Theory]
+    [MemberData(nameof(Boards))]
+    public void The_solver_gives_the_answer_of_the_slow_search_and_keeps_each_position_once(string name)
+    {
+        var map = HandMade.TryGetValue(name, out var made) ? made
+            : EscapeMap.FromJson(Shipped.Value[name]);
+        var layers = new List<int>();
+        var expected = SlowEscapeSearch.Answer(map, [.. Board(map)], layers);
+        var solver = Solve(map);
+        Assert.Equal(expected != null, solver.canEscape);
+        if (expected != null) Assert.Equal(expected, solver.GetSolveStep());
+
+        // A position reached twice, in one layer or in two, is kept once: layer by layer as many as the slow search keeps.
+        var search = EscapeSearch.Create(Board(map), map, map.cellData.First(c => c.escape).idx);
+        search.Start();
+        SpinWait.SpinUntil(() => search.IsDone);
+        Assert.Equal(layers, search.LayerSizes);
     }
 }

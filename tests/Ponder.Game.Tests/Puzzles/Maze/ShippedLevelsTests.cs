@@ -19,7 +19,7 @@ public class ShippedLevelsTests
 
     static string Assets => AssetLocator.FindSourceAssets() ?? throw new InvalidOperationException("no assets folder");
 
-    static IEnumerable<(string key, string text)> Levels(string folder)
+    internal static IEnumerable<(string key, string text)> Levels(string folder)
     {
         for (int mode = 1; mode <= MODES; mode++)
         {

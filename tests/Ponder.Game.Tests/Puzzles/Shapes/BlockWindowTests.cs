@@ -34,6 +34,27 @@ public class BlockWindowTests
     }
 
     [Fact]
+    public void The_win_runs_a_shine_over_the_pieces_alone()
+    {
+        using var f = new ShapeWindowFixture();
+        var w = Open(f, GameMode.HARD, 7);
+        for (int i = 0; i < w.Model.levelData!.lstShape.Count; i++) DragHome(f, w, i);
+        Assert.True(w.IsFinished);
+
+        var changed = f.ChangedPixels(w.Content.frmPlay, 0.3, 0.6);
+
+        Assert.False(w.Content.frmPlay.frmFinish.Visible);
+        var cells = w.ShapeFrames.SelectMany(p => p.Children).ToList();
+        bool onPiece(Vector2 p) => cells.Any(c =>
+        {
+            var local = c.GlobalToLocal(p);
+            return local.X >= -1 && local.Y >= -1 && local.X <= c.Width + 1 && local.Y <= c.Height + 1;
+        });
+        Assert.True(changed.Count > 2000, $"the shine changed {changed.Count} pixels");
+        Assert.All(changed, p => Assert.True(onPiece(p), $"{p} changed off the pieces"));
+    }
+
+    [Fact]
     public void The_tutorial_moves_only_the_shown_piece_and_can_be_finished_by_hand()
     {
         using var f = new ShapeWindowFixture();

@@ -59,6 +59,28 @@ sealed class ShapeWindowFixture : WindowStageDriver, IDisposable
     /// <summary>Shape drags take a few more steps, so that snapping sees the piece on its way.</summary>
     public new void Drag(Vector2 from, Vector2 to, int steps = 6) => base.Drag(from, to, steps);
 
+    /// <summary>
+    /// The screen points over <paramref name="area"/> that differ between a picture taken after
+    /// <paramref name="first"/> seconds and one taken <paramref name="then"/> seconds later: what moved in between.
+    /// </summary>
+    public List<Vector2> ChangedPixels(Node area, double first, double then)
+    {
+        Wait(first);
+        using var a = Stage.Snapshot();
+        Wait(then);
+        using var b = Stage.Snapshot();
+        var changed = new List<Vector2>();
+        for (int y = 0; y < a.Height; y++)
+            for (int x = 0; x < a.Width; x++)
+            {
+                SKColor p = a.GetPixel(x, y), q = b.GetPixel(x, y);
+                var local = area.GlobalToLocal(new Vector2(x + 0.5f, y + 0.5f));
+                if (local.X < 0 || local.Y < 0 || local.X > area.Width || local.Y > area.Height) continue;
+                if (Math.Abs(p.Red - q.Red) + Math.Abs(p.Green - q.Green) + Math.Abs(p.Blue - q.Blue) > 24) changed.Add(new Vector2(x + 0.5f, y + 0.5f));
+            }
+        return changed;
+    }
+
     public void Dispose()
     {
         WindowManager.CloseAllWindow();

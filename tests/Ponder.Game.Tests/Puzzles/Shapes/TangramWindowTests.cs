@@ -48,6 +48,27 @@ public class TangramWindowTests
         Assert.True(w.IsFinished);
     }
 
+    [Fact]
+    public void The_win_runs_a_shine_inside_the_outline_and_nothing_else_on_the_board_moves()
+    {
+        using var f = new ShapeWindowFixture();
+        var w = Open(f, GameName.TANGRAM, GameMode.NORMAL, 5);
+        int count = w.Model.levelData!.lstPolygon!.Count;
+        for (int i = 0; i < count; i++) DragHome(f, w, i);
+        var finish = w.Content.frmPlay.frmFinish;
+        Assert.True(finish.Visible);
+
+        var changed = f.ChangedPixels(w.Content.frmPlay, 0.5, 0.6);
+
+        var board = w.Content.frmPlay.frmCanPlaceBg;
+        Assert.Equal((board.Position, board.Size), (finish.Position, finish.Size));
+        Assert.False(finish.Visible);
+        bool inOutline(System.Numerics.Vector2 p) => new[] { -1, 1 }.Any(dx => new[] { -1, 1 }.Any(dy =>
+            board.graphMask.Outline.Contains(board.GlobalToLocal(p + new System.Numerics.Vector2(dx, dy)).X, board.GlobalToLocal(p + new System.Numerics.Vector2(dx, dy)).Y)));
+        Assert.True(changed.Count > 2000, $"the shine changed {changed.Count} pixels");
+        Assert.All(changed, p => Assert.True(inOutline(p), $"{p} changed outside the outline"));
+    }
+
     [Theory]
     [InlineData(GameName.TANGRAM, GameMode.EASY, 2)]           // a tall piece, 520 px on the board
     [InlineData(GameName.TANGRAM_SHAPES, GameMode.EASY, 1)]
@@ -127,6 +148,28 @@ public class OutlineTrackerTests
         Assert.Equal(7, tracker.lineRendererDic.Count);
         Assert.Equal(3, tracker.lineRendererStack.Count);
         Assert.All(tracker.lineRendererDic.Values, d => Assert.Same(d.trackObj.Parent, d.lineRenderer.Parent));
+    }
+
+    [Fact]
+    public void Tray_outlines_are_thin_with_sharp_corners_and_a_picked_up_piece_gets_a_thick_round_one()
+    {
+        using var f = new ShapeWindowFixture();
+        f.Enter(GameName.TANGRAM_CLASSIC, GameMode.EASY, 1);
+        f.Frames(2);
+        var w = f.Window<TangramWindow>(WindowId.TANGRAM);
+        var tracker = Ponder.Game.Puzzles.Shapes.Tangram.Views.MyTangramOutLineTracker.Instance;
+        Ponder.Engine.Widgets.Shape LineOf(int i) => tracker.lineRendererDic[w.ShapeFrames[i].graphMask].lineRenderer;
+        float ScreenWidth(int i) => LineOf(i).StrokeWidth * w.ShapeFrames[i].GlobalMatrix.M11;
+        Assert.All(tracker.lineRendererDic.Values, d => Assert.Equal(Ponder.Engine.Widgets.LineJoin.Miter, d.lineRenderer.Join));
+        float thin = ScreenWidth(0);
+
+        f.Press(w.GrabPoint(0) ?? throw new InvalidOperationException("piece 0 is hidden"));
+        f.Wait(0.3);
+
+        Assert.Equal(Ponder.Engine.Widgets.LineJoin.Round, LineOf(0).Join);
+        Assert.Equal(2.5f * thin, ScreenWidth(0), 2);
+        Assert.Equal(Ponder.Engine.Widgets.LineJoin.Miter, LineOf(1).Join);
+        f.Release();
     }
 
     [Fact]

@@ -231,7 +231,7 @@ public sealed class UIPlumberEditorFrame : BoundComponent
         }
         var game = PlumberModel.inst;
         game.InitMap(levelData);
-        _editorModel.BindMap(game.mapLength, game.endNum, game.starts, game.normalPipe, game.pipes);
+        game.BindEditorMap();
         txtMap.Text = Text(levelData.mapLength);
         OnCreateMapClick();
         return true;
@@ -398,8 +398,7 @@ public sealed class UIPlumberEditorFrame : BoundComponent
             var data = ReadBatchLevel(file, mode, level);
             if (data is not null && PlumberModel.inst.InitMap(data))
             {
-                var game = PlumberModel.inst;
-                _editorModel.BindMap(game.mapLength, game.endNum, game.starts, game.normalPipe, game.pipes);
+                PlumberModel.inst.BindEditorMap();
                 _editorModel.ClearAnswer();
                 _editorModel.TestResult();
                 txtTip.Text = file + " " + _editorModel.CreateAnswerData();

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Ponder.Game.Puzzles.Maze.Escape.Level;
 
 /// <summary>Board queries shared by the model, the solver and the views.</summary>
@@ -37,17 +39,37 @@ public static class EscapeTool
             last = i;
         }
         if (first < 0) return false;
-
-        int lo = Math.Min(first, map.mapOut), hi = Math.Max(last, map.mapOut);
-        int width = map.width;
-        if (lo / width == hi / width) return RunIsFree(mapInfo, escaperIndex, lo, hi, 1);
-        if (lo % width == hi % width) return RunIsFree(mapInfo, escaperIndex, lo, hi, width);
-        return false;
+        return mapInfo switch
+        {
+            int[] array => IsWayFree(array, escaperIndex, first, last, map.mapOut, map.width),
+            List<int> list => IsWayFree(CollectionsMarshal.AsSpan(list), escaperIndex, first, last, map.mapOut, map.width),
+            _ => IsWayFree([.. mapInfo], escaperIndex, first, last, map.mapOut, map.width),
+        };
     }
 
-    static bool RunIsFree(IReadOnlyList<int> mapInfo, int escaperIndex, int lo, int hi, int stride)
+    /// <summary>
+    /// Whether the target, whose lowest cell is <paramref name="first"/> and highest <paramref name="last"/>, has
+    /// only empty cells or its own between it and the exit.
+    /// </summary>
+    public static bool IsWayFree(ReadOnlySpan<int> mapInfo, int escaperIndex, int first, int last, int mapOut, int width) =>
+        GetWay(first, last, mapOut, width) is { } way && IsWayFree(mapInfo, escaperIndex, way);
+
+    /// <summary>
+    /// The cells from the target to the exit, every <c>stride</c>-th from <c>lo</c> to <c>hi</c>; null when the
+    /// exit is off the target's line.
+    /// </summary>
+    public static (int lo, int hi, int stride)? GetWay(int first, int last, int mapOut, int width)
     {
-        for (int i = lo; i <= hi; i += stride)
+        int lo = Math.Min(first, mapOut), hi = Math.Max(last, mapOut);
+        if (lo / width == hi / width) return (lo, hi, 1);
+        if (lo % width == hi % width) return (lo, hi, width);
+        return null;
+    }
+
+    /// <summary>Whether every cell of the way is empty or the target's.</summary>
+    public static bool IsWayFree(ReadOnlySpan<int> mapInfo, int escaperIndex, (int lo, int hi, int stride) way)
+    {
+        for (int i = way.lo; i <= way.hi; i += way.stride)
         {
             if (mapInfo[i] != EMPTY && mapInfo[i] != escaperIndex) return false;
         }

@@ -1,5 +1,7 @@
+using System.Collections;
 using System.Numerics;
 using Ponder.Engine.Animation;
+using Ponder.Engine.Drawing;
 using Ponder.Engine.Scene;
 using Ponder.Engine.Widgets;
 using Ponder.Game.Framework.Events;
@@ -43,6 +45,7 @@ public abstract partial class BlockWindow : WindowExtend
     protected ObjPool<UIBlockGridShadowFrame> _blockGridShadowFramePool = null!;
     protected BlockModelProxy? _proxyBlockModel;
     protected Tween? _currShapeMoveTweener;
+    protected Picture? _texShapes;
     bool _finished;
 
     protected BlockWindow()
@@ -111,6 +114,8 @@ public abstract partial class BlockWindow : WindowExtend
         foreach (var shadow in _lstShapeShadowFrame) shadow.Dispose();
         _lstShapeShadowFrame.Clear();
         _frmGuide = null;
+        _texShapes?.Dispose();
+        _texShapes = null;
     }
 
     protected virtual void InitControl()
@@ -176,9 +181,30 @@ public abstract partial class BlockWindow : WindowExtend
     {
         if (_finished) return;
         _finished = true;
-        ShapeShell.Win(_frmBlock, SOUND_FINISH, ShowFinishEffect);
+        ShapeShell.Win(_frmBlock, SOUND_FINISH, () =>
+        {
+            if (Core.inst != null) Core.inst.StartRoutine(ShowFinishEffect());
+            else Routines.Start(ShowFinishEffect(), this);
+        });
     }
 
-    /// <summary>The shine over the pieces (the common effect when present) and a short wave over them.</summary>
-    protected virtual void ShowFinishEffect() => WinFlourish.Play(_frmPlay.frmFinish, _frmPlay, _lstShapeFrame, this);
+    /// <summary>
+    /// The shine over the pieces alone: the shapes layer is drawn into a picture, which a frame later the finish
+    /// effect shows and takes as its mask.
+    /// </summary>
+    protected virtual IEnumerator ShowFinishEffect()
+    {
+        var texture = Picture.FromNode(_frmPlay.frmShapesLayer, _frmPlay.Width, _frmPlay.Height);
+        yield return null;
+        if (IsDisposed || ContentPane is null)
+        {
+            texture.Dispose();
+            yield break;
+        }
+        _texShapes?.Dispose();
+        _texShapes = texture;
+        var finish = _frmPlay.frmFinish;
+        finish.imgMask.Picture = texture;
+        WinShine.Play(finish, new SubtreeMask(finish.imgMask));
+    }
 }
