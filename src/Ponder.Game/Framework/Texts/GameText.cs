@@ -43,6 +43,7 @@ public static class GameText
         ["GAME_ESCAPE"] = "Escape",
         ["GAME_FILL_ONE_LINE"] = "One Fill",
         ["GAME_WEAVE_LINE"] = "Weave The Line",
+        ["WEAVE_LINE_HINT_RESTARTS"] = "The hint starts the board again",
         ["GAME_MOONIE"] = "Brush Paint",
         ["GAME_ONE_LINE_CURVE"] = "One Line\r\nCurve",
         ["GAME_FOLDING_BLOCKS"] = "Folding\r\n Block",
@@ -204,6 +205,9 @@ public static class GameText
     public static string GAME_ESCAPE => _("Escape");
     public static string GAME_FILL_ONE_LINE => _("One Fill");
     public static string GAME_WEAVE_LINE => _("Weave The Line");
+
+    /// <summary>Said when a Weave the Line hint takes back the moves made since the hinted ones.</summary>
+    public static string WEAVE_LINE_HINT_RESTARTS => _("The hint starts the board again");
     public static string GAME_MOONIE => _("Brush Paint");
     public static string GAME_ONE_LINE_CURVE => _("One Line\r\nCurve");
     public static string GAME_FOLDING_BLOCKS => _("Folding\r\n Block");

@@ -53,6 +53,51 @@ sealed class ShapeWindowFixture : WindowStageDriver, IDisposable
         Frames(3);
     }
 
+    /// <summary>Enters every shipped level of the folder in turn, naming each ("{mode+1}_{stage}") once its window is up.</summary>
+    public IEnumerable<string> EnterEvery(GameName game, string folder)
+    {
+        foreach (var (name, _) in ShippedLevels.Of(folder))
+        {
+            var parts = name.Split('_');
+            Enter(game, (GameMode)(int.Parse(parts[0], System.Globalization.CultureInfo.InvariantCulture) - 1), int.Parse(parts[1], System.Globalization.CultureInfo.InvariantCulture));
+            yield return name;
+        }
+    }
+
+    /// <summary>
+    /// What is wrong with a tray: waiting pieces over the board's card (and its shadow), over the bottom bar, outside
+    /// the side margins or over one another.
+    /// </summary>
+    public static List<string> TrayFaults(IReadOnlyList<Node> pieces, Node card, float cardShadow, Node bar)
+    {
+        var faults = new List<string>();
+        var cardBox = ScreenBox(card, cardShadow);
+        var barBox = ScreenBox(bar);
+        // Less half a pixel each way, for the rounding of positions and scales.
+        var boxes = pieces.Select(p => ScreenBox(p).Inflate(-0.5f)).ToList();
+        for (int i = 0; i < boxes.Count; i++)
+        {
+            var b = boxes[i];
+            if (b.Overlaps(cardBox)) faults.Add($"piece {i} lies over the board");
+            if (b.Overlaps(barBox)) faults.Add($"piece {i} lies over the bottom bar");
+            if (b.Left < SIDE_MARGIN || b.Right > 640 - SIDE_MARGIN) faults.Add($"piece {i} leaves the side margin ({b.Left:0.0} to {b.Right:0.0})");
+            for (int j = 0; j < i; j++)
+                if (b.Overlaps(boxes[j])) faults.Add($"pieces {j} and {i} overlap");
+        }
+        return faults;
+    }
+
+    /// <summary>The screen's side margin.</summary>
+    public const float SIDE_MARGIN = 32;
+
+    /// <summary>The three Tangram sets and their level folders.</summary>
+    public static TheoryData<GameName, string> TangramSets => new()
+    {
+        { GameName.TANGRAM, "Tangram" },
+        { GameName.TANGRAM_CLASSIC, "TangramClassic" },
+        { GameName.TANGRAM_SHAPES, "TangramShapes" },
+    };
+
     public T Window<T>(WindowId id) where T : WindowExtend =>
         WindowManager.GetWindow(id) as T ?? throw new InvalidOperationException($"{id} is not open");
 

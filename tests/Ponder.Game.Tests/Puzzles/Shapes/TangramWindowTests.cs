@@ -189,3 +189,60 @@ public class OutlineTrackerTests
         Assert.False(Ponder.Game.Puzzles.Shapes.Tangram.Views.MyTangramOutLineTracker.HasInstance);
     }
 }
+
+public class TangramDropTests(Xunit.Abstractions.ITestOutputHelper output)
+{
+    /// <summary>
+    /// Every piece of every shipped level, picked up from the tray and let go by a finger a little off its place:
+    /// while it floats, the preview lies under it (within the snap), and on release it lands where the preview was.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(ShapeWindowFixture.TangramSets), MemberType = typeof(ShapeWindowFixture))]
+    public void Every_piece_lands_where_its_preview_shows_and_the_preview_lies_under_the_floating_piece(GameName game, string folder)
+    {
+        using var f = new ShapeWindowFixture();
+        var faults = new List<string>();
+        float worst = 0;
+        int drops = 0;
+        foreach (var name in f.EnterEvery(game, folder))
+        {
+            var w = f.Window<TangramWindow>(WindowId.TANGRAM);
+            var level = w.Model.levelData!;
+            var shadow = w.Content.frmPlay.frmShadow.imgShadow;
+            // Fingers a little off the place, each way, as a player's are; each piece alone on the board.
+            System.Numerics.Vector2[] offsets = [new(0.3f, 0.3f), new(-0.3f, 0.3f), new(0.3f, -0.3f), new(-0.3f, -0.3f)];
+            for (int i = 0; i < level.lstPolygon!.Count && faults.Count < 20; i++)
+            {
+                if (level.IsGuideLevel) break;
+                var (minX, minY, maxX, maxY) = PolygonGeometry.Bounds(level.lstPolygon[i]);
+                var step = new System.Numerics.Vector2(w.GridWidth, w.GridHeight);
+                foreach (var offset in offsets)
+                {
+                    w.OnResetClick();
+                    f.Wait(0.2);
+                    var grab = w.GrabPoint(i);
+                    if (grab is null) { faults.Add($"{name} piece {i}: hidden in the tray"); break; }
+                    drops++;
+                    f.Press(grab.Value);
+                    f.MoveTo(w.FingerFor(i, level.lstStandardPos![i]) + step * offset);
+                    f.Wait(0.3);
+                    var frame = w.ShapeFrames[i];
+                    var floating = WindowStageDriver.ScreenBox(frame, new((float)minX * w.GridWidth, (float)minY * w.GridHeight), new((float)maxX * w.GridWidth, (float)maxY * w.GridHeight));
+                    if (!w.Content.frmPlay.frmShadow.Visible) { faults.Add($"{name} piece {i} {offset}: no preview beside its place"); f.Release(); continue; }
+                    var preview = WindowStageDriver.ScreenBox(shadow, System.Numerics.Vector2.Zero, shadow.Size);
+                    float off = System.Numerics.Vector2.Distance(floating.Min, preview.Min) / MathF.Max(w.GridWidth, w.GridHeight);
+                    worst = MathF.Max(worst, off);
+                    if (off > 0.5f) faults.Add($"{name} piece {i} {offset}: preview {preview.Min} lies {off:0.00} steps from the floating piece {floating.Min}");
+                    // Measured at once: the last piece's win flourish swells the pieces afterwards.
+                    f.Release();
+                    var landed = WindowStageDriver.ScreenBox(frame, new((float)minX * w.GridWidth, (float)minY * w.GridHeight), new((float)maxX * w.GridWidth, (float)maxY * w.GridHeight));
+                    if (!w.Model.dicPlacedPolygon.ContainsKey(i)) faults.Add($"{name} piece {i} {offset}: sprang back from its preview");
+                    else if (System.Numerics.Vector2.Distance(landed.Min, preview.Min) > 1) faults.Add($"{name} piece {i} {offset}: landed at {landed.Min}, the preview was at {preview.Min}");
+                }
+            }
+        }
+        foreach (var fault in faults) output.WriteLine(fault);
+        output.WriteLine($"{folder}: {drops} drops, the farthest preview {worst:0.00} steps from its floating piece");
+        Assert.Empty(faults);
+    }
+}

@@ -20,8 +20,27 @@ public sealed class UIPassLine : OneLineStrip
         endIndex = end;
     }
 
+    bool _owed;
+
+    /// <summary>
+    /// The segment lies on a double link that still owes its second pass: it is drawn as a narrow core down the
+    /// middle of the track, so the track shows on both sides until the link is full.
+    /// </summary>
+    public bool Owed
+    {
+        get => _owed;
+        set
+        {
+            if (_owed == value) return;
+            _owed = value;
+            Changed();
+        }
+    }
+
+    public float DrawnWidth => _owed ? BoardInk.OWED_LINE_WIDTH : BoardInk.LINE_WIDTH;
+
     protected override void OnDraw(Painter painter) =>
-        painter.Canvas.DrawLine(Top.X, Top.Y, Bottom.X, Bottom.Y, painter.Stroke(BoardInk.Stroke, BoardInk.LINE_WIDTH));
+        painter.Canvas.DrawLine(Top.X, Top.Y, Bottom.X, Bottom.Y, painter.Stroke(BoardInk.Stroke, DrawnWidth));
 }
 
 /// <summary>The line from the stroke's end to the finger, lighter than the stroke, with a mark under the finger.</summary>

@@ -25,7 +25,7 @@ namespace Ponder.Game.Puzzles.Shapes.Block.Window;
 /// </summary>
 public abstract partial class BlockWindow : WindowExtend
 {
-    public const float FLOAT_ABOVE_FINGER = 60;
+    public const float FLOAT_ABOVE_FINGER = ShapeDrag.FLOAT_ABOVE_FINGER;
     public const float GUIDE_CHECK_DELAY = 0.1f;
     public const string SOUND_PLACE = "Sound/" + BlockDefine.SOUND_PLACE_SHAPE;
     public const string SOUND_FINISH = "Sound/" + BlockDefine.SOUND_FINISH;
@@ -99,6 +99,7 @@ public abstract partial class BlockWindow : WindowExtend
         _frmShapeShadow = new Component("frmShapeShadow") { Touchable = false, Visible = false };
         _frmPlay.AddChildAt(_frmShapeShadow, _frmPlay.GetChildIndex(_frmPlay.frmShapesLayer));
         _lstShapeFrame = CreateAllShape(out _lstShapeShadowFrame);
+        LayTray();
         for (int i = 0; i < _lstShapeFrame.Count; i++) SetShapeUnplace(i, false);
     }
 
@@ -165,6 +166,9 @@ public abstract partial class BlockWindow : WindowExtend
     public abstract Vector2 GridPosToFramePos(Vector2 cell);
 
     protected abstract void GenerateShapeShadowFrame(int shapeIndex);
+
+    /// <summary>The tray's room on the screen: below the board's card, above the bottom bar, inside the margins.</summary>
+    protected abstract Ponder.Engine.Geometry.Rect TrayRoom();
 
     public bool OnTipHandle() => ShapeShell.GiveHint(TipHandle);
 
