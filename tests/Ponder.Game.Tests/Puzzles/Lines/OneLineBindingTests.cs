@@ -13,6 +13,15 @@ public class OneLineBindingTests
     [InlineData("PlayFrame", typeof(UIPlayFrame))]
     [InlineData("BottomAreaFrame", typeof(UIBottomAreaFrame))]
     [InlineData("OneLinePoint", typeof(UIOneLinePoint))]
+    [InlineData("OneLineLine", typeof(UIOneLineLine))]
+    [InlineData("DoubleLinkLine", typeof(UIDoubleLinkLine))]
+    [InlineData("ArrowLine", typeof(UIArrowLine))]
+    [InlineData("DynamicArrowLine", typeof(UIDynamicArrowLine))]
+    [InlineData("DoubleArrowLine", typeof(UIDoubleArrowLine))]
+    [InlineData("PassLine", typeof(UIPassLine))]
+    [InlineData("MovingLine", typeof(UIMovingLine))]
+    [InlineData("BeginPosEffect", typeof(UIBeginPosEffect))]
+    [InlineData("TipEffect", typeof(UITipEffect))]
     [InlineData("PointFrame", typeof(UIPointFrame))]
     [InlineData("GuideFinger", typeof(UIGuideFinger))]
     [InlineData("NoLinkLine", typeof(UINoLinkLine))]
@@ -40,14 +49,15 @@ public class OneLineBindingTests
         using var view = OneLineLinkViews.Create(link);
         view.Place(new(0, 0), new(0, 200));
         Assert.Equal((40f, 200f), (view.imgLine.Width, view.imgLine.Height));
-        Assert.Equal(uses == 2, view.img is { Visible: true });
+        var dots = view.GetChildOfContent("img");
+        Assert.Equal(uses == 2, dots is { Visible: true });
 
         for (int used = 1; used <= uses; used++)
         {
             link.Use();
             view.Refresh();
             Assert.Equal(used < uses, view.imgLine.Visible);
-            Assert.False(view.img is { Visible: true });
+            Assert.False(dots is { Visible: true });
         }
     }
 }
