@@ -60,4 +60,26 @@ public class OneLineBindingTests
             Assert.False(dots is { Visible: true });
         }
     }
+
+    [Fact]
+    public void A_switching_arrow_shows_its_use_and_its_current_direction_on_its_controllers()
+    {
+        using var f = new LineWindowFixture();
+        UITool.LoadUIPackage(OneLineBinder.PACKAGE, null, true, "");
+        var link = new OneLineLink(OneLineLinkKind.DynamicArrow, 3, 8);
+        using var view = (UIDynamicArrowLine)OneLineLinkViews.Create(link);
+        Assert.Equal((0, 0, true), (view.ctrlPass.SelectedIndex, view.ctrlDirection.SelectedIndex, view.imgLine.Visible));
+
+        link.SwitchDirection();
+        view.Refresh();
+        Assert.Equal((0, 1), (view.ctrlPass.SelectedIndex, view.ctrlDirection.SelectedIndex));
+
+        link.Use();
+        view.Refresh();
+        Assert.Equal((1, false), (view.ctrlPass.SelectedIndex, view.imgLine.Visible));
+
+        link.Reset();
+        view.Refresh();
+        Assert.Equal((0, 0, true), (view.ctrlPass.SelectedIndex, view.ctrlDirection.SelectedIndex, view.imgLine.Visible));
+    }
 }
