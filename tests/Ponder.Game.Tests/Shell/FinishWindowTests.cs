@@ -38,7 +38,9 @@ public sealed class FinishWindowTests
         using var game = new ShellFixture();
         var window = Open(game);
         ShellScreens.Shoot(game, "finish");
-        Assert.NotNull(window.frame);
+        var content = window.frame!.frmContent;
+        var bottom = content.frmBottom;
+        ShellScreens.AssertDrawInEachTheme(game, [content.frmLevel, content.btnHome, content.btnReplay, bottom.btnNextStage, bottom.btnWatchVideo, bottom.btnRoulette], "ink", "card", "accent");
     }
 
     /// <summary>

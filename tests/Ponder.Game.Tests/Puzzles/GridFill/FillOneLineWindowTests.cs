@@ -245,20 +245,71 @@ public class FillOneLineWindowTests
         Assert.True(line.IsDisposed);
     }
 
+    /// <summary>
+    /// Each touch draws four cells of the line and then steps back and forth between the last two: only the first
+    /// step back of a touch adds a reward-wheel try, in ColorFill as here.
+    /// </summary>
+    [Theory]
+    [InlineData("FillOneLine", 1, 1, 1)]
+    [InlineData("FillOneLine", 3, 1, 1)]
+    [InlineData("FillOneLine", 2, 2, 2)]
+    [InlineData("ColorFill", 3, 1, 1)]
+    [InlineData("ColorFill", 2, 2, 2)]
+    public void Only_the_first_step_back_of_a_touch_adds_a_try(string game, int wiggles, int touches, int tries)
+    {
+        using var f = new GridWindowFixture();
+        List<Vector2> path;
+        if (game == "FillOneLine")
+        {
+            var w = Enter(f, GameMode.HARD, 7);
+            path = [.. Solution.Take(4).Select(p => Cell(w, p.idx))];
+        }
+        else
+        {
+            new Ponder.Game.Puzzles.GridFill.ColorFill.Window.ColorFillMain().LoadData(GameMode.HARD, 7);
+            f.Frames(2);
+            var w = (Ponder.Game.Puzzles.GridFill.ColorFill.Window.ColorFillWindow)WindowManager.GetWindow(WindowId.COLORFILL_MAIN)!;
+            var longest = Ponder.Game.Puzzles.GridFill.ColorFill.Rules.ColorFillModel.inst.lstColorPointTip
+                .Where(c => c.Key != ColorType.NONE).MaxBy(c => c.Value.Count).Value;
+            path = [.. longest.Take(4).Select(p => GridWindowFixture.CentreOf(w.View.frmPlay.ListGrid.Items[p.idx]))];
+        }
+        f.Wait(1.5);
+        var roulette = Ponder.Game.Progress.Wheels.RouletteModel.inst;
+        int before = roulette.tryCount;
+
+        for (int touch = 0; touch < touches; touch++)
+        {
+            var stroke = touch == 0 ? path : [path[^1]];
+            for (int i = 0; i < wiggles; i++) stroke = [.. stroke, path[^2], path[^1]];
+            f.Trace(stroke);
+            f.Wait(0.2);
+        }
+
+        Assert.Equal(tries, roulette.tryCount - before);
+    }
+
     [Theory]
     [InlineData("NORMAL")]
     [InlineData("NIGHT")]
     [InlineData("CHRISTMAS")]
     [InlineData("WASTELAND")]
-    public void Screens(string theme)
+    public void Two_hints_fill_the_first_cells_of_the_line_in_each_theme(string theme)
     {
         using var f = new GridWindowFixture(theme);
         f.LoadCommon();
         var w = Enter(f, GameMode.ELITE, 12);
         f.Wait(1);
+        using var before = f.Shot();
+        ScreenCheck.AssertRolesOnScreen(before, Ponder.Engine.Drawing.Palette.Current, "paper", "ink");
         w.OnClickHint();
         w.OnClickHint();
         f.Wait(0.5);
-        f.Snapshot($"fillone-4_12-{theme}");
+        using var after = f.Shot();
+
+        Assert.Equal(11, Drawn);
+        ScreenCheck.AssertDrawnAlong(before, after, [.. Solution.Take(Drawn).Select(p => Cell(w, p.idx))]);
+        // The cells past the hint are as they were.
+        var rest = Solution.Skip(Drawn + 1).Select(p => Cell(w, p.idx)).ToList();
+        Assert.All(rest, p => Assert.True(ScreenCheck.Near(ScreenCheck.At(before, p), ScreenCheck.At(after, p)), $"the cell at {p} changed"));
     }
 }

@@ -112,14 +112,24 @@ public class PlumberWindowTests
     [InlineData("NIGHT")]
     [InlineData("CHRISTMAS")]
     [InlineData("WASTELAND")]
-    public void Screens(string theme)
+    public void A_hint_turns_the_pipes_on_the_screen_in_each_theme(string theme)
     {
         using var f = new GridWindowFixture(theme);
         f.LoadCommon();
         var w = Enter(f, GameMode.ELITE, 20);
         f.Wait(0.5);
+        using var before = f.Shot();
+        ScreenCheck.AssertRolesOnScreen(before, Ponder.Engine.Drawing.Palette.Current, "paper", "ink");
+        var nodes = w.View.playFrame.lstMap.Items.Cast<UIPipeNode>().ToList();
+        var was = nodes.Select(n => n._pipeUIs.Select(v => v._pipeModel!.rotation).ToList()).ToList();
         w.OnClickTip();
         f.Wait(1);
-        f.Snapshot($"plumber-4_20-{theme}");
+        using var after = f.Shot();
+
+        // A pipe the hint turned looks otherwise; one it left looks as it did.
+        var turned = Enumerable.Range(0, nodes.Count).Where(i => !nodes[i]._pipeUIs.Select(v => v._pipeModel!.rotation).SequenceEqual(was[i])).ToList();
+        Assert.NotEmpty(turned);
+        foreach (int i in turned)
+            Assert.True(ScreenCheck.Differs(before, after, ScreenCheck.Bounds(nodes[i], after)) > 0.05, $"pipe {i} turned and looks the same");
     }
 }

@@ -29,14 +29,20 @@ public class MazeDashWindowTests
     [Theory]
     [InlineData("NORMAL")]
     [InlineData("NIGHT")]
-    public void Screens(string theme)
+    public void A_move_paints_the_way_it_went_in_each_theme(string theme)
     {
         using var f = new MazeWindowFixture(theme);
         var w = Enter(f, GameMode.EASY, 2);
-        f.Snapshot($"mazedash-1_2-{theme}");
+        using var before = f.Shot();
+        ScreenCheck.AssertRolesOnScreen(before, Ponder.Engine.Drawing.Palette.Current, "paper", "ink");
         w.InputHandle(MazeDashDirection.RIGHT);
         f.Wait(0.5);
-        f.Snapshot($"mazedash-1_2-moved-{theme}");
+        using var after = f.Shot();
+
+        // The cells the snake went over show its colour, from its start to its head.
+        var body = w.Model.listPlayerModel[0].lstPlayerBody;
+        Assert.True(body.Count >= 3, $"the snake covers {body.Count} cells");
+        ScreenCheck.AssertDrawnAlong(before, after, [.. body.Select(w.CellCentre)]);
     }
 
     [Fact]

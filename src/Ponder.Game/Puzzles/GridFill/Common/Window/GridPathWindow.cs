@@ -42,6 +42,8 @@ public abstract class GridPathWindow : WindowExtend
     protected enum TouchState { TouchBegin = 0, TouchEnd = 1 }
 
     protected TouchState _touchState = TouchState.TouchEnd;
+    /// <summary>A step back already counted as a try in this touch.</summary>
+    bool _isUndidInCurrTouch;
 
     /// <summary>Cell views by cell index, in render order.</summary>
     protected readonly OrderedDictionary<int, Component> dicGridRender = new();
@@ -234,10 +236,8 @@ public abstract class GridPathWindow : WindowExtend
     {
         context.CaptureTouch();
         _touchState = TouchState.TouchBegin;
-        OnFrameTouchBegin();
+        _isUndidInCurrTouch = false;
     }
-
-    protected virtual void OnFrameTouchBegin() { }
 
     void OnFrameRelease(EventContext context)
     {
@@ -306,6 +306,12 @@ public abstract class GridPathWindow : WindowExtend
         if (result.Backtrack is { } back)
         {
             TweenClearColorPoint(back);
+            // One try per touch, however often the finger wiggles back and forth in it.
+            if (!_isUndidInCurrTouch)
+            {
+                _isUndidInCurrTouch = true;
+                GridShell.AddRouletteTry();
+            }
             OnBacktrack();
         }
         if (result.Added <= 0) return;

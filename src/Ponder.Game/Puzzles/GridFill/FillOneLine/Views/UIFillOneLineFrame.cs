@@ -1,11 +1,12 @@
 using Ponder.Engine.Layouts;
 using Ponder.Engine.Scene;
 using Ponder.Game.Puzzles.GridFill.Common.Views;
+using Ponder.Game.Framework.Themes;
 
 namespace Ponder.Game.Puzzles.GridFill.FillOneLine.Views;
 
 /// <summary>The FillOneLine window's content: the top bar, the board, the bottom bar and the dead end's sign.</summary>
-public sealed class UIFillOneLineFrame : BoundComponent
+public sealed class UIFillOneLineFrame : GComponentExtend
 {
     public const string URL = "ui://FillOneLine/FillOneLineFrame";
 

@@ -149,11 +149,7 @@ public sealed partial class FillOneLineWindow : GridPathWindow
 
     protected override bool CanPoll() => ContentFrame.Touchable && _clearColorTweener is null;
 
-    protected override void OnBacktrack()
-    {
-        GridShell.AddRouletteTry();
-        HideDeadEnd();
-    }
+    protected override void OnBacktrack() => HideDeadEnd();
 
     protected override void OnCellsAdded()
     {
