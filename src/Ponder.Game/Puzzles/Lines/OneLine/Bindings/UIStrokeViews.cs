@@ -105,7 +105,7 @@ public sealed class UIBeginPosEffect : GComponentExtend
     public Transition daiji = null!;
     public Transition lianjie = null!;
 
-    /// <summary>The breathing again, under the name its second caller knows it by.</summary>
+    /// <summary>The breathing under a second name: the same transition as <see cref="daiji"/>.</summary>
     [NotAPart] public Transition daiji_2 = null!;
 
     public Transition tiao = null!;
