@@ -3,9 +3,9 @@ set -euo pipefail
 ROOT="$(cd "$(dirname "${BASH_SOURCE[0]}")/.." && pwd)"
 export DOTNET_CLI_TELEMETRY_OPTOUT=1 DOTNET_NOLOGO=1 DOTNET_SKIP_FIRST_TIME_EXPERIENCE=1
 
-# Debian packages: the window's X libraries, sound, fonts with CJK, Arabic and Thai.
+# Debian packages: the window's X libraries, sound and its AAC decoder, fonts with CJK, Arabic and Thai.
 RUNTIME_PACKAGES=(libx11-6 libxext6 libxcursor1 libxi6 libxrandr2 libxss1 libxfixes3 libxkbcommon0
-  libasound2 fontconfig fonts-noto-core fonts-noto-cjk)
+  libasound2 libfaad2 fontconfig fonts-noto-core fonts-noto-cjk)
 # Wayland's client libraries too: the window tests hold that a start on X11 beside them prints nothing.
 TEST_PACKAGES=(xvfb xdotool x11-utils libwayland-client0 libwayland-cursor0 libwayland-egl1)
 
