@@ -41,16 +41,27 @@ public class OneLineCurveWindowTests
     [InlineData("NIGHT")]
     [InlineData("CHRISTMAS")]
     [InlineData("WASTELAND")]
-    public void Screens(string theme)
+    public void A_drawn_stroke_covers_the_curves_it_was_dragged_along_in_each_theme(string theme)
     {
         using var f = new LineWindowFixture(theme);
         var w = Enter(f, GameMode.ELITE, 1);
-        f.Snapshot($"curve-4_1-{theme}");
+        using var before = f.Shot();
+        ScreenCheck.AssertRolesOnScreen(before, Ponder.Engine.Drawing.Palette.Current, "paper", "ink");
         TraceSolution(f, w, 3, release: false);
         var tip = w.Model.levelData!.lstTip[3];
-        f.MoveTo(OnCurve(w, tip.curveIndex, tip.isReverse ? 0.6 : 0.4));
-        f.Snapshot($"curve-4_1-drawing-{theme}");
+        var finger = OnCurve(w, tip.curveIndex, tip.isReverse ? 0.6 : 0.4);
+        f.MoveTo(finger);
+        using var after = f.Shot();
         f.Release();
+
+        // Each traced curve, clear of the points at its ends (drawn in the stroke's colour before), in one colour.
+        // A curve that lies under the finger's glow is left out.
+        var colours = w.Model.levelData.lstTip.Take(3)
+            .Select(t => Enumerable.Range(2, 7).Select(k => OnCurve(w, t.curveIndex, k / 10.0)).Where(p => Vector2.Distance(p, finger) > ScreenCheck.FINGER_GLOW).ToList())
+            .Where(along => along.Count >= 4)
+            .Select(along => ScreenCheck.AssertDrawnAlong(before, after, along)).ToList();
+        Assert.NotEmpty(colours);
+        Assert.All(colours, c => Assert.True(ScreenCheck.Near(c, colours[0], 24), $"the stroke is {c} and {colours[0]}"));
     }
 
     [Theory]

@@ -24,17 +24,22 @@ public class OneLineWindowTests
     [InlineData("NIGHT")]
     [InlineData("CHRISTMAS")]
     [InlineData("WASTELAND")]
-    public void Screens(string theme)
+    public void A_drawn_line_covers_the_points_it_was_dragged_over_in_each_theme(string theme)
     {
         using var f = new LineWindowFixture(theme);
         var w = Enter(f, GameName.ONE_LINE, GameMode.HARD, 10);
-        f.Snapshot($"oneline-3_10-{theme}");
-        var path = AnswerPath(w, 4);
+        using var before = f.Shot();
+        ScreenCheck.AssertRolesOnScreen(before, Ponder.Engine.Drawing.Palette.Current, "paper", "ink");
+        var path = AnswerPath(w, 5);
         f.Press(path[0]);
         foreach (var p in path.Skip(1)) f.MoveTo(p);
-        f.MoveTo(path[^1] + new Vector2(60, 40));
-        f.Snapshot($"oneline-3_10-drawing-{theme}");
+        var finger = path[^1] + new Vector2(60, 40);
+        f.MoveTo(finger);
+        using var after = f.Shot();
         f.Release();
+
+        var line = ScreenCheck.AssertDrawnAlong(before, after, path, finger);
+        Assert.True(ScreenCheck.Near(line, Ponder.Engine.Drawing.Palette.Current["accent"], 24), $"the stroke is {line}, not the theme's accent");
     }
 
     [Fact]

@@ -32,16 +32,25 @@ public class WeaveLineWindowTests
     [InlineData("NIGHT")]
     [InlineData("CHRISTMAS")]
     [InlineData("WASTELAND")]
-    public void Screens(string theme)
+    public void A_pulled_line_runs_from_its_ends_to_the_finger_in_each_theme(string theme)
     {
         using var f = new LineWindowFixture(theme);
         var w = Enter(f, GameMode.ELITE, 20);
-        f.Snapshot($"weaveline-4_20-{theme}");
+        using var before = f.Shot();
+        ScreenCheck.AssertRolesOnScreen(before, Ponder.Engine.Drawing.Palette.Current, "paper", "ink");
         var tip = w.Model.levelData!.lstTips[0];
         f.Press(Middle(w, tip[0], tip[1]));
-        f.MoveTo(w.View.frmPlay.PointOnScreen(tip[2]) + new Vector2(8, 6), 6);
-        f.Snapshot($"weaveline-4_20-drag-{theme}");
+        var finger = w.View.frmPlay.PointOnScreen(tip[2]) + new Vector2(8, 6);
+        f.MoveTo(finger, 6);
+        using var after = f.Shot();
         f.Release();
+
+        // Both halves of the pulled segment run to the point under the finger (clear of the rings at both ends), in one colour.
+        var corner = w.View.frmPlay.PointOnScreen(tip[2]);
+        List<Vector2> Half(int end) => [.. Enumerable.Range(1, 6).Select(k => Vector2.Lerp(w.View.frmPlay.PointOnScreen(end), corner, k / 8f))];
+        var one = ScreenCheck.AssertDrawnAlong(before, after, Half(tip[0]));
+        var two = ScreenCheck.AssertDrawnAlong(before, after, Half(tip[1]));
+        Assert.True(ScreenCheck.Near(one, two, 24), $"the halves are {one} and {two}");
     }
 
     [Fact]

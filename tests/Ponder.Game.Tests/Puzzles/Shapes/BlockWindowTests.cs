@@ -33,6 +33,40 @@ public class BlockWindowTests
         Assert.True(w.IsFinished);
     }
 
+    /// <summary>
+    /// A one-cell piece looked for from (x, y) on an open 8 x 8 board with some cells blocked: the nearest fitting
+    /// cell at most two cells away on each axis, and on equal distances the smaller column, then the smaller line.
+    /// </summary>
+    [Theory]
+    [InlineData(4.5, 4.5, "", "4,4")]
+    [InlineData(4.5, 4.5, "4,4 5,5", "4,5")]
+    [InlineData(4.5, 4.5, "4,4 4,5 5,5", "5,4")]
+    [InlineData(4.2, 4.9, "", "4,5")]
+    [InlineData(1.0, 1.0, "0,0 1,0 2,0 0,1 1,1 2,1 0,2 1,2 2,2", "1,3")]
+    [InlineData(1.0, 1.0, "0 1 2 3", "none")]
+    [InlineData(9.5, 3.0, "", "none")]
+    public void The_nearest_fitting_cell_is_searched_by_column_then_line_within_two_cells(double x, double y, string blocked, string expected)
+    {
+        using var f = new ShapeWindowFixture();
+        var w = Open(f, GameMode.HARD, 7);
+        var level = w.Model.levelData!;
+        level.mapWidth = level.mapHeight = 8;
+        level.lstMapGrid = [.. Enumerable.Repeat(Ponder.Game.Puzzles.Shapes.Block.Level.BlockMapGridState.CAN_PLACE, 64)];
+        foreach (var cell in blocked.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+        {
+            // "c,l" blocks one cell, a bare "c" its whole column.
+            var parts = cell.Split(',').Select(int.Parse).ToArray();
+            foreach (int l in parts.Length == 2 ? [parts[1]] : Enumerable.Range(0, 8))
+                level.lstMapGrid[l * 8 + parts[0]] = Ponder.Game.Puzzles.Shapes.Block.Level.BlockMapGridState.CANT_PLACE;
+        }
+        level.lstShape[0] = new Ponder.Game.Puzzles.Shapes.Block.Level.BlockShapeData { width = 1, height = 1, lstGrid = [1] };
+        w.Model.dicPlacedShape.Clear();
+
+        var found = w.GetNearestCanPlacePos(new Vector2((float)x, (float)y), 0);
+
+        Assert.Equal(expected, found is { } c ? $"{c.X},{c.Y}" : "none");
+    }
+
     [Fact]
     public void The_win_runs_a_shine_over_the_pieces_alone()
     {

@@ -26,12 +26,53 @@ public class FoldingBlocksWindowTests
         return w.Holder.ScreenOf(p.x, p.y);
     }
 
+    [Fact]
+    public void The_board_lies_on_the_picture_of_the_theme_over_the_whole_screen()
+    {
+        using var f = new ShapeWindowFixture();
+        Ponder.Game.Boot.GameInit.LoadGlobalAssets();
+        Open(f, GameMode.EASY, 1);
+        var bg = f.Stage.World.GetChild("CommonGameBg")!;
+        var mesh = Assert.IsType<Ponder.Engine.Widgets.Image>(((Ponder.Engine.Widgets.Component)bg).GetChildOfContent("mesh"));
+        Assert.Equal(Ponder.Engine.Scene.Stage.ScreenWidth, bg.ScaleX, 1);
+        Assert.Equal(Ponder.Engine.Scene.Stage.ScreenHeight, bg.ScaleY, 1);
+        Assert.Equal("Materials/Common/CommonGameBgMat", mesh.Picture?.Path);
+
+        Ponder.Game.Progress.Char.CharModel.inst.gameTheme = Ponder.Game.Progress.Char.GameTheme.NIGHT;
+        Assert.Equal("Materials/Common/CommonGameBgMat_NIGHT", mesh.Picture?.Path);
+    }
+
     [Theory]
-    [InlineData(4, 4, 1.36f)]   // the scene would take 1.45, but the card would overrun the side margins
+    [InlineData(4, 4, 1.35f)]   // the scene would take 1.45, but the card would overrun the side margins
     [InlineData(2, 2, 1.5f)]
     [InlineData(6, 5, 0.9f)]    // 0.906 rounds down, so the card keeps the margins
     public void Cells_are_as_large_as_the_scene_allows_rounded_and_capped(int w, int h, float size) =>
         Assert.Equal(size, FoldingBlocksGameHolder.GridSizeFor(w, h), 3);
+
+    /// <summary>
+    /// The board's card keeps the screen's side margins and stays clear of the top bar, for the widest and the
+    /// tallest boards shipped (4 x 2 on EASY, 5 x 8 and 7 x 8 on the last mode).
+    /// </summary>
+    [Theory]
+    [InlineData(GameMode.EASY, 3)]
+    [InlineData(GameMode.ELITE2, 1)]
+    [InlineData(GameMode.ELITE2, 5)]
+    [InlineData(GameMode.ELITE, 2)]
+    public void The_board_card_keeps_the_margins_and_clears_the_top_bar(GameMode mode, int level)
+    {
+        using var f = new ShapeWindowFixture();
+        var w = Open(f, mode, level);
+        f.Frames(2);
+        var card = w.Holder.Node.Children.OfType<Ponder.Engine.Widgets.Shape>().MaxBy(s => s.Width * s.Height)!;
+        Vector2 a = card.LocalToGlobal(Vector2.Zero), b = card.LocalToGlobal(new Vector2(card.Width, card.Height));
+        float left = MathF.Min(a.X, b.X), right = MathF.Max(a.X, b.X), top = MathF.Min(a.Y, b.Y), bottom = MathF.Max(a.Y, b.Y);
+        var bar = ((UI.FoldingBlocks.UIFoldingBlocksGameFrame)w.ContentPane!).frmTop!.FindDeep("btnBack")!;
+        float barBottom = bar.LocalToGlobal(new Vector2(0, bar.Height)).Y;
+        var buttons = ((UI.FoldingBlocks.UIFoldingBlocksGameFrame)w.ContentPane!).frmBottom.btnHome;
+        float buttonsTop = buttons.LocalToGlobal(Vector2.Zero).Y;
+        Assert.True(left >= 32 && right <= 608, $"the card spans x {left} to {right}");
+        Assert.True(top >= barBottom + 8 && bottom <= buttonsTop - 8, $"the card spans y {top} to {bottom}, the top bar ends at {barBottom}, the buttons start at {buttonsTop}");
+    }
 
     [Fact]
     public void A_drag_of_24_pixels_folds_nothing_and_25_down_and_right_folds_right()
@@ -109,6 +150,52 @@ public class FoldingBlocksWindowTests
             f.Wait(0.6);
         }
         Assert.True(w.IsCompleted);
+    }
+
+    /// <summary>
+    /// A level won by hints: each block of the completion wave starts rising (h + x - y - 1) x 0.05 s after the win,
+    /// the top-left one at once, and rises 0.2 and falls back in 0.1 s each way.
+    /// </summary>
+    [Theory]
+    [InlineData(GameMode.EASY, 1)]
+    [InlineData(GameMode.NORMAL, 3)]
+    public void The_completion_wave_runs_from_the_top_left_block(GameMode mode, int level)
+    {
+        using var f = new ShapeWindowFixture();
+        var w = Open(f, mode, level);
+        var holder = w.Holder;
+        for (int i = 0; i < 20 && !Model.CheckGameComplete(); i++) holder.GameTip();
+        Assert.True(w.IsCompleted);
+        var board = Model.levelData!;
+        var blocks = holder.Node.Children.OfType<Ponder.Engine.Widgets.Component>().Where(c => c.ActiveSelf && c.GetChildOfContent("face") != null).ToList();
+        var cells = new List<(int x, int y, Ponder.Engine.Widgets.Component block, float start, float top)>();
+        for (int x = 0; x < board.width; x++)
+            for (int y = 0; y < board.height; y++)
+                if (Model.GetGrid(x, y) is { color: >= 0 })
+                    cells.Add((x, y, Assert.Single(blocks, b => Vector2.Distance(b.Position, holder.CellCentre(x, y)) < 1e-4f), float.NaN, 0));
+        Assert.True(cells.Count >= 4);
+
+        float seconds = 0;
+        while (seconds < (board.width + board.height) * 0.05f + 0.3f)
+        {
+            f.Frames(1);
+            seconds += (float)ShapeWindowFixture.FRAME;
+            for (int i = 0; i < cells.Count; i++)
+            {
+                var c = cells[i];
+                float rise = c.block.Position.Y - holder.CellCentre(c.x, c.y).Y;
+                if (float.IsNaN(c.start) && rise > 1e-4f) c.start = seconds;
+                c.top = Math.Max(c.top, rise);
+                cells[i] = c;
+            }
+        }
+
+        Assert.All(cells, c =>
+        {
+            Assert.Equal((board.height + c.x - c.y - 1) * 0.05f, c.start - (float)ShapeWindowFixture.FRAME, 0.02f);
+            Assert.Equal(0.2f, c.top, 0.02f);
+            Assert.Equal(holder.CellCentre(c.x, c.y), c.block.Position);
+        });
     }
 
     [Fact]

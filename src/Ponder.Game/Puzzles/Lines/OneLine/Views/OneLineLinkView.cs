@@ -2,6 +2,7 @@ using System.Numerics;
 using Ponder.Engine.Drawing;
 using Ponder.Engine.Widgets;
 using Ponder.Game.Puzzles.Lines.OneLine.Rules;
+using Ponder.Game.Framework.Themes;
 
 namespace Ponder.Game.Puzzles.Lines.OneLine.Views;
 
@@ -9,7 +10,7 @@ namespace Ponder.Game.Puzzles.Lines.OneLine.Views;
 /// A strip from one point to another: its pivot stands on the first point, its height is the distance to the
 /// second, and it is turned from the screen's downward direction towards the second point.
 /// </summary>
-public abstract class OneLineStrip : Component
+public abstract class OneLineStrip : GComponentExtend
 {
     protected OneLineStrip()
     {

@@ -12,6 +12,7 @@ using Ponder.Game.Puzzles.Lines.WeaveLine.Rules;
 using Ponder.Game.Puzzles.Lines.WeaveLine.Views;
 using Ponder.Game.Puzzles.Lines.WeaveLine.Window;
 using UI.Common;
+using Ponder.Game.Framework.Themes;
 
 namespace UI.WeaveLine;
 
@@ -20,7 +21,7 @@ namespace UI.WeaveLine;
 /// active group into a move through the controller, and shows crossings, the shake back, the reset, the tip arrow
 /// or tutorial hand and the finish shine.
 /// </summary>
-public sealed partial class UIWeaveLinePlayFrame : BoundComponent
+public sealed partial class UIWeaveLinePlayFrame : GComponentExtend
 {
     public static readonly string URL = WeaveLineBinder.Url("WeaveLinePlayFrame");
     public const float POINT_DISTANCE = 100;

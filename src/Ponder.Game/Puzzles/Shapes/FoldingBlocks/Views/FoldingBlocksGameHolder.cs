@@ -56,13 +56,14 @@ public sealed partial class FoldingBlocksGameHolder : Behaviour
     }
 
     /// <summary>
-    /// The cell size fitting the board into the scene area, its card inside the screen's 32 px side margins: rounded
-    /// down to two decimals (a size rounded up would push the card into the margins), at most 1.5.
+    /// The cell size fitting the board, with its card, into the scene area inside the screen's 32 px side margins and
+    /// clear of the top bar: rounded down to two decimals (a size rounded up would push the card into the margins),
+    /// at most 1.5.
     /// </summary>
     public static float GridSizeFor(int width, int height)
     {
-        float fit = Math.Min(Math.Min(GAME_RANGE.Width, BOARD_WIDTH - 2 * CARD_MARGIN) / width, GAME_RANGE.Height / height);
-        // The small allowance keeps an exact fit such as 1.36 from flooring to 1.35 on its float error.
+        float fit = Math.Min(FIT_RANGE.Width / width, FIT_RANGE.Height / height);
+        // The small allowance keeps an exact fit such as 1.35 from flooring to 1.34 on its float error.
         return Math.Min(MathF.Floor(fit * 100 + 0.001f) * 0.01f, MAX_GRID_SIZE);
     }
 

@@ -56,6 +56,8 @@ public sealed partial class TangramWindow
         // Shifted first: the tray is fitted between the board and the bottom bar where they finally stand.
         UITopAreaFrame.PlaceInGameWindow(_frmTangram.frmTop);
         _frmPlay.Y -= PLAY_FRAME_SHIFT;
+        // A tutorial level states its goal between the top bar and the board, as every game does.
+        if (_levelData.IsGuideLevel) _frmPlay.Y += GOAL_ROOM;
         InitCanPlaceBg();
         InitHollowed();
         InitShapeList();
