@@ -31,7 +31,7 @@ public sealed class TangramGenerator : ILevelGenerator
     {
         var seen = new HashSet<string>();
         var bundles = new List<LevelBundle>();
-        int lastPieces = 0;
+        Measured<TangramLevelData>? last = null;
         for (int mode = 0; mode < Plans.Length; mode++)
         {
             var plan = Plans[mode];
@@ -47,9 +47,9 @@ public sealed class TangramGenerator : ILevelGenerator
             {
                 var candidates = Candidates(plan, CANDIDATES_PER_MODE, 1000 * mode, false);
                 levels = DifficultyLadder.Pick(candidates, LEVELS_PER_MODE, seen);
-                Harden(levels, candidates, bundles.Count > 0 ? lastPieces : 0, seen);
+                Harden(levels, candidates, last!, seen);
             }
-            lastPieces = levels[^1].Level.lstPolygon!.Count;
+            last = levels[^1];
             bundles.Add(Bundle(Folder, mode, levels));
             report.WriteLine(DifficultyLadder.Report(mode, levels, Sizes));
         }
@@ -61,21 +61,26 @@ public sealed class TangramGenerator : ILevelGenerator
 
     /// <summary>
     /// Past the first mode: puts a harder level in place of each of the first levels that has no more pieces than
-    /// <paramref name="floor"/>, and of each level laid from rectangles only, which any player lays without thinking.
-    /// A new level is the unused candidate nearest in effort to the one it replaces, between its neighbours if it can.
+    /// the mode before's last, and of each level laid from rectangles only, which any player lays without thinking.
+    /// A new opening level takes at least the effort of the mode before's last where a candidate does; any other
+    /// new level is the unused candidate nearest in effort to the one it replaces, between its neighbours if it can.
     /// </summary>
-    static void Harden(List<Measured<TangramLevelData>> levels, List<Measured<TangramLevelData>> candidates, int floor, ISet<string> seen)
+    static void Harden(List<Measured<TangramLevelData>> levels, List<Measured<TangramLevelData>> candidates, Measured<TangramLevelData> last, ISet<string> seen)
     {
+        int floor = last.Level.lstPolygon!.Count;
         bool Fits(int i, Measured<TangramLevelData> c) =>
             !c.Level.lstPolygon!.All(IsRectangle) && (i >= OPENING_LEVELS || c.Level.lstPolygon!.Count > floor);
         for (int i = 0; i < levels.Count; i++)
         {
             if (Fits(i, levels[i])) continue;
-            double low = i > 0 ? levels[i - 1].Difficulty : 0, high = i + 1 < levels.Count ? levels[i + 1].Difficulty : double.MaxValue;
+            bool opening = i < OPENING_LEVELS;
+            double low = opening ? last.Difficulty : i > 0 ? levels[i - 1].Difficulty : 0;
+            double high = opening ? double.MaxValue : i + 1 < levels.Count ? levels[i + 1].Difficulty : double.MaxValue;
+            double target = Math.Log(Math.Max(opening ? last.Difficulty : 0, levels[i].Difficulty) + 1);
             var old = levels[i];
             var choice = candidates.Where(c => Fits(i, c) && !seen.Contains(c.Key)).DistinctBy(c => c.Key)
                 .OrderBy(c => c.Difficulty >= low && c.Difficulty <= high ? 0 : 1)
-                .ThenBy(c => Math.Abs(Math.Log(c.Difficulty + 1) - Math.Log(old.Difficulty + 1)))
+                .ThenBy(c => Math.Abs(Math.Log(c.Difficulty + 1) - target))
                 .FirstOrDefault() ?? throw new InvalidOperationException($"no harder level in place of level {i + 1}");
             seen.Remove(old.Key);
             seen.Add(choice.Key);
