@@ -1,4 +1,7 @@
+using Ponder.Engine.Storage;
+using Ponder.Game.Framework.Prefs;
 using Ponder.Game.Framework.Windows;
+using Ponder.Game.Progress.Char;
 using Ponder.Game.Shell.Catalogue;
 using Ponder.Game.Shell.Road;
 using Ponder.Playtest.Driver;
@@ -12,8 +15,15 @@ namespace Ponder.Playtest.Script;
 /// </summary>
 public static class ScriptCommand
 {
-    public static int Run(IReadOnlyList<string> args, string assets)
+    public static int Run(IReadOnlyList<string> words, string assets)
     {
+        var args = words.ToList();
+        var themeName = CommandOptions.Take(args, "--theme");
+        if (!Enum.TryParse<GameTheme>(themeName ?? nameof(GameTheme.NORMAL), true, out var theme))
+        {
+            Console.Error.WriteLine($"no theme is called '{themeName}'; the themes are {string.Join(", ", Enum.GetNames<GameTheme>())}");
+            return 2;
+        }
         if (args.Count != 1)
         {
             Console.Error.WriteLine("run needs one script file; its lines are:");
@@ -41,7 +51,11 @@ public static class ScriptCommand
             Console.Error.WriteLine($"{file}:{e.Line}: {e.Message}");
             return 2;
         }
-        using var game = Playthrough.Start(assets: assets);
+        var data = Directory.CreateTempSubdirectory("ponder-script").FullName;
+        PreferenceStore.Open(data);
+        PreferenceStore.SetInt(PrefsDef.GAME_THEME, (int)theme);
+        PreferenceStore.Close();
+        using var game = Playthrough.Start(dataFolder: data, assets: assets);
         var player = new ScriptPlayer(game);
         foreach (var step in steps)
         {
