@@ -1,0 +1,47 @@
+using System.Text.RegularExpressions;
+using System.Xml.Linq;
+using Ponder.Engine.Layouts;
+using Ponder.Engine.Resources;
+using Ponder.Engine.Scene;
+using Ponder.Engine.Text;
+using Ponder.Game.Framework.Texts;
+
+namespace Ponder.Game.Tests.Framework;
+
+/// <summary>Every text written in a layout fits its box in every language: it shrinks or wraps, and is never cut.</summary>
+public sealed partial class LayoutTextFitTests
+{
+    static readonly string Assets = AssetLocator.FindSourceAssets() ?? throw new DirectoryNotFoundException("assets");
+
+    public static TheoryData<string> Languages() => [.. LangueCode.All];
+
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void Every_layout_text_fits_its_box(string code)
+    {
+        ResourceStore.SetRoot(Assets);
+        TextWidgets.Register();
+        var table = LangueModel.Read("Langue/" + code + "_ui")!;
+        var stage = new Stage();
+        var cut = new List<string>();
+        var layouts = new[] { "UI", "prefabs" }.SelectMany(dir => Directory.EnumerateFiles(Path.Combine(Assets, dir), "*.xml", SearchOption.AllDirectories));
+        foreach (var file in layouts)
+        {
+            foreach (var element in XElement.Load(file).Descendants("text"))
+            {
+                var source = element.Attribute("text")?.Value ?? "";
+                if (!Letters().IsMatch(source) || element.Attribute("size") == null) continue;
+                var label = stage.UI.AddChild(new Label());
+                foreach (var attribute in element.Attributes())
+                    if (attribute.Name.LocalName is not ("text" or "name" or "xy")) NodeProperties.Set(label, attribute.Name.LocalName, attribute.Value);
+                label.Text = UIStrings.Markup(table.GetValueOrDefault(source, source));
+                if (!label.TextLayout.Fits) cut.Add($"{Path.GetRelativePath(Assets, file)} {element.Attribute("name")?.Value}: \"{label.Text}\"");
+                label.Dispose();
+            }
+        }
+        Assert.Empty(cut);
+    }
+
+    [GeneratedRegex(@"[^\W\d_]{2}")]
+    private static partial Regex Letters();
+}
