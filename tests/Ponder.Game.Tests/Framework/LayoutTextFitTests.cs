@@ -31,15 +31,22 @@ public sealed partial class LayoutTextFitTests
             {
                 var source = element.Attribute("text")?.Value ?? "";
                 if (!Letters().IsMatch(source) || element.Attribute("size") == null) continue;
-                var label = stage.UI.AddChild(new Label());
-                foreach (var attribute in element.Attributes())
-                    if (attribute.Name.LocalName is not ("text" or "name" or "xy")) NodeProperties.Set(label, attribute.Name.LocalName, attribute.Value);
-                label.Text = UIStrings.Markup(table.GetValueOrDefault(source, source));
+                var label = LabelOf(stage, element, UIStrings.Markup(table.GetValueOrDefault(source, source)));
                 if (!label.TextLayout.Fits) cut.Add($"{Path.GetRelativePath(Assets, file)} {element.Attribute("name")?.Value}: \"{label.Text}\"");
                 label.Dispose();
             }
         }
         Assert.Empty(cut);
+    }
+
+    /// <summary>A label with the box, size and style of a layout's text element, showing the given text.</summary>
+    public static Label LabelOf(Stage stage, XElement element, string text)
+    {
+        var label = stage.UI.AddChild(new Label());
+        foreach (var attribute in element.Attributes())
+            if (attribute.Name.LocalName is not ("text" or "name" or "xy" or "visible")) NodeProperties.Set(label, attribute.Name.LocalName, attribute.Value);
+        label.Text = text;
+        return label;
     }
 
     [GeneratedRegex(@"[^\W\d_]{2}")]
