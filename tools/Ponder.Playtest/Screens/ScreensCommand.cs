@@ -84,7 +84,7 @@ public static class ScreensCommand
     }
 
     /// <summary>A profile that has chosen the theme and the language, as a player does in the settings.</summary>
-    static void ChooseThemeAndLanguage(string data, ScreensOptions options)
+    public static void ChooseThemeAndLanguage(string data, ScreensOptions options)
     {
         PreferenceStore.Open(data);
         PreferenceStore.SetInt(PrefsDef.GAME_THEME, (int)options.Theme);
