@@ -98,6 +98,8 @@ public sealed class Sequence
             _loopsDone++;
             _elapsed -= _end;
             _called.Clear();
+            // Each loop plays the tweens again: those the last loop ended start over.
+            foreach (var (_, tween, _) in _items) tween?.Rewind();
             RunTo(_elapsed, false);
             return true;
         }

@@ -128,6 +128,15 @@ public sealed class Tween
         IsKilled = true;
     }
 
+    /// <summary>Makes an ended tween of a sequence ready to play again from its start, for the sequence's next loop.</summary>
+    internal void Rewind()
+    {
+        IsKilled = false;
+        _started = false;
+        _completed = false;
+        _elapsed = 0;
+    }
+
     /// <summary>The length of all runs, loops included; infinite when it loops for ever.</summary>
     public float TotalDuration => Loops < 0 ? float.PositiveInfinity : Delay + Duration * (Loops + 1);
 

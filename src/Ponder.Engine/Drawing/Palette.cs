@@ -64,7 +64,9 @@ public sealed class Palette
     {
         if (_loaded.TryGetValue(name, out var p)) return p;
         var text = ResourceStore.LoadText("themes/" + name);
-        p = text == null ? null : Parse(name, text);
+        if (text == null) return null;
+        // Only a theme that was found is kept: a miss is asked again, as the assets folder may change.
+        p = Parse(name, text);
         _loaded[name] = p;
         return p;
     }

@@ -16,6 +16,17 @@ public enum ShapeKind
     Polyline,
 }
 
+/// <summary>How a stroke turns at a corner of a polyline or polygon.</summary>
+public enum LineJoin
+{
+    /// <summary>Rounded round the corner point.</summary>
+    Round,
+    /// <summary>Sharp: the edges run on until they meet.</summary>
+    Miter,
+    /// <summary>Cut straight across.</summary>
+    Bevel,
+}
+
 /// <summary>
 /// A drawn shape: rectangle (with rounded corners and a flat shadow for cards), ellipse, anti-aliased concave
 /// polygon, regular polygon, or a thick polyline (solid, dashed, drawn in part). Hits follow the shape.
@@ -27,6 +38,7 @@ public class Shape : Node
     float _strokeWidth, _radius, _shadowOffset, _drawnFraction = 1, _startAngle;
     int _sides = 6;
     float[]? _dash;
+    LineJoin _join;
     List<Vector2> _points = [];
     bool _closed;
     SKPath? _path;
@@ -55,6 +67,9 @@ public class Shape : Node
 
     /// <summary>Dash and gap lengths of a stroke, or null for a solid one.</summary>
     public float[]? Dash { get => _dash; set { _dash = value; Changed(); } }
+
+    /// <summary>How the stroke turns at corners; round unless set.</summary>
+    public LineJoin Join { get => _join; set { _join = value; Changed(); } }
 
     /// <summary>How much of a polyline is drawn, 0 to 1 of its length from the first point.</summary>
     public float DrawnFraction { get => _drawnFraction; set { _drawnFraction = Math.Clamp(value, 0, 1); Changed(); } }
@@ -91,9 +106,10 @@ public class Shape : Node
         Invalidate();
     }
 
-    public void DrawPolyline(IEnumerable<Vector2> points, float width, ColorRef color, bool closed = false)
+    public void DrawPolyline(IEnumerable<Vector2> points, float width, ColorRef color, bool closed = false, LineJoin join = LineJoin.Round)
     {
         _kind = ShapeKind.Polyline;
+        _join = join;
         _points = [.. points];
         _strokeWidth = width;
         _stroke = color;
@@ -164,7 +180,9 @@ public class Shape : Node
         {
             if (_kind == ShapeKind.Empty) return SKRect.Empty;
             var area = Outline.Bounds;
-            if (!_stroke.IsNone && _strokeWidth > 0) area.Inflate(_strokeWidth, _strokeWidth);
+            // A mitred corner reaches out up to the miter limit (4) times half the width.
+            float reach = _join == LineJoin.Miter ? 2 * _strokeWidth : _strokeWidth;
+            if (!_stroke.IsNone && _strokeWidth > 0) area.Inflate(reach, reach);
             if (!_shadow.IsNone && _shadowOffset != 0)
             {
                 var shadow = area;
@@ -191,6 +209,7 @@ public class Shape : Node
         if (!_stroke.IsNone && _strokeWidth > 0)
         {
             var paint = painter.Stroke(Resolve(_stroke), _strokeWidth);
+            paint.StrokeJoin = _join switch { LineJoin.Miter => SKStrokeJoin.Miter, LineJoin.Bevel => SKStrokeJoin.Bevel, _ => SKStrokeJoin.Round };
             if (_dash is { Length: >= 2 }) paint.PathEffect = SKPathEffect.CreateDash(_dash, 0);
             if (_kind == ShapeKind.Polyline && _drawnFraction < 1)
             {

@@ -1,10 +1,11 @@
 using Ponder.Engine.Layouts;
 using Ponder.Engine.Widgets;
+using Ponder.Game.Framework.Themes;
 
 namespace UI.Preload;
 
 /// <summary>The preload screen's content: its background loader.</summary>
-public sealed class UIPreloadFrame : Component
+public sealed class UIPreloadFrame : GComponentExtend
 {
     public const string ITEM = "PreloadFrame";
     public const string URL = "ui://Preload/" + ITEM;
@@ -16,7 +17,6 @@ public sealed class UIPreloadFrame : Component
     public override void ConstructFromXML()
     {
         base.ConstructFromXML();
-        PartBinder.Bind(this);
         imgBG.Name = "NeedToDelete_imgBG";
     }
 }

@@ -53,7 +53,9 @@ public static class ProcessReset
         RouletteModel.Reset();
         Puzzles.Lines.Flow.Views.FlowFrameObjectPool.Reset();
         GameManager.Reset();
+        Framework.Loading.GlobalAssets.inst = null;
         Shell.Road.Game.Reset();
+        Shell.Road.LobbyViews.Clear();
         OpenOnStart.Reset();
         GameSltInfo.Reset();
         ServiceHooks.Reset();

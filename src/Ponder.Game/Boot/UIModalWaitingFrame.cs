@@ -6,6 +6,7 @@ using Ponder.Engine.Widgets;
 using Ponder.Game.Framework.Events;
 using Ponder.Game.Framework.Loading;
 using Ponder.Game.Shell.Catalogue;
+using Ponder.Game.Framework.Themes;
 
 namespace UI.Preload;
 
@@ -13,7 +14,7 @@ namespace UI.Preload;
 /// The wait layer of a scene load: a soft veil of two halves over everything, taking every tap. A game that shows
 /// or the lobby's or the preload's scene taking over takes it down.
 /// </summary>
-public sealed class UIModalWaitingFrame : Component, IModalWaitLayer
+public sealed class UIModalWaitingFrame : GComponentExtend, IModalWaitLayer
 {
     public const string ITEM = "ModalWaitingFrame";
     public const string URL = "ui://Preload/" + ITEM;
@@ -27,12 +28,6 @@ public sealed class UIModalWaitingFrame : Component, IModalWaitLayer
     {
         UITool.LoadUIPackage(UIPackageName.PRELOAD, false);
         return UIPackage.CreateObject(UIPackageName.PRELOAD, ITEM) as UIModalWaitingFrame;
-    }
-
-    public override void ConstructFromXML()
-    {
-        base.ConstructFromXML();
-        PartBinder.Bind(this);
     }
 
     public void OnAddedToStage()

@@ -1,26 +1,28 @@
 using Ponder.Engine.Drawing;
+using Ponder.Game.Framework.Themes;
 using Ponder.Game.Progress.Char;
 
 namespace Ponder.Game.Lobby;
 
-/// <summary>The colours in force follow the player's theme: a theme is one palette file of the same name.</summary>
+/// <summary>
+/// The colours in force follow the theme that components show (the page of every themed component's "ctrlTheme"
+/// names the same palette): a theme is one palette file of the same name.
+/// </summary>
 public static class GameThemePalette
 {
-    static bool _following;
+    // The model listened to: a player model made anew (a restart of the process's state) is listened to afresh.
+    static CharModel? _model;
 
     public static void Follow()
     {
         Apply(null);
-        if (_following) return;
-        _following = true;
-        CharModel.inst.AddListener(CharEvent.GAME_THEME_CHANGE, Apply);
+        if (_model == CharModel.inst) return;
+        _model = CharModel.inst;
+        _model.AddListener(CharEvent.GAME_THEME_CHANGE, Apply);
     }
 
     static void Apply(object? _)
     {
-        if (Palette.Load(CharModel.inst.gameTheme.ToString()) is { } palette) Palette.Current = palette;
+        if (Palette.Load(GameThemeControllerProxy.ShownTheme.ToString()) is { } palette) Palette.Current = palette;
     }
-
-    /// <summary>Forgets the subscription (the player model was made again).</summary>
-    public static void Reset() => _following = false;
 }

@@ -64,6 +64,35 @@ public class TweenTests
         Assert.Equal(["middle", "end", "complete"], calls);
     }
 
+    /// <summary>
+    /// A sequence that loops plays its tweens on every loop, not only on the first, as a tutorial hand that traces
+    /// a route again and again needs; a tween's own completion is called once per loop.
+    /// </summary>
+    [Fact]
+    public void A_looping_sequence_plays_its_tweens_on_every_loop()
+    {
+        using var f = new LayoutFixture();
+        float x = -1;
+        int ends = 0;
+        var s = new Sequence()
+            .Append(Tween.To(0, 10, 1, v => x = v).SetEase(EaseType.Linear).OnComplete(() => ends++))
+            .AppendInterval(0.5f)
+            .SetLoops(-1);
+        f.Frames(5, 0.1);
+        Assert.Equal(5, x, 1);
+        f.Frames(7, 0.1);
+        Assert.Equal(10, x, 1);
+        foreach (int loop in new[] { 2, 3 })
+        {
+            f.Frames(8, 0.1);
+            Assert.Equal(5, x, 1);
+            f.Frames(7, 0.1);
+            Assert.Equal(10, x, 1);
+            Assert.Equal(loop, ends);
+        }
+        s.Kill();
+    }
+
     [Fact]
     public void A_transition_fires_its_hooks_and_completion_in_time()
     {

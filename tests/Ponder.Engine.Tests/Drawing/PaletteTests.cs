@@ -28,4 +28,22 @@ public sealed class PaletteTests
         Assert.NotNull(palette);
         Assert.All(ShippedRoles(), role => Assert.NotEqual(SKColors.Magenta, palette.Get(role)));
     }
+
+    [Fact]
+    public void A_theme_missing_from_one_assets_folder_is_found_in_the_next()
+    {
+        string shipped = ResourceStore.Root;
+        var empty = Directory.CreateTempSubdirectory("ponder-no-themes").FullName;
+        try
+        {
+            ResourceStore.SetRoot(empty);
+            Assert.Null(Palette.Load("NIGHT"));
+        }
+        finally
+        {
+            ResourceStore.SetRoot(shipped);
+            Directory.Delete(empty, true);
+        }
+        Assert.NotNull(Palette.Load("NIGHT"));
+    }
 }

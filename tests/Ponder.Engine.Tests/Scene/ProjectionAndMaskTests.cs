@@ -44,6 +44,24 @@ public sealed class ProjectionAndMaskTests
         Assert.Equal(Paper, edgeOn.GetPixel(150, 150));
     }
 
+    [Theory]
+    [InlineData(LineJoin.Miter, true)]
+    [InlineData(LineJoin.Round, false)]
+    public void A_closed_polyline_turns_its_corners_by_its_join(LineJoin join, bool cornerInked)
+    {
+        var stage = new Stage { Background = Paper };
+        var line = stage.UI.AddChild(new Shape("line"));
+        line.SetPosition(100, 100);
+        line.SetSize(100, 100);
+        line.DrawPolyline([new(0, 0), new(100, 0), new(100, 100), new(0, 100)], 20, new ColorRef(SKColors.Black), closed: true, join);
+
+        using var shot = stage.Snapshot();
+
+        // 8 px out on the diagonal from a corner: inside the mitre's square, outside the round join's circle.
+        Assert.Equal(SKColors.Black, shot.GetPixel(100, 150));
+        Assert.Equal(cornerInked ? SKColors.Black : Paper, shot.GetPixel(92, 92));
+    }
+
     [Fact]
     public void A_rendered_subtree_masks_the_children_by_what_it_draws()
     {

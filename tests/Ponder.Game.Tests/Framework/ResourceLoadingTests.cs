@@ -73,6 +73,19 @@ public sealed class ResourceLoadingTests : IDisposable
     }
 
     [Fact]
+    public void The_global_assets_name_their_templates_and_a_missing_file_is_warned()
+    {
+        Assert.Null(GlobalAssets.Load());
+        Assert.Contains((LogType.Warning, "Failed to load resource   Prefabs/GlobalAssets"), _log);
+
+        _f.Write("Prefabs/Bg.xml", "<component size=\"1,1\"/>");
+        _f.Write("Prefabs/GlobalAssets.json", "{\"gameBgPrefab\": \"Prefabs/Bg\"}");
+        var assets = GlobalAssets.Load();
+        Assert.Equal("Prefabs/Bg", assets?.gameBgPrefab?.Path);
+        Assert.Null(assets?.guideFinger);
+    }
+
+    [Fact]
     public void A_load_over_frames_answers_in_a_later_frame_with_its_path()
     {
         var answers = new List<(string? text, string url)>();

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Ponder.Engine.Widgets;
 using Ponder.Game.Framework.Windows;
 using Ponder.Game.Lobby.FakeUI;
@@ -46,6 +47,23 @@ public class CanvasLayerTests
         home.Close(false);
 
         Assert.False(lobby.Manager.IsBlocking);
+    }
+
+    /// <summary>The brain values' help holds its button on its card, not hanging off the card's edge.</summary>
+    [Fact]
+    public void The_brain_values_help_keeps_its_button_on_its_card()
+    {
+        using var lobby = new LobbyFixture();
+        var help = FakeUIViews.Make<MonoFakeUI_BrainDesc>(MonoFakeUI_BrainDesc.TEMPLATE);
+        help.Init();
+        lobby.Seconds(0.5);
+        var card = help.Node.FindDeep("card")!;
+        var button = help.button_close_dialog;
+        Vector2 c0 = card.LocalToGlobal(Vector2.Zero), c1 = card.LocalToGlobal(new Vector2(card.Width, card.Height));
+        Vector2 b0 = button.LocalToGlobal(Vector2.Zero), b1 = button.LocalToGlobal(new Vector2(button.Width, button.Height));
+        Assert.True(b0.X >= c0.X && b0.Y >= c0.Y && b1.X <= c1.X && b1.Y <= c1.Y - 16,
+            $"the button spans {b0} to {b1}, the card {c0} to {c1}");
+        help.Close(false);
     }
 
     [Fact]

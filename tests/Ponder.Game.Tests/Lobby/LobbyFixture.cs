@@ -111,13 +111,7 @@ public sealed class LobbyFixture : IDisposable
     public SKBitmap Snapshot(string name)
     {
         var bitmap = Stage.Snapshot();
-        var folder = Environment.GetEnvironmentVariable("PONDER_SCREENS");
-        if (!string.IsNullOrEmpty(folder))
-        {
-            Directory.CreateDirectory(folder);
-            using var data = bitmap.Encode(SKEncodedImageFormat.Png, 90);
-            File.WriteAllBytes(Path.Combine(folder, name + ".png"), data.ToArray());
-        }
+        ScreenCheck.Keep(bitmap, name);
         return bitmap;
     }
 

@@ -223,6 +223,32 @@ public class ModeAndLevelTests
         return price;
     }
 
+    /// <summary>What a card shows: each part's name, place and whether it is seen.</summary>
+    static List<(string, float, float, bool)> Look(MonoDifficultyCell cell) =>
+        [.. cell.Node.Children.Select(n => (n.Name ?? "", n.X, n.Y, n.Visible))];
+
+    [Fact]
+    public void A_locked_mode_looks_the_same_on_both_pages_a_star_with_its_passes_and_the_lock()
+    {
+        using var lobby = new LobbyFixture();
+        var view = ShowModes(lobby, GameName.FLOW);
+        var basic = view.basicCellList.Last(c => c.widget_lock.Visible);
+        var bonus = view.bonusCellList.Last(c => c.widget_lock.Visible);
+        Assert.Equal(basic.levelInfo.unlockCoin > 0, bonus.levelInfo.unlockCoin > 0);
+
+        Assert.Equal(Look(basic), Look(bonus));
+        foreach (var cell in new[] { basic, bonus })
+        {
+            Assert.True(cell.image_star.Visible);
+            Assert.Equal("0/" + cell.levelInfo.stageNum.ToString(System.Globalization.CultureInfo.InvariantCulture), cell.text_start_progress.Text);
+            Assert.False(Element(cell, "fill_track").Visible);
+            Assert.False(Element(cell, "text_percent").Visible);
+        }
+        // An open mode shows its bar and percentage, and no star.
+        Assert.All(view.basicCellList.Concat(view.bonusCellList).Where(c => !c.widget_lock.Visible),
+            c => Assert.Equal((true, false), (Element(c, "fill_track").Visible, c.image_star.Visible)));
+    }
+
     [Fact]
     public void A_bought_mode_of_a_game_on_trial_opens_without_paying_again()
     {

@@ -6,7 +6,10 @@ using Ponder.Game.Tests.Shell;
 
 namespace Ponder.Game.Tests.Lobby;
 
-/// <summary>Every canvas view draws a whole screen: no blank or broken picture on any of them.</summary>
+/// <summary>
+/// Every lobby view and window draws its own parts: where they lie, the screen differs from the screen without them
+/// and from the home alone.
+/// </summary>
 [Collection(ShellCollection.Name)]
 public class ScreensTests
 {
@@ -26,32 +29,35 @@ public class ScreensTests
         home.Init();
         home.OnPreLoadFinish();
         lobby.Seconds(2);
+        using var homeAlone = lobby.Stage.Snapshot();
+        var id = WindowId.PURCHASE;
         switch (window)
         {
-            case "gameunlock": WindowManager.Open(WindowId.GAME_UNLOCK, GameName.ESCAPE, null, null); break;
-            case "modeunlock": WindowManager.Open(WindowId.LB_GAME_MODE_UNLOCK, GameName.COLOR_FILL, GameMode.ELITE2, null, null); break;
-            case "allpass": WindowManager.Open(WindowId.LB_GAME_MODE_ALL_PASS); break;
-            case "extend": WindowManager.Open(WindowId.LB_EXTEND_GAME_ACTIVE, GameName.FLOW_EXTEND, true); break;
-            case "gameopen": WindowManager.Open(WindowId.GAME_OPEN, GameName.TANGRAM); break;
-            case "purchase": WindowManager.Open(WindowId.PURCHASE); break;
+            case "gameunlock": WindowManager.Open(id = WindowId.GAME_UNLOCK, GameName.ESCAPE, null, null); break;
+            case "modeunlock": WindowManager.Open(id = WindowId.LB_GAME_MODE_UNLOCK, GameName.COLOR_FILL, GameMode.ELITE2, null, null); break;
+            case "allpass": WindowManager.Open(id = WindowId.LB_GAME_MODE_ALL_PASS); break;
+            case "extend": WindowManager.Open(id = WindowId.LB_EXTEND_GAME_ACTIVE, GameName.FLOW_EXTEND, true); break;
+            case "gameopen": WindowManager.Open(id = WindowId.GAME_OPEN, GameName.TANGRAM); break;
+            case "purchase": WindowManager.Open(id = WindowId.PURCHASE); break;
         }
         lobby.Seconds(1);
 
-        var picture = lobby.Snapshot("window-" + window);
+        using var picture = lobby.Snapshot("window-" + window);
 
-        Assert.True(LobbyFixture.ColourCount(picture) > 30);
+        AssertDrawsItsOwn(lobby, WindowManager.GetWindow(id)!.ContentPane!, picture, homeAlone);
         Assert.False(WindowRoot.Frozen);
     }
 
     [Theory]
     [MemberData(nameof(Views))]
-    public void Each_view_draws_a_whole_screen(string view)
+    public void Each_view_draws_its_own_region(string view)
     {
         using var lobby = new LobbyFixture();
         var home = MonoFakeUI_ViewMain.Instance;
         home.Init();
         home.OnPreLoadFinish();
         lobby.Seconds(2);
+        using var homeAlone = lobby.Stage.Snapshot();
         GameSltInfo.name = GameName.COLOR_FILL;
         GameSltInfo.mode = GameMode.EASY;
         switch (view)
@@ -86,8 +92,35 @@ public class ScreensTests
         }
         lobby.Seconds(2);
 
-        var picture = lobby.Snapshot("view-" + view);
+        using var picture = lobby.Snapshot("view-" + view);
 
-        Assert.True(LobbyFixture.ColourCount(picture) > 30);
+        Ponder.Engine.Scene.Node popup = view switch
+        {
+            "brain" or "setting" or "shop" => home.Node.Descendants().First(n => n.Name == "widget_mid_" + view),
+            "freecoin" => MonoFakeUI_FreeCoin.Instance.Node,
+            "signin" => MonoFakeUI_ViewSignIn.Instance.Node,
+            "task" => MonoFakeUI_Task.Instance.Node,
+            "continue" => MonoFakeUI_ContinueWindow.Instance.Node,
+            "sudoku" => MonoFakeUI_ContinueSudokuWindow.Instance.Node,
+            "nonetwork" => MonoFakeUI_NoNetwork.Instance.Node,
+            "braindesc" => MonoFakeUI_BrainDesc.Instance.Node,
+            "difficulty" => MonoFakeUI_Difficulty.Instance.Node,
+            "level" => MonoFakeUI_Level.Instance.Node,
+            _ => MonoFakeUI_UnlockDifficulty.Instance.Node,
+        };
+        AssertDrawsItsOwn(lobby, popup, picture, homeAlone);
+    }
+
+    /// <summary>
+    /// Where the popup's own parts lie, at least half of the screen is theirs (it changes when they are taken
+    /// away) and differs from the home alone.
+    /// </summary>
+    static void AssertDrawsItsOwn(LobbyFixture lobby, Ponder.Engine.Scene.Node popup, SkiaSharp.SKBitmap picture, SkiaSharp.SKBitmap homeAlone)
+    {
+        double own = ScreenCheck.OwnShare(lobby.Stage, popup, picture, out var region);
+        double overHome = ScreenCheck.Differs(picture, homeAlone, region);
+        Assert.True(region.Width * region.Height > 0);
+        Assert.True(own >= 0.35, $"the popup's own parts draw {own:P0} of their region");
+        Assert.True(overHome >= 0.5, $"the popup's region differs from the home alone in {overHome:P0}");
     }
 }

@@ -82,6 +82,24 @@ abstract class WindowStageDriver
 
     public static Vector2 CentreOf(Node n) => n.LocalToGlobal(new Vector2(n.Width / 2, n.Height / 2));
 
+    /// <summary>The screen as it stands after one more frame.</summary>
+    public SKBitmap Shot()
+    {
+        Frames(1);
+        return Stage.Snapshot();
+    }
+
+    /// <summary>Where a node's box (grown below by <paramref name="extraBottom"/>) lies on the screen.</summary>
+    public static Ponder.Engine.Geometry.Rect ScreenBox(Node n, float extraBottom = 0) => ScreenBox(n, Vector2.Zero, new Vector2(n.Width, n.Height + extraBottom));
+
+    /// <summary>Where the box between two local points of a node lies on the screen.</summary>
+    public static Ponder.Engine.Geometry.Rect ScreenBox(Node n, Vector2 min, Vector2 max)
+    {
+        var a = n.LocalToGlobal(min);
+        var b = n.LocalToGlobal(max);
+        return new(MathF.Min(a.X, b.X), MathF.Min(a.Y, b.Y), MathF.Abs(b.X - a.X), MathF.Abs(b.Y - a.Y));
+    }
+
     /// <summary>Writes the screen to the family's picture folder; returns the file.</summary>
     public string Snapshot(string name)
     {

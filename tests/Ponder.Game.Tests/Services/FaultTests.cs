@@ -37,13 +37,27 @@ public sealed class FaultTests
     public void A_missing_advert_configuration_counts_as_empty()
     {
         using var game = new ServiceStage();
-
-        RmtCfgDef.InitDefault();
+        var shipped = Ponder.Engine.Resources.ResourceStore.Root;
+        var bare = Directory.CreateTempSubdirectory("ponder-no-adcfg").FullName;
+        try
+        {
+            Ponder.Engine.Resources.ResourceStore.SetRoot(bare);
+            RmtCfgDef.InitDefault();
+        }
+        finally
+        {
+            Ponder.Engine.Resources.ResourceStore.SetRoot(shipped);
+            Directory.Delete(bare, true);
+        }
         ADTrader.Deploy(RmtCfgDef.AdCfgDefault);
 
+        Assert.Equal(RmtCfgDef.EmptyAdCfg, RmtCfgDef.AdCfgDefault);
         Assert.NotNull(ADTrader.Config);
         Assert.Empty(ADTrader.Config!.scenes);
         Assert.Equal(15, RmtCfgDef.defaultCfg.Count);
+
+        RmtCfgDef.InitDefault();
+        Assert.Equal(Ponder.Engine.Resources.ResourceStore.LoadText(RmtCfgDef.AdCfgPath), RmtCfgDef.AdCfgDefault);
     }
 
     sealed class Answers(Func<HttpRequestMessage, HttpResponseMessage> answer) : HttpMessageHandler

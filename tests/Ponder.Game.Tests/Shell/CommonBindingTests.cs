@@ -18,7 +18,18 @@ public sealed class CommonBindingTests
     }
 
     [Fact]
-    public void The_hint_menu_and_the_pause_menu_draw()
+    public void The_global_guide_finger_hosts_the_common_guide_overlay()
+    {
+        using var game = new ShellFixture();
+        ShellScreens.Prepare();
+        Ponder.Game.Boot.GameInit.LoadGlobalAssets();
+        var finger = Ponder.Game.Framework.Loading.GlobalAssets.inst!.guideFinger!.Instantiate();
+        Assert.IsType<UICommonGuideFrame>(finger.GetChildOfContent("frmGuide"));
+        finger.Dispose();
+    }
+
+    [Fact]
+    public void The_pause_menu_rows_and_the_small_parts_draw_in_each_theme()
     {
         using var game = new ShellFixture();
         ShellScreens.Prepare();
@@ -33,6 +44,7 @@ public sealed class CommonBindingTests
         menu.jinchang.Play();
         game.Seconds(0.6);
         ShellScreens.Shoot(game, "menu");
+        ShellScreens.AssertDrawInEachTheme(game, rows, "ink", "card");
         ui.RemoveChildren(true);
 
         ui.AddChild(UICommonBgImg2.CreateInstance()!);
@@ -54,6 +66,7 @@ public sealed class CommonBindingTests
         stars.starEffect1.Play();
         game.Seconds(0.8);
         ShellScreens.Shoot(game, "small-parts");
+        ShellScreens.AssertDrawInEachTheme(game, [tips, level, stars, banner], "ink", "card");
         ui.RemoveChildren(true);
     }
 }
@@ -70,7 +83,7 @@ public sealed class GameBackgroundTests
         var camera = cameraNode.AddBehaviour<Ponder.Engine.Scene.Camera>();
         camera.IsMain = true;
         camera.OrthographicSize = 5;
-        var quad = Ponder.Game.Shell.CommonUI.CommonGameBgBehaviour.Create(camera);
+        var quad = (Ponder.Engine.Widgets.Image)Ponder.Game.Shell.CommonUI.CommonGameBgBehaviour.Place(null);
         var layer = new Ponder.Engine.Scene.Node("layer");
         game.Stage.UI.AddChild(layer);
         layer.AddChild(quad);

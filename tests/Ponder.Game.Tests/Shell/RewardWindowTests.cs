@@ -56,3 +56,80 @@ public sealed class RewardWindowTests
         Assert.Equal(RouletteDefine.ROULETTE_COIN_NOT_WATCH_AD_REWARD, RouletteWindow.NextSlot());
     }
 }
+
+/// <summary>The wheels' looks while they turn.</summary>
+[Collection(ShellCollection.Name)]
+public sealed class WheelLookTests
+{
+    static IEnumerable<Ponder.Engine.Scene.Node> Below(Ponder.Engine.Scene.Node node) =>
+        node.Children.SelectMany(c => Below(c).Prepend(c));
+
+    /// <summary>
+    /// A shadow falls down the screen: one drawn by a shape on the turning wheel would swing round with it, so the
+    /// wheel's shadow is cast by a still disc beneath it.
+    /// </summary>
+    [Theory]
+    [InlineData(WindowId.ROULETTE)]
+    [InlineData(WindowId.ROULETTE2)]
+    [InlineData(WindowId.ROULETTE3)]
+    public void No_shadow_turns_with_the_wheel(WindowId id)
+    {
+        using var game = new ShellFixture();
+        ShellScreens.Prepare();
+        WindowManager.Open(id);
+        game.Seconds(0.5);
+        var frame = (UI.Lobby.UIWheelFrame)WindowManager.GetWindow(id)!.ContentPane!;
+        var turning = Below(frame.frmItems).Prepend(frame.frmItems).OfType<Ponder.Engine.Widgets.Shape>()
+            .Where(s => !s.ShadowColor.IsNone && s.ShadowOffset != 0).ToList();
+        Assert.True(turning.Count == 0, $"{turning.Count} shapes on the wheel cast a shadow that turns with it");
+        var still = Below(frame).Except(Below(frame.frmItems)).OfType<Ponder.Engine.Widgets.Shape>()
+            .Where(s => !s.ShadowColor.IsNone && s.ShadowOffset != 0 && s.Width >= frame.frmItems.Width * 0.9f);
+        Assert.NotEmpty(still);
+    }
+}
+
+/// <summary>Where flying coins land.</summary>
+[Collection(ShellCollection.Name)]
+public sealed class CoinFlightTests
+{
+    /// <summary>Inside a level the hint button shows the only coins: the coins of a reward fly onto it.</summary>
+    [Fact]
+    public void Coins_won_inside_a_level_land_on_the_hint_buttons_coin()
+    {
+        using var game = new ShellFixture();
+        ShellScreens.Prepare();
+        var hint = UI.Common.UIAdGameTipsCom.CreateInstance()!;
+        hint.SetPosition(471, 976);
+        game.Stage.UI.AddChild(hint);
+        game.Seconds(0.2);
+        var corner = hint.LocalToGlobal(System.Numerics.Vector2.Zero);
+        var hintRect = new Ponder.Engine.Geometry.Rect(corner.X, corner.Y, hint.Width, hint.Height);
+
+        WindowManager.Open(WindowId.COIN_MOVE);
+        var frame = (UI.Common.UICoinMoveFrame)WindowManager.GetWindow(WindowId.COIN_MOVE)!.ContentPane!;
+        var icon = frame.icon1;
+        game.Seconds(0.85, 0.01);
+        var landed = icon.LocalToGlobal(new System.Numerics.Vector2(icon.Width / 2, icon.Height / 2));
+        Assert.True(hintRect.Contains(landed), $"the coins land at {landed}, the hint button is at {hintRect}");
+    }
+
+    /// <summary>The lobby's flight of coins, started by the finish window over the next level, lands there too.</summary>
+    [Fact]
+    public void The_finish_windows_coins_land_on_the_next_levels_hint_button()
+    {
+        using var lobby = new Ponder.Game.Tests.Lobby.LobbyFixture();
+        var hint = UI.Common.UIAdGameTipsCom.CreateInstance()!;
+        hint.SetPosition(471, 976);
+        lobby.Stage.UI.AddChild(hint);
+        lobby.Seconds(0.2);
+        var corner = hint.LocalToGlobal(System.Numerics.Vector2.Zero);
+        var hintRect = new Ponder.Engine.Geometry.Rect(corner.X, corner.Y, hint.Width, hint.Height);
+
+        var flight = Ponder.Game.Lobby.Views.MonoFakeUI_GetCoin.Instance;
+        flight.DoAnim(25);
+        lobby.Seconds(1.9);
+        var coin = flight.goldList[0];
+        var landed = coin.LocalToGlobal(new System.Numerics.Vector2(coin.Width / 2, coin.Height / 2));
+        Assert.True(hintRect.Contains(landed), $"the coins land at {landed}, the hint button is at {hintRect}");
+    }
+}

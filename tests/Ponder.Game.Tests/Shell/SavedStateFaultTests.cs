@@ -67,26 +67,28 @@ public sealed class SavedStateFaultTests
         Assert.NotNull(StageModel.inst.GetRecord(GameName.COLOR_FILL, 1, 1));
     }
 
+    /// <summary>Tangram Shapes has three modes and MazeDash five; stored values outside them read as no game or no mode.</summary>
     [Theory]
-    [InlineData(0, 3)]
-    [InlineData(24, 0)]
-    [InlineData(99, 0)]
-    [InlineData(-5, 0)]
-    [InlineData(4, 40)]
-    [InlineData(4, -1)]
-    public void An_out_of_range_last_game_or_mode_reads_as_missing(int storedGame, int storedMode)
+    [InlineData(6, 3, GameName.TANGRAM_SHAPES, GameMode.DEF)]
+    [InlineData(6, 2, GameName.TANGRAM_SHAPES, GameMode.HARD)]
+    [InlineData(24, 0, GameName.DEF, GameMode.DEF)]
+    [InlineData(99, 0, GameName.DEF, GameMode.DEF)]
+    [InlineData(-5, 0, GameName.DEF, GameMode.DEF)]
+    [InlineData(0, 0, GameName.DEF, GameMode.DEF)]
+    [InlineData(4, 40, GameName.MAZE_DASH, GameMode.DEF)]
+    [InlineData(4, -1, GameName.MAZE_DASH, GameMode.DEF)]
+    [InlineData(4, 4, GameName.MAZE_DASH, GameMode.ELITE2)]
+    public void An_out_of_range_last_game_or_mode_reads_as_missing(int storedGame, int storedMode, GameName game, GameMode mode)
     {
-        using var game = new ShellFixture(profile: () =>
+        using var fixture = new ShellFixture(profile: () =>
         {
             PreferenceStore.SetInt("LAST_PLAY_GAME", storedGame);
             PreferenceStore.SetInt("LAST_PLAY_MODE", storedMode);
             PreferenceStore.SetInt("gameName", storedGame);
         });
         var lobby = LobbyModel.Instance;
-        var lastGame = lobby.GetLastPlayGame();
-        Assert.True(lastGame == GameName.DEF || lobby.GetGameBrief(lastGame) != null);
-        Assert.True(lobby.GetLastGame() == GameName.DEF || lobby.GetGameBrief(lobby.GetLastGame()) != null);
-        var mode = lobby.GetLastPlayMode();
-        if (lastGame != GameName.DEF) Assert.True(mode == GameMode.DEF || (int)mode < lobby.ModeCount(lastGame));
+        Assert.Equal(game, lobby.GetLastPlayGame());
+        Assert.Equal(game, lobby.GetLastGame());
+        if (game != GameName.DEF) Assert.Equal(mode, lobby.GetLastPlayMode());
     }
 }

@@ -77,6 +77,34 @@ public static class ShellScreens
         return file;
     }
 
+    /// <summary>
+    /// In every theme, each part draws in its region (it changes when the part is taken away) and the theme's
+    /// roles are colours on the screen.
+    /// </summary>
+    public static void AssertDrawInEachTheme(ShellFixture game, IReadOnlyList<Node> parts, params string[] roles)
+    {
+        try
+        {
+            foreach (var theme in Themes)
+            {
+                SetTheme(game.Stage.Root, theme);
+                game.Frames(1);
+                using var shot = game.Stage.Snapshot();
+                foreach (var part in parts)
+                {
+                    double own = ScreenCheck.DrawnShare(game.Stage, part, shot);
+                    Assert.True(own >= 0.05, $"{theme}: {part.Name} draws {own:P1} of its region");
+                }
+                ScreenCheck.AssertRolesOnScreen(shot, Palette.Current, roles);
+            }
+        }
+        finally
+        {
+            SetTheme(game.Stage.Root, "NORMAL");
+            game.Frames(1);
+        }
+    }
+
     static void SetTheme(Node root, string theme)
     {
         var palette = Palette.Load(theme) ?? Palette.Current;

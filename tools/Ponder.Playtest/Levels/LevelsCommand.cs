@@ -85,6 +85,7 @@ public static class LevelsCommand
             game.TopUpCoins(10_000);
             bool firstPass = LobbyModel.Instance.GetPassStageNum(name, mode) < stage;
             if (!game.Enter(name, mode, stage)) return "the level's window did not open";
+            if (BoardFit.Fault(game) is { } misfit) return misfit;
             if (byHints) player.WinByHints(game);
             else player.WinByPointer(game);
             if (!game.WaitUntil(() => WindowManager.IsOpened(WindowId.FINISH), 10)) return "no finish window after the win";

@@ -15,10 +15,11 @@ public sealed class GlobalAssets
 
     public Template? guideFinger { get; init; }
 
-    /// <summary>Reads the setting that names both templates; null when it is missing, or cannot be read (logged).</summary>
+    /// <summary>Reads the setting that names both templates; null when it is missing or cannot be read (both logged).</summary>
     public static GlobalAssets? Load()
     {
-        var text = ResourceStore.LoadText(PATH);
+        string? text = null;
+        AssetManager.LoadResource<string>(PATH, t => text = t, false);
         if (text == null) return null;
         Dictionary<string, string> paths;
         try

@@ -43,6 +43,7 @@ public static class GameText
         ["GAME_ESCAPE"] = "Escape",
         ["GAME_FILL_ONE_LINE"] = "One Fill",
         ["GAME_WEAVE_LINE"] = "Weave The Line",
+        ["WEAVE_LINE_HINT_RESTARTS"] = "The hint starts the board again",
         ["GAME_MOONIE"] = "Brush Paint",
         ["GAME_ONE_LINE_CURVE"] = "One Line\r\nCurve",
         ["GAME_FOLDING_BLOCKS"] = "Folding\r\n Block",
@@ -148,6 +149,7 @@ public static class GameText
         ["SUDOKU_29"] = "因此应该排除红色标注的候选数。",
         ["TANGRAM_1"] = "{0} Pieces",
         ["TANGRAM_2"] = "Beginner",
+        ["BLOCK_BOARD_KIND"] = "Boards of this kind cannot be played",
         ["NEXT_STAR_NEED_TIME"] = "Next Star",
         ["THREE_STAR_NEED_TIME"] = "3 Star",
         ["SEVEN_REWARD_1"] = "Day{0}",
@@ -201,6 +203,9 @@ public static class GameText
     public static string GAME_ESCAPE => _("Escape");
     public static string GAME_FILL_ONE_LINE => _("One Fill");
     public static string GAME_WEAVE_LINE => _("Weave The Line");
+
+    /// <summary>Said when a Weave the Line hint takes back the moves made since the hinted ones.</summary>
+    public static string WEAVE_LINE_HINT_RESTARTS => _("The hint starts the board again");
     public static string GAME_MOONIE => _("Brush Paint");
     public static string GAME_ONE_LINE_CURVE => _("One Line\r\nCurve");
     public static string GAME_FOLDING_BLOCKS => _("Folding\r\n Block");
@@ -308,6 +313,7 @@ public static class GameText
     public static string SUDOKU_29 => _("因此应该排除红色标注的候选数。");
     public static string TANGRAM_1 => _("{0} Pieces");
     public static string TANGRAM_2 => _("Beginner");
+    public static string BLOCK_BOARD_KIND => _("Boards of this kind cannot be played");
     public static string NEXT_STAR_NEED_TIME => _("Next Star");
     public static string THREE_STAR_NEED_TIME => _("3 Star");
     public static string SEVEN_REWARD_1 => _("Day{0}");

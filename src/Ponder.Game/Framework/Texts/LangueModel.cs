@@ -23,8 +23,19 @@ public sealed class LangueModel
 
     public static LangueModel inst => _inst ??= new LangueModel();
 
-    /// <summary>Forgets the instance, so that the next use reads the stored language again (a restart).</summary>
-    public static void Reset() => _inst = null;
+    /// <summary>
+    /// Forgets the instance and the language it spread to the layouts and the text engine (their strings, the
+    /// writing direction, the fonts' language), so that the next use reads the stored language again (a restart)
+    /// and nothing is drawn in the old one before.
+    /// </summary>
+    public static void Reset()
+    {
+        _inst = null;
+        UIStrings.SetSource(new Dictionary<string, string>());
+        UIStrings.RightToLeft = false;
+        Ponder.Engine.Text.TextLayout.DefaultRightToLeft = false;
+        Ponder.Engine.Text.FontLibrary.Languages = [];
+    }
 
     public string langueCode
     {

@@ -4,8 +4,8 @@ using Ponder.Engine.Widgets;
 namespace Ponder.Game.Framework.Themes;
 
 // The bases of every binding class, one per kind of component (a binding derives from the kind it binds, so
-// each kind needs its own). Each fills the binding's declared parts from its layout and follows the player's
-// theme from its construction to its disposal.
+// each kind needs its own). Each fills the binding's declared parts from its layout, follows the player's
+// theme from its construction to its disposal, and then runs the binding's own set-up (OnBound).
 
 /// <summary>What the seven bases share.</summary>
 static class ThemedParts
@@ -28,9 +28,15 @@ public class GComponentExtend : Component
 {
     protected GameThemeControllerProxy? _gameThemeControllerProxy;
 
-    public override void ConstructFromXML() { base.ConstructFromXML(); ConstructFromResource(); }
+    /// <summary>Makes the package item as its binding class.</summary>
+    public static T Create<T>(string package, string item) where T : Component => UIPackage.Create<T>(package, item);
+
+    public override void ConstructFromXML() { base.ConstructFromXML(); ConstructFromResource(); OnBound(); }
 
     protected virtual void ConstructFromResource() => _gameThemeControllerProxy = ThemedParts.Bind(this);
+
+    /// <summary>Runs once the parts are filled.</summary>
+    protected virtual void OnBound() { }
 
     public override void Dispose() { ThemedParts.Release(ref _gameThemeControllerProxy); base.Dispose(); }
 }
@@ -40,9 +46,12 @@ public class GButtonExtend : Button
 {
     protected GameThemeControllerProxy? _gameThemeControllerProxy;
 
-    public override void ConstructFromXML() { base.ConstructFromXML(); ConstructFromResource(); }
+    public override void ConstructFromXML() { base.ConstructFromXML(); ConstructFromResource(); OnBound(); }
 
     protected virtual void ConstructFromResource() => _gameThemeControllerProxy = ThemedParts.Bind(this);
+
+    /// <summary>Runs once the parts are filled.</summary>
+    protected virtual void OnBound() { }
 
     public override void Dispose() { ThemedParts.Release(ref _gameThemeControllerProxy); base.Dispose(); }
 }
@@ -52,9 +61,12 @@ public class GLabelExtend : LabelComponent
 {
     protected GameThemeControllerProxy? _gameThemeControllerProxy;
 
-    public override void ConstructFromXML() { base.ConstructFromXML(); ConstructFromResource(); }
+    public override void ConstructFromXML() { base.ConstructFromXML(); ConstructFromResource(); OnBound(); }
 
     protected virtual void ConstructFromResource() => _gameThemeControllerProxy = ThemedParts.Bind(this);
+
+    /// <summary>Runs once the parts are filled.</summary>
+    protected virtual void OnBound() { }
 
     public override void Dispose() { ThemedParts.Release(ref _gameThemeControllerProxy); base.Dispose(); }
 }
@@ -64,9 +76,12 @@ public class GProgressBarExtend : ProgressBar
 {
     protected GameThemeControllerProxy? _gameThemeControllerProxy;
 
-    public override void ConstructFromXML() { base.ConstructFromXML(); ConstructFromResource(); }
+    public override void ConstructFromXML() { base.ConstructFromXML(); ConstructFromResource(); OnBound(); }
 
     protected virtual void ConstructFromResource() => _gameThemeControllerProxy = ThemedParts.Bind(this);
+
+    /// <summary>Runs once the parts are filled.</summary>
+    protected virtual void OnBound() { }
 
     public override void Dispose() { ThemedParts.Release(ref _gameThemeControllerProxy); base.Dispose(); }
 }
@@ -76,9 +91,12 @@ public class GComboBoxExtend : ComboBox
 {
     protected GameThemeControllerProxy? _gameThemeControllerProxy;
 
-    public override void ConstructFromXML() { base.ConstructFromXML(); ConstructFromResource(); }
+    public override void ConstructFromXML() { base.ConstructFromXML(); ConstructFromResource(); OnBound(); }
 
     protected virtual void ConstructFromResource() => _gameThemeControllerProxy = ThemedParts.Bind(this);
+
+    /// <summary>Runs once the parts are filled.</summary>
+    protected virtual void OnBound() { }
 
     public override void Dispose() { ThemedParts.Release(ref _gameThemeControllerProxy); base.Dispose(); }
 }
@@ -88,9 +106,12 @@ public class GScrollBarExtend : ScrollBar
 {
     protected GameThemeControllerProxy? _gameThemeControllerProxy;
 
-    public override void ConstructFromXML() { base.ConstructFromXML(); ConstructFromResource(); }
+    public override void ConstructFromXML() { base.ConstructFromXML(); ConstructFromResource(); OnBound(); }
 
     protected virtual void ConstructFromResource() => _gameThemeControllerProxy = ThemedParts.Bind(this);
+
+    /// <summary>Runs once the parts are filled.</summary>
+    protected virtual void OnBound() { }
 
     public override void Dispose() { ThemedParts.Release(ref _gameThemeControllerProxy); base.Dispose(); }
 }
@@ -100,9 +121,12 @@ public class GSliderExtend : Slider
 {
     protected GameThemeControllerProxy? _gameThemeControllerProxy;
 
-    public override void ConstructFromXML() { base.ConstructFromXML(); ConstructFromResource(); }
+    public override void ConstructFromXML() { base.ConstructFromXML(); ConstructFromResource(); OnBound(); }
 
     protected virtual void ConstructFromResource() => _gameThemeControllerProxy = ThemedParts.Bind(this);
+
+    /// <summary>Runs once the parts are filled.</summary>
+    protected virtual void OnBound() { }
 
     public override void Dispose() { ThemedParts.Release(ref _gameThemeControllerProxy); base.Dispose(); }
 }

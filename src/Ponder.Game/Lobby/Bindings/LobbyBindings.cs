@@ -2,13 +2,14 @@ using Ponder.Engine.Animation;
 using Ponder.Engine.Layouts;
 using Ponder.Engine.Text;
 using Ponder.Engine.Widgets;
+using Ponder.Game.Framework.Themes;
 
 namespace UI.Lobby;
 
 // The bound items of the package: each class names the item's parts, which one shared routine fills.
 
 /// <summary>The binding of the package item "LobbyTitleCom".</summary>
-public partial class UILobbyTitleCom : Component
+public partial class UILobbyTitleCom : GComponentExtend
 {
     public static readonly string URL = LobbyPackage.Url("LobbyTitleCom");
     public const string ITEM_ID = "8bfa21";
@@ -19,20 +20,10 @@ public partial class UILobbyTitleCom : Component
     public Button btnBack = null!;
 
     public static UILobbyTitleCom? CreateInstance() => LobbyPackage.Create<UILobbyTitleCom>("LobbyTitleCom");
-
-    public override void ConstructFromXML()
-    {
-        base.ConstructFromXML();
-        PartBinder.Bind(this);
-        OnBound();
-    }
-
-    /// <summary>What the hand-written half of the binding does once its parts are bound.</summary>
-    partial void OnBound();
 }
 
 /// <summary>The binding of the package item "ColorBg".</summary>
-public partial class UIColorBg : Component
+public partial class UIColorBg : GComponentExtend
 {
     public static readonly string URL = LobbyPackage.Url("ColorBg");
     public const string ITEM_ID = "8bfa22";
@@ -41,20 +32,10 @@ public partial class UIColorBg : Component
     public Shape imgBG = null!;
 
     public static UIColorBg? CreateInstance() => LobbyPackage.Create<UIColorBg>("ColorBg");
-
-    public override void ConstructFromXML()
-    {
-        base.ConstructFromXML();
-        PartBinder.Bind(this);
-        OnBound();
-    }
-
-    /// <summary>What the hand-written half of the binding does once its parts are bound.</summary>
-    partial void OnBound();
 }
 
 /// <summary>The binding of the package item "StarCom".</summary>
-public partial class UIStarCom : Component
+public partial class UIStarCom : GComponentExtend
 {
     public static readonly string URL = LobbyPackage.Url("StarCom");
     public const string ITEM_ID = "8bfa2g";
@@ -62,20 +43,10 @@ public partial class UIStarCom : Component
     public Label lblStar = null!;
 
     public static UIStarCom? CreateInstance() => LobbyPackage.Create<UIStarCom>("StarCom");
-
-    public override void ConstructFromXML()
-    {
-        base.ConstructFromXML();
-        PartBinder.Bind(this);
-        OnBound();
-    }
-
-    /// <summary>What the hand-written half of the binding does once its parts are bound.</summary>
-    partial void OnBound();
 }
 
 /// <summary>The binding of the package item "ModeRender".</summary>
-public partial class UIModeRender : Component
+public partial class UIModeRender : GComponentExtend
 {
     public static readonly string URL = LobbyPackage.Url("ModeRender");
     public const string ITEM_ID = "8bfa2i";
@@ -86,20 +57,10 @@ public partial class UIModeRender : Component
     public Label lblStageInfo = null!;
 
     public static UIModeRender? CreateInstance() => LobbyPackage.Create<UIModeRender>("ModeRender");
-
-    public override void ConstructFromXML()
-    {
-        base.ConstructFromXML();
-        PartBinder.Bind(this);
-        OnBound();
-    }
-
-    /// <summary>What the hand-written half of the binding does once its parts are bound.</summary>
-    partial void OnBound();
 }
 
 /// <summary>The binding of the package item "GameStageFrame".</summary>
-public partial class UIGameStageFrame : Component
+public partial class UIGameStageFrame : GComponentExtend
 {
     public static readonly string URL = LobbyPackage.Url("GameStageFrame");
     public const string ITEM_ID = "8bfa2r";
@@ -109,20 +70,10 @@ public partial class UIGameStageFrame : Component
     public UILobbyTitleCom comTitle = null!;
 
     public static UIGameStageFrame? CreateInstance() => LobbyPackage.Create<UIGameStageFrame>("GameStageFrame");
-
-    public override void ConstructFromXML()
-    {
-        base.ConstructFromXML();
-        PartBinder.Bind(this);
-        OnBound();
-    }
-
-    /// <summary>What the hand-written half of the binding does once its parts are bound.</summary>
-    partial void OnBound();
 }
 
 /// <summary>The binding of the package item "StageRender".</summary>
-public partial class UIStageRender : Button
+public partial class UIStageRender : GButtonExtend
 {
     public static readonly string URL = LobbyPackage.Url("StageRender");
     public const string ITEM_ID = "8bfa2t";
@@ -139,20 +90,10 @@ public partial class UIStageRender : Button
     public Transition t3 = null!;
 
     public static UIStageRender? CreateInstance() => LobbyPackage.Create<UIStageRender>("StageRender");
-
-    public override void ConstructFromXML()
-    {
-        base.ConstructFromXML();
-        PartBinder.Bind(this);
-        OnBound();
-    }
-
-    /// <summary>What the hand-written half of the binding does once its parts are bound.</summary>
-    partial void OnBound();
 }
 
 /// <summary>The binding of the package item "StarBar".</summary>
-public partial class UIStarBar : Component
+public partial class UIStarBar : GComponentExtend
 {
     public static readonly string URL = LobbyPackage.Url("StarBar");
     public const string ITEM_ID = "8bfa2z";
@@ -163,20 +104,10 @@ public partial class UIStarBar : Component
     public Image imgStar3 = null!;
 
     public static UIStarBar? CreateInstance() => LobbyPackage.Create<UIStarBar>("StarBar");
-
-    public override void ConstructFromXML()
-    {
-        base.ConstructFromXML();
-        PartBinder.Bind(this);
-        OnBound();
-    }
-
-    /// <summary>What the hand-written half of the binding does once its parts are bound.</summary>
-    partial void OnBound();
 }
 
 /// <summary>The binding of the package item "GameImg".</summary>
-public partial class UIGameImg : Component
+public partial class UIGameImg : GComponentExtend
 {
     public static readonly string URL = LobbyPackage.Url("GameImg");
     public const string ITEM_ID = "9jysqfgb";
@@ -185,20 +116,10 @@ public partial class UIGameImg : Component
     public Loader iconGame = null!;
 
     public static UIGameImg? CreateInstance() => LobbyPackage.Create<UIGameImg>("GameImg");
-
-    public override void ConstructFromXML()
-    {
-        base.ConstructFromXML();
-        PartBinder.Bind(this);
-        OnBound();
-    }
-
-    /// <summary>What the hand-written half of the binding does once its parts are bound.</summary>
-    partial void OnBound();
 }
 
 /// <summary>The binding of the package item "BtnNextLevel".</summary>
-public partial class UIBtnNextLevel : Button
+public partial class UIBtnNextLevel : GButtonExtend
 {
     public static readonly string URL = LobbyPackage.Url("BtnNextLevel");
     public const string ITEM_ID = "bk2i83";
@@ -206,20 +127,10 @@ public partial class UIBtnNextLevel : Button
     public Controller ctrlState = null!;
 
     public static UIBtnNextLevel? CreateInstance() => LobbyPackage.Create<UIBtnNextLevel>("BtnNextLevel");
-
-    public override void ConstructFromXML()
-    {
-        base.ConstructFromXML();
-        PartBinder.Bind(this);
-        OnBound();
-    }
-
-    /// <summary>What the hand-written half of the binding does once its parts are bound.</summary>
-    partial void OnBound();
 }
 
 /// <summary>The binding of the package item "BtnPreLevel".</summary>
-public partial class UIBtnPreLevel : Button
+public partial class UIBtnPreLevel : GButtonExtend
 {
     public static readonly string URL = LobbyPackage.Url("BtnPreLevel");
     public const string ITEM_ID = "bk2i84";
@@ -227,20 +138,10 @@ public partial class UIBtnPreLevel : Button
     public Controller ctrlState = null!;
 
     public static UIBtnPreLevel? CreateInstance() => LobbyPackage.Create<UIBtnPreLevel>("BtnPreLevel");
-
-    public override void ConstructFromXML()
-    {
-        base.ConstructFromXML();
-        PartBinder.Bind(this);
-        OnBound();
-    }
-
-    /// <summary>What the hand-written half of the binding does once its parts are bound.</summary>
-    partial void OnBound();
 }
 
 /// <summary>The binding of the package item "GetCoinTipFrame".</summary>
-public partial class UIGetCoinTipFrame : Component
+public partial class UIGetCoinTipFrame : GComponentExtend
 {
     public static readonly string URL = LobbyPackage.Url("GetCoinTipFrame");
     public const string ITEM_ID = "bxu276";
@@ -248,20 +149,10 @@ public partial class UIGetCoinTipFrame : Component
     public Label lblCoin = null!;
 
     public static UIGetCoinTipFrame? CreateInstance() => LobbyPackage.Create<UIGetCoinTipFrame>("GetCoinTipFrame");
-
-    public override void ConstructFromXML()
-    {
-        base.ConstructFromXML();
-        PartBinder.Bind(this);
-        OnBound();
-    }
-
-    /// <summary>What the hand-written half of the binding does once its parts are bound.</summary>
-    partial void OnBound();
 }
 
 /// <summary>The binding of the package item "GameModeFrame".</summary>
-public partial class UIGameModeFrame : Component
+public partial class UIGameModeFrame : GComponentExtend
 {
     public static readonly string URL = LobbyPackage.Url("GameModeFrame");
     public const string ITEM_ID = "cjmwba";
@@ -275,20 +166,10 @@ public partial class UIGameModeFrame : Component
     public Transition xiahua2 = null!;
 
     public static UIGameModeFrame? CreateInstance() => LobbyPackage.Create<UIGameModeFrame>("GameModeFrame");
-
-    public override void ConstructFromXML()
-    {
-        base.ConstructFromXML();
-        PartBinder.Bind(this);
-        OnBound();
-    }
-
-    /// <summary>What the hand-written half of the binding does once its parts are bound.</summary>
-    partial void OnBound();
 }
 
 /// <summary>The binding of the package item "GameModeRender".</summary>
-public partial class UIGameModeRender : Button
+public partial class UIGameModeRender : GButtonExtend
 {
     public static readonly string URL = LobbyPackage.Url("GameModeRender");
     public const string ITEM_ID = "cjmwbc";
@@ -311,20 +192,10 @@ public partial class UIGameModeRender : Button
     public Transition tuichu = null!;
 
     public static UIGameModeRender? CreateInstance() => LobbyPackage.Create<UIGameModeRender>("GameModeRender");
-
-    public override void ConstructFromXML()
-    {
-        base.ConstructFromXML();
-        PartBinder.Bind(this);
-        OnBound();
-    }
-
-    /// <summary>What the hand-written half of the binding does once its parts are bound.</summary>
-    partial void OnBound();
 }
 
 /// <summary>The binding of the package item "GameModeAllPassFrame".</summary>
-public partial class UIGameModeAllPassFrame : Component
+public partial class UIGameModeAllPassFrame : GComponentExtend
 {
     public static readonly string URL = LobbyPackage.Url("GameModeAllPassFrame");
     public const string ITEM_ID = "cjmwbr";
@@ -338,20 +209,10 @@ public partial class UIGameModeAllPassFrame : Component
     public Transition t2 = null!;
 
     public static UIGameModeAllPassFrame? CreateInstance() => LobbyPackage.Create<UIGameModeAllPassFrame>("GameModeAllPassFrame");
-
-    public override void ConstructFromXML()
-    {
-        base.ConstructFromXML();
-        PartBinder.Bind(this);
-        OnBound();
-    }
-
-    /// <summary>What the hand-written half of the binding does once its parts are bound.</summary>
-    partial void OnBound();
 }
 
 /// <summary>The binding of the package item "GameModeUnlockFrame".</summary>
-public partial class UIGameModeUnlockFrame : Component
+public partial class UIGameModeUnlockFrame : GComponentExtend
 {
     public static readonly string URL = LobbyPackage.Url("GameModeUnlockFrame");
     public const string ITEM_ID = "cjmwbs";
@@ -365,20 +226,10 @@ public partial class UIGameModeUnlockFrame : Component
     public Transition t1 = null!;
 
     public static UIGameModeUnlockFrame? CreateInstance() => LobbyPackage.Create<UIGameModeUnlockFrame>("GameModeUnlockFrame");
-
-    public override void ConstructFromXML()
-    {
-        base.ConstructFromXML();
-        PartBinder.Bind(this);
-        OnBound();
-    }
-
-    /// <summary>What the hand-written half of the binding does once its parts are bound.</summary>
-    partial void OnBound();
 }
 
 /// <summary>The binding of the package item "UnlockBtn".</summary>
-public partial class UIUnlockBtn : Button
+public partial class UIUnlockBtn : GButtonExtend
 {
     public static readonly string URL = LobbyPackage.Url("UnlockBtn");
     public const string ITEM_ID = "cjmwbw";
@@ -389,20 +240,10 @@ public partial class UIUnlockBtn : Button
     public Label txtCoinCount = null!;
 
     public static UIUnlockBtn? CreateInstance() => LobbyPackage.Create<UIUnlockBtn>("UnlockBtn");
-
-    public override void ConstructFromXML()
-    {
-        base.ConstructFromXML();
-        PartBinder.Bind(this);
-        OnBound();
-    }
-
-    /// <summary>What the hand-written half of the binding does once its parts are bound.</summary>
-    partial void OnBound();
 }
 
 /// <summary>The binding of the package item "ComBoxAchievementSort_item".</summary>
-public partial class UIComBoxAchievementSort_item : Button
+public partial class UIComBoxAchievementSort_item : GButtonExtend
 {
     public static readonly string URL = LobbyPackage.Url("ComBoxAchievementSort_item");
     public const string ITEM_ID = "ddex6m";
@@ -410,20 +251,10 @@ public partial class UIComBoxAchievementSort_item : Button
     public Controller ctrlState = null!;
 
     public static UIComBoxAchievementSort_item? CreateInstance() => LobbyPackage.Create<UIComBoxAchievementSort_item>("ComBoxAchievementSort_item");
-
-    public override void ConstructFromXML()
-    {
-        base.ConstructFromXML();
-        PartBinder.Bind(this);
-        OnBound();
-    }
-
-    /// <summary>What the hand-written half of the binding does once its parts are bound.</summary>
-    partial void OnBound();
 }
 
 /// <summary>The binding of the package item "ComBoxAchievementSort_popup".</summary>
-public partial class UIComBoxAchievementSort_popup : Component
+public partial class UIComBoxAchievementSort_popup : GComponentExtend
 {
     public static readonly string URL = LobbyPackage.Url("ComBoxAchievementSort_popup");
     public const string ITEM_ID = "ddex6n";
@@ -431,20 +262,10 @@ public partial class UIComBoxAchievementSort_popup : Component
     public ListView list = null!;
 
     public static UIComBoxAchievementSort_popup? CreateInstance() => LobbyPackage.Create<UIComBoxAchievementSort_popup>("ComBoxAchievementSort_popup");
-
-    public override void ConstructFromXML()
-    {
-        base.ConstructFromXML();
-        PartBinder.Bind(this);
-        OnBound();
-    }
-
-    /// <summary>What the hand-written half of the binding does once its parts are bound.</summary>
-    partial void OnBound();
 }
 
 /// <summary>The binding of the package item "ComBoxAchievementSort".</summary>
-public partial class UIComBoxAchievementSort : Component
+public partial class UIComBoxAchievementSort : GComboBoxExtend
 {
     public static readonly string URL = LobbyPackage.Url("ComBoxAchievementSort");
     public const string ITEM_ID = "ddex6o";
@@ -452,20 +273,10 @@ public partial class UIComBoxAchievementSort : Component
     public Image imgBG = null!;
 
     public static UIComBoxAchievementSort? CreateInstance() => LobbyPackage.Create<UIComBoxAchievementSort>("ComBoxAchievementSort");
-
-    public override void ConstructFromXML()
-    {
-        base.ConstructFromXML();
-        PartBinder.Bind(this);
-        OnBound();
-    }
-
-    /// <summary>What the hand-written half of the binding does once its parts are bound.</summary>
-    partial void OnBound();
 }
 
 /// <summary>The binding of the package item "ExtendGameActiveFrame".</summary>
-public partial class UIExtendGameActiveFrame : Component
+public partial class UIExtendGameActiveFrame : GComponentExtend
 {
     public static readonly string URL = LobbyPackage.Url("ExtendGameActiveFrame");
     public const string ITEM_ID = "dn9qqfff";
@@ -479,20 +290,10 @@ public partial class UIExtendGameActiveFrame : Component
     public UIBtnPlayNextTime btnPlayNextTime = null!;
 
     public static UIExtendGameActiveFrame? CreateInstance() => LobbyPackage.Create<UIExtendGameActiveFrame>("ExtendGameActiveFrame");
-
-    public override void ConstructFromXML()
-    {
-        base.ConstructFromXML();
-        PartBinder.Bind(this);
-        OnBound();
-    }
-
-    /// <summary>What the hand-written half of the binding does once its parts are bound.</summary>
-    partial void OnBound();
 }
 
 /// <summary>The binding of the package item "BtnPlayRightNow".</summary>
-public partial class UIBtnPlayRightNow : Button
+public partial class UIBtnPlayRightNow : GButtonExtend
 {
     public static readonly string URL = LobbyPackage.Url("BtnPlayRightNow");
     public const string ITEM_ID = "dn9qqffi";
@@ -500,20 +301,10 @@ public partial class UIBtnPlayRightNow : Button
     public Controller ctrlTheme = null!;
 
     public static UIBtnPlayRightNow? CreateInstance() => LobbyPackage.Create<UIBtnPlayRightNow>("BtnPlayRightNow");
-
-    public override void ConstructFromXML()
-    {
-        base.ConstructFromXML();
-        PartBinder.Bind(this);
-        OnBound();
-    }
-
-    /// <summary>What the hand-written half of the binding does once its parts are bound.</summary>
-    partial void OnBound();
 }
 
 /// <summary>The binding of the package item "BtnPlayNextTime".</summary>
-public partial class UIBtnPlayNextTime : Button
+public partial class UIBtnPlayNextTime : GButtonExtend
 {
     public static readonly string URL = LobbyPackage.Url("BtnPlayNextTime");
     public const string ITEM_ID = "dn9qqffk";
@@ -521,20 +312,10 @@ public partial class UIBtnPlayNextTime : Button
     public Controller ctrlTheme = null!;
 
     public static UIBtnPlayNextTime? CreateInstance() => LobbyPackage.Create<UIBtnPlayNextTime>("BtnPlayNextTime");
-
-    public override void ConstructFromXML()
-    {
-        base.ConstructFromXML();
-        PartBinder.Bind(this);
-        OnBound();
-    }
-
-    /// <summary>What the hand-written half of the binding does once its parts are bound.</summary>
-    partial void OnBound();
 }
 
 /// <summary>The binding of the package item "MissionBtn".</summary>
-public partial class UIMissionBtn : Button
+public partial class UIMissionBtn : GButtonExtend
 {
     public static readonly string URL = LobbyPackage.Url("MissionBtn");
     public const string ITEM_ID = "eg2pqfi4";
@@ -544,20 +325,10 @@ public partial class UIMissionBtn : Button
     public Image imgReward = null!;
 
     public static UIMissionBtn? CreateInstance() => LobbyPackage.Create<UIMissionBtn>("MissionBtn");
-
-    public override void ConstructFromXML()
-    {
-        base.ConstructFromXML();
-        PartBinder.Bind(this);
-        OnBound();
-    }
-
-    /// <summary>What the hand-written half of the binding does once its parts are bound.</summary>
-    partial void OnBound();
 }
 
 /// <summary>The binding of the package item "BtnMain".</summary>
-public partial class UIBtnMain : Button
+public partial class UIBtnMain : GButtonExtend
 {
     public static readonly string URL = LobbyPackage.Url("BtnMain");
     public const string ITEM_ID = "eg2pqfi7";
@@ -566,20 +337,10 @@ public partial class UIBtnMain : Button
     public Controller ctrlTheme = null!;
 
     public static UIBtnMain? CreateInstance() => LobbyPackage.Create<UIBtnMain>("BtnMain");
-
-    public override void ConstructFromXML()
-    {
-        base.ConstructFromXML();
-        PartBinder.Bind(this);
-        OnBound();
-    }
-
-    /// <summary>What the hand-written half of the binding does once its parts are bound.</summary>
-    partial void OnBound();
 }
 
 /// <summary>The binding of the package item "LobbyStateBtnFrame".</summary>
-public partial class UILobbyStateBtnFrame : Component
+public partial class UILobbyStateBtnFrame : GComponentExtend
 {
     public static readonly string URL = LobbyPackage.Url("LobbyStateBtnFrame");
     public const string ITEM_ID = "eg2pqfi9";
@@ -594,20 +355,10 @@ public partial class UILobbyStateBtnFrame : Component
     public UIBtnMain btnMain = null!;
 
     public static UILobbyStateBtnFrame? CreateInstance() => LobbyPackage.Create<UILobbyStateBtnFrame>("LobbyStateBtnFrame");
-
-    public override void ConstructFromXML()
-    {
-        base.ConstructFromXML();
-        PartBinder.Bind(this);
-        OnBound();
-    }
-
-    /// <summary>What the hand-written half of the binding does once its parts are bound.</summary>
-    partial void OnBound();
 }
 
 /// <summary>The binding of the package item "ExpBar".</summary>
-public partial class UIExpBar : ProgressBar
+public partial class UIExpBar : GProgressBarExtend
 {
     public static readonly string URL = LobbyPackage.Url("ExpBar");
     public const string ITEM_ID = "fg6f4l";
@@ -615,20 +366,10 @@ public partial class UIExpBar : ProgressBar
     public Controller ctrlTheme = null!;
 
     public static UIExpBar? CreateInstance() => LobbyPackage.Create<UIExpBar>("ExpBar");
-
-    public override void ConstructFromXML()
-    {
-        base.ConstructFromXML();
-        PartBinder.Bind(this);
-        OnBound();
-    }
-
-    /// <summary>What the hand-written half of the binding does once its parts are bound.</summary>
-    partial void OnBound();
 }
 
 /// <summary>The binding of the package item "BtnDoubleEffect".</summary>
-public partial class UIBtnDoubleEffect : Button
+public partial class UIBtnDoubleEffect : GButtonExtend
 {
     public static readonly string URL = LobbyPackage.Url("BtnDoubleEffect");
     public const string ITEM_ID = "fq4yqfg9";
@@ -636,20 +377,10 @@ public partial class UIBtnDoubleEffect : Button
     public Transition liugaung = null!;
 
     public static UIBtnDoubleEffect? CreateInstance() => LobbyPackage.Create<UIBtnDoubleEffect>("BtnDoubleEffect");
-
-    public override void ConstructFromXML()
-    {
-        base.ConstructFromXML();
-        PartBinder.Bind(this);
-        OnBound();
-    }
-
-    /// <summary>What the hand-written half of the binding does once its parts are bound.</summary>
-    partial void OnBound();
 }
 
 /// <summary>The binding of the package item "RouletteItems".</summary>
-public partial class UIRouletteItems : Component
+public partial class UIRouletteItems : GComponentExtend
 {
     public static readonly string URL = LobbyPackage.Url("RouletteItems");
     public const string ITEM_ID = "h30na5";
@@ -663,20 +394,10 @@ public partial class UIRouletteItems : Component
     public UIRouletteItem frmItem6 = null!;
 
     public static UIRouletteItems? CreateInstance() => LobbyPackage.Create<UIRouletteItems>("RouletteItems");
-
-    public override void ConstructFromXML()
-    {
-        base.ConstructFromXML();
-        PartBinder.Bind(this);
-        OnBound();
-    }
-
-    /// <summary>What the hand-written half of the binding does once its parts are bound.</summary>
-    partial void OnBound();
 }
 
 /// <summary>The binding of the package item "RouletteItem".</summary>
-public partial class UIRouletteItem : Component
+public partial class UIRouletteItem : GComponentExtend
 {
     public static readonly string URL = LobbyPackage.Url("RouletteItem");
     public const string ITEM_ID = "h30na6";
@@ -686,20 +407,10 @@ public partial class UIRouletteItem : Component
     public Label txtReward = null!;
 
     public static UIRouletteItem? CreateInstance() => LobbyPackage.Create<UIRouletteItem>("RouletteItem");
-
-    public override void ConstructFromXML()
-    {
-        base.ConstructFromXML();
-        PartBinder.Bind(this);
-        OnBound();
-    }
-
-    /// <summary>What the hand-written half of the binding does once its parts are bound.</summary>
-    partial void OnBound();
 }
 
 /// <summary>The binding of the package item "GameUnlockFrame".</summary>
-public partial class UIGameUnlockFrame : Component
+public partial class UIGameUnlockFrame : GComponentExtend
 {
     public static readonly string URL = LobbyPackage.Url("GameUnlockFrame");
     public const string ITEM_ID = "hrdiqfgu";
@@ -715,20 +426,10 @@ public partial class UIGameUnlockFrame : Component
     public UIUnlockBtn btnTry = null!;
 
     public static UIGameUnlockFrame? CreateInstance() => LobbyPackage.Create<UIGameUnlockFrame>("GameUnlockFrame");
-
-    public override void ConstructFromXML()
-    {
-        base.ConstructFromXML();
-        PartBinder.Bind(this);
-        OnBound();
-    }
-
-    /// <summary>What the hand-written half of the binding does once its parts are bound.</summary>
-    partial void OnBound();
 }
 
 /// <summary>The binding of the package item "RouletteRewardBtn".</summary>
-public partial class UIRouletteRewardBtn : Button
+public partial class UIRouletteRewardBtn : GButtonExtend
 {
     public static readonly string URL = LobbyPackage.Url("RouletteRewardBtn");
     public const string ITEM_ID = "id17qffd";
@@ -737,20 +438,10 @@ public partial class UIRouletteRewardBtn : Button
     public Controller ctrlTheme = null!;
 
     public static UIRouletteRewardBtn? CreateInstance() => LobbyPackage.Create<UIRouletteRewardBtn>("RouletteRewardBtn");
-
-    public override void ConstructFromXML()
-    {
-        base.ConstructFromXML();
-        PartBinder.Bind(this);
-        OnBound();
-    }
-
-    /// <summary>What the hand-written half of the binding does once its parts are bound.</summary>
-    partial void OnBound();
 }
 
 /// <summary>The binding of the package item "StageListRender".</summary>
-public partial class UIStageListRender : Component
+public partial class UIStageListRender : GComponentExtend
 {
     public static readonly string URL = LobbyPackage.Url("StageListRender");
     public const string ITEM_ID = "irlq3f";
@@ -761,20 +452,10 @@ public partial class UIStageListRender : Component
     public Button btnUnlock = null!;
 
     public static UIStageListRender? CreateInstance() => LobbyPackage.Create<UIStageListRender>("StageListRender");
-
-    public override void ConstructFromXML()
-    {
-        base.ConstructFromXML();
-        PartBinder.Bind(this);
-        OnBound();
-    }
-
-    /// <summary>What the hand-written half of the binding does once its parts are bound.</summary>
-    partial void OnBound();
 }
 
 /// <summary>The binding of the package item "StageListHolder".</summary>
-public partial class UIStageListHolder : Component
+public partial class UIStageListHolder : GComponentExtend
 {
     public static readonly string URL = LobbyPackage.Url("StageListHolder");
     public const string ITEM_ID = "irlq3h";
@@ -782,20 +463,10 @@ public partial class UIStageListHolder : Component
     public ListView lstStage = null!;
 
     public static UIStageListHolder? CreateInstance() => LobbyPackage.Create<UIStageListHolder>("StageListHolder");
-
-    public override void ConstructFromXML()
-    {
-        base.ConstructFromXML();
-        PartBinder.Bind(this);
-        OnBound();
-    }
-
-    /// <summary>What the hand-written half of the binding does once its parts are bound.</summary>
-    partial void OnBound();
 }
 
 /// <summary>The binding of the package item "StageLevelTipCom".</summary>
-public partial class UIStageLevelTipCom : Component
+public partial class UIStageLevelTipCom : GComponentExtend
 {
     public static readonly string URL = LobbyPackage.Url("StageLevelTipCom");
     public const string ITEM_ID = "irlq3j";
@@ -804,20 +475,10 @@ public partial class UIStageLevelTipCom : Component
     public UIStageLevelIcon comGameName = null!;
 
     public static UIStageLevelTipCom? CreateInstance() => LobbyPackage.Create<UIStageLevelTipCom>("StageLevelTipCom");
-
-    public override void ConstructFromXML()
-    {
-        base.ConstructFromXML();
-        PartBinder.Bind(this);
-        OnBound();
-    }
-
-    /// <summary>What the hand-written half of the binding does once its parts are bound.</summary>
-    partial void OnBound();
 }
 
 /// <summary>The binding of the package item "StageLevelIcon".</summary>
-public partial class UIStageLevelIcon : Component
+public partial class UIStageLevelIcon : GComponentExtend
 {
     public static readonly string URL = LobbyPackage.Url("StageLevelIcon");
     public const string ITEM_ID = "irlq3p";
@@ -825,20 +486,10 @@ public partial class UIStageLevelIcon : Component
     public Controller ctrlState = null!;
 
     public static UIStageLevelIcon? CreateInstance() => LobbyPackage.Create<UIStageLevelIcon>("StageLevelIcon");
-
-    public override void ConstructFromXML()
-    {
-        base.ConstructFromXML();
-        PartBinder.Bind(this);
-        OnBound();
-    }
-
-    /// <summary>What the hand-written half of the binding does once its parts are bound.</summary>
-    partial void OnBound();
 }
 
 /// <summary>The binding of the package item "StageLevelTipComHolder".</summary>
-public partial class UIStageLevelTipComHolder : Component
+public partial class UIStageLevelTipComHolder : GComponentExtend
 {
     public static readonly string URL = LobbyPackage.Url("StageLevelTipComHolder");
     public const string ITEM_ID = "irlq3q";
@@ -847,20 +498,10 @@ public partial class UIStageLevelTipComHolder : Component
     public UIStageLevelTipCom comLv = null!;
 
     public static UIStageLevelTipComHolder? CreateInstance() => LobbyPackage.Create<UIStageLevelTipComHolder>("StageLevelTipComHolder");
-
-    public override void ConstructFromXML()
-    {
-        base.ConstructFromXML();
-        PartBinder.Bind(this);
-        OnBound();
-    }
-
-    /// <summary>What the hand-written half of the binding does once its parts are bound.</summary>
-    partial void OnBound();
 }
 
 /// <summary>The binding of the package item "Roulette2Item".</summary>
-public partial class UIRoulette2Item : Component
+public partial class UIRoulette2Item : GComponentExtend
 {
     public static readonly string URL = LobbyPackage.Url("Roulette2Item");
     public const string ITEM_ID = "jk5iqfh3";
@@ -869,20 +510,10 @@ public partial class UIRoulette2Item : Component
     public Label txtReward = null!;
 
     public static UIRoulette2Item? CreateInstance() => LobbyPackage.Create<UIRoulette2Item>("Roulette2Item");
-
-    public override void ConstructFromXML()
-    {
-        base.ConstructFromXML();
-        PartBinder.Bind(this);
-        OnBound();
-    }
-
-    /// <summary>What the hand-written half of the binding does once its parts are bound.</summary>
-    partial void OnBound();
 }
 
 /// <summary>The binding of the package item "Roulette2Items".</summary>
-public partial class UIRoulette2Items : Component
+public partial class UIRoulette2Items : GComponentExtend
 {
     public static readonly string URL = LobbyPackage.Url("Roulette2Items");
     public const string ITEM_ID = "jk5iqfh4";
@@ -895,20 +526,10 @@ public partial class UIRoulette2Items : Component
     public UIRoulette2Item frmItem6 = null!;
 
     public static UIRoulette2Items? CreateInstance() => LobbyPackage.Create<UIRoulette2Items>("Roulette2Items");
-
-    public override void ConstructFromXML()
-    {
-        base.ConstructFromXML();
-        PartBinder.Bind(this);
-        OnBound();
-    }
-
-    /// <summary>What the hand-written half of the binding does once its parts are bound.</summary>
-    partial void OnBound();
 }
 
 /// <summary>The binding of the package item "BtnLogin".</summary>
-public partial class UIBtnLogin : Button
+public partial class UIBtnLogin : GButtonExtend
 {
     public static readonly string URL = LobbyPackage.Url("BtnLogin");
     public const string ITEM_ID = "juoh30";
@@ -917,20 +538,10 @@ public partial class UIBtnLogin : Button
     public Image imgTip = null!;
 
     public static UIBtnLogin? CreateInstance() => LobbyPackage.Create<UIBtnLogin>("BtnLogin");
-
-    public override void ConstructFromXML()
-    {
-        base.ConstructFromXML();
-        PartBinder.Bind(this);
-        OnBound();
-    }
-
-    /// <summary>What the hand-written half of the binding does once its parts are bound.</summary>
-    partial void OnBound();
 }
 
 /// <summary>The binding of the package item "AchievementFrame".</summary>
-public partial class UIAchievementFrame : Component
+public partial class UIAchievementFrame : GComponentExtend
 {
     public static readonly string URL = LobbyPackage.Url("AchievementFrame");
     public const string ITEM_ID = "juoh31";
@@ -942,20 +553,10 @@ public partial class UIAchievementFrame : Component
     public Button btnBack = null!;
 
     public static UIAchievementFrame? CreateInstance() => LobbyPackage.Create<UIAchievementFrame>("AchievementFrame");
-
-    public override void ConstructFromXML()
-    {
-        base.ConstructFromXML();
-        PartBinder.Bind(this);
-        OnBound();
-    }
-
-    /// <summary>What the hand-written half of the binding does once its parts are bound.</summary>
-    partial void OnBound();
 }
 
 /// <summary>The binding of the package item "BtnBrain".</summary>
-public partial class UIBtnBrain : Button
+public partial class UIBtnBrain : GButtonExtend
 {
     public static readonly string URL = LobbyPackage.Url("BtnBrain");
     public const string ITEM_ID = "k9ffqfh5";
@@ -965,20 +566,10 @@ public partial class UIBtnBrain : Button
     public Image imgTip = null!;
 
     public static UIBtnBrain? CreateInstance() => LobbyPackage.Create<UIBtnBrain>("BtnBrain");
-
-    public override void ConstructFromXML()
-    {
-        base.ConstructFromXML();
-        PartBinder.Bind(this);
-        OnBound();
-    }
-
-    /// <summary>What the hand-written half of the binding does once its parts are bound.</summary>
-    partial void OnBound();
 }
 
 /// <summary>The binding of the package item "BtnLangueSelect".</summary>
-public partial class UIBtnLangueSelect : Button
+public partial class UIBtnLangueSelect : GButtonExtend
 {
     public static readonly string URL = LobbyPackage.Url("BtnLangueSelect");
     public const string ITEM_ID = "lqf673";
@@ -986,20 +577,10 @@ public partial class UIBtnLangueSelect : Button
     public Label txtLangue = null!;
 
     public static UIBtnLangueSelect? CreateInstance() => LobbyPackage.Create<UIBtnLangueSelect>("BtnLangueSelect");
-
-    public override void ConstructFromXML()
-    {
-        base.ConstructFromXML();
-        PartBinder.Bind(this);
-        OnBound();
-    }
-
-    /// <summary>What the hand-written half of the binding does once its parts are bound.</summary>
-    partial void OnBound();
 }
 
 /// <summary>The binding of the package item "SliderButton".</summary>
-public partial class UISliderButton : Component
+public partial class UISliderButton : GComponentExtend
 {
     public static readonly string URL = LobbyPackage.Url("SliderButton");
     public const string ITEM_ID = "mdd652";
@@ -1007,20 +588,10 @@ public partial class UISliderButton : Component
     public Controller ctrlState = null!;
 
     public static UISliderButton? CreateInstance() => LobbyPackage.Create<UISliderButton>("SliderButton");
-
-    public override void ConstructFromXML()
-    {
-        base.ConstructFromXML();
-        PartBinder.Bind(this);
-        OnBound();
-    }
-
-    /// <summary>What the hand-written half of the binding does once its parts are bound.</summary>
-    partial void OnBound();
 }
 
 /// <summary>The binding of the package item "ChooseSaveFrame".</summary>
-public partial class UIChooseSaveFrame : Component
+public partial class UIChooseSaveFrame : GComponentExtend
 {
     public static readonly string URL = LobbyPackage.Url("ChooseSaveFrame");
     public const string ITEM_ID = "mlt13y";
@@ -1033,20 +604,10 @@ public partial class UIChooseSaveFrame : Component
     public UIStageInfoList remoteStageInfo = null!;
 
     public static UIChooseSaveFrame? CreateInstance() => LobbyPackage.Create<UIChooseSaveFrame>("ChooseSaveFrame");
-
-    public override void ConstructFromXML()
-    {
-        base.ConstructFromXML();
-        PartBinder.Bind(this);
-        OnBound();
-    }
-
-    /// <summary>What the hand-written half of the binding does once its parts are bound.</summary>
-    partial void OnBound();
 }
 
 /// <summary>The binding of the package item "ContinueGameFrame".</summary>
-public partial class UIContinueGameFrame : Component
+public partial class UIContinueGameFrame : GComponentExtend
 {
     public static readonly string URL = LobbyPackage.Url("ContinueGameFrame");
     public const string ITEM_ID = "momsqffm";
@@ -1058,20 +619,10 @@ public partial class UIContinueGameFrame : Component
     public UIBtnNah btnNah = null!;
 
     public static UIContinueGameFrame? CreateInstance() => LobbyPackage.Create<UIContinueGameFrame>("ContinueGameFrame");
-
-    public override void ConstructFromXML()
-    {
-        base.ConstructFromXML();
-        PartBinder.Bind(this);
-        OnBound();
-    }
-
-    /// <summary>What the hand-written half of the binding does once its parts are bound.</summary>
-    partial void OnBound();
 }
 
 /// <summary>The binding of the package item "BtnOk".</summary>
-public partial class UIBtnOk : Button
+public partial class UIBtnOk : GButtonExtend
 {
     public static readonly string URL = LobbyPackage.Url("BtnOk");
     public const string ITEM_ID = "momsqfg2";
@@ -1079,20 +630,10 @@ public partial class UIBtnOk : Button
     public Controller ctrlTheme = null!;
 
     public static UIBtnOk? CreateInstance() => LobbyPackage.Create<UIBtnOk>("BtnOk");
-
-    public override void ConstructFromXML()
-    {
-        base.ConstructFromXML();
-        PartBinder.Bind(this);
-        OnBound();
-    }
-
-    /// <summary>What the hand-written half of the binding does once its parts are bound.</summary>
-    partial void OnBound();
 }
 
 /// <summary>The binding of the package item "BtnNah".</summary>
-public partial class UIBtnNah : Button
+public partial class UIBtnNah : GButtonExtend
 {
     public static readonly string URL = LobbyPackage.Url("BtnNah");
     public const string ITEM_ID = "momsqfg3";
@@ -1100,20 +641,10 @@ public partial class UIBtnNah : Button
     public Controller ctrlTheme = null!;
 
     public static UIBtnNah? CreateInstance() => LobbyPackage.Create<UIBtnNah>("BtnNah");
-
-    public override void ConstructFromXML()
-    {
-        base.ConstructFromXML();
-        PartBinder.Bind(this);
-        OnBound();
-    }
-
-    /// <summary>What the hand-written half of the binding does once its parts are bound.</summary>
-    partial void OnBound();
 }
 
 /// <summary>The binding of the package item "BtnPurchase".</summary>
-public partial class UIBtnPurchase : Button
+public partial class UIBtnPurchase : GButtonExtend
 {
     public static readonly string URL = LobbyPackage.Url("BtnPurchase");
     public const string ITEM_ID = "nzex9c";
@@ -1122,20 +653,10 @@ public partial class UIBtnPurchase : Button
     public Controller ctrlTheme = null!;
 
     public static UIBtnPurchase? CreateInstance() => LobbyPackage.Create<UIBtnPurchase>("BtnPurchase");
-
-    public override void ConstructFromXML()
-    {
-        base.ConstructFromXML();
-        PartBinder.Bind(this);
-        OnBound();
-    }
-
-    /// <summary>What the hand-written half of the binding does once its parts are bound.</summary>
-    partial void OnBound();
 }
 
 /// <summary>The binding of the package item "BtnSetting".</summary>
-public partial class UIBtnSetting : Button
+public partial class UIBtnSetting : GButtonExtend
 {
     public static readonly string URL = LobbyPackage.Url("BtnSetting");
     public const string ITEM_ID = "nzex9d";
@@ -1144,20 +665,10 @@ public partial class UIBtnSetting : Button
     public Controller ctrlTheme = null!;
 
     public static UIBtnSetting? CreateInstance() => LobbyPackage.Create<UIBtnSetting>("BtnSetting");
-
-    public override void ConstructFromXML()
-    {
-        base.ConstructFromXML();
-        PartBinder.Bind(this);
-        OnBound();
-    }
-
-    /// <summary>What the hand-written half of the binding does once its parts are bound.</summary>
-    partial void OnBound();
 }
 
 /// <summary>The binding of the package item "GameOpenFrame".</summary>
-public partial class UIGameOpenFrame : Component
+public partial class UIGameOpenFrame : GComponentExtend
 {
     public static readonly string URL = LobbyPackage.Url("GameOpenFrame");
     public const string ITEM_ID = "p01jqfh1";
@@ -1170,20 +681,10 @@ public partial class UIGameOpenFrame : Component
     public UIBtnPlayNextTime btnPlayNextTime = null!;
 
     public static UIGameOpenFrame? CreateInstance() => LobbyPackage.Create<UIGameOpenFrame>("GameOpenFrame");
-
-    public override void ConstructFromXML()
-    {
-        base.ConstructFromXML();
-        PartBinder.Bind(this);
-        OnBound();
-    }
-
-    /// <summary>What the hand-written half of the binding does once its parts are bound.</summary>
-    partial void OnBound();
 }
 
 /// <summary>The binding of the package item "StageRenderAniTmp".</summary>
-public partial class UIStageRenderAniTmp : Component
+public partial class UIStageRenderAniTmp : GComponentExtend
 {
     public static readonly string URL = LobbyPackage.Url("StageRenderAniTmp");
     public const string ITEM_ID = "ph4m66";
@@ -1199,20 +700,10 @@ public partial class UIStageRenderAniTmp : Component
     public Transition aniOut = null!;
 
     public static UIStageRenderAniTmp? CreateInstance() => LobbyPackage.Create<UIStageRenderAniTmp>("StageRenderAniTmp");
-
-    public override void ConstructFromXML()
-    {
-        base.ConstructFromXML();
-        PartBinder.Bind(this);
-        OnBound();
-    }
-
-    /// <summary>What the hand-written half of the binding does once its parts are bound.</summary>
-    partial void OnBound();
 }
 
 /// <summary>The binding of the package item "CanvasGiftBox".</summary>
-public partial class UICanvasGiftBox : Component
+public partial class UICanvasGiftBox : GComponentExtend
 {
     public static readonly string URL = LobbyPackage.Url("CanvasGiftBox");
     public const string ITEM_ID = "q2dj75";
@@ -1220,20 +711,10 @@ public partial class UICanvasGiftBox : Component
     public Shape canvas = null!;
 
     public static UICanvasGiftBox? CreateInstance() => LobbyPackage.Create<UICanvasGiftBox>("CanvasGiftBox");
-
-    public override void ConstructFromXML()
-    {
-        base.ConstructFromXML();
-        PartBinder.Bind(this);
-        OnBound();
-    }
-
-    /// <summary>What the hand-written half of the binding does once its parts are bound.</summary>
-    partial void OnBound();
 }
 
 /// <summary>The binding of the package item "SevenDayReward".</summary>
-public partial class UISevenDayReward : Component
+public partial class UISevenDayReward : GComponentExtend
 {
     public static readonly string URL = LobbyPackage.Url("SevenDayReward");
     public const string ITEM_ID = "qozk4o";
@@ -1251,20 +732,10 @@ public partial class UISevenDayReward : Component
     public UIBtnDouble btnDouble = null!;
 
     public static UISevenDayReward? CreateInstance() => LobbyPackage.Create<UISevenDayReward>("SevenDayReward");
-
-    public override void ConstructFromXML()
-    {
-        base.ConstructFromXML();
-        PartBinder.Bind(this);
-        OnBound();
-    }
-
-    /// <summary>What the hand-written half of the binding does once its parts are bound.</summary>
-    partial void OnBound();
 }
 
 /// <summary>The binding of the package item "BtnDayReward".</summary>
-public partial class UIBtnDayReward : Button
+public partial class UIBtnDayReward : GButtonExtend
 {
     public static readonly string URL = LobbyPackage.Url("BtnDayReward");
     public const string ITEM_ID = "qozk4w";
@@ -1275,20 +746,10 @@ public partial class UIBtnDayReward : Button
     public Label txtRewardNum = null!;
 
     public static UIBtnDayReward? CreateInstance() => LobbyPackage.Create<UIBtnDayReward>("BtnDayReward");
-
-    public override void ConstructFromXML()
-    {
-        base.ConstructFromXML();
-        PartBinder.Bind(this);
-        OnBound();
-    }
-
-    /// <summary>What the hand-written half of the binding does once its parts are bound.</summary>
-    partial void OnBound();
 }
 
 /// <summary>The binding of the package item "BtnDouble".</summary>
-public partial class UIBtnDouble : Button
+public partial class UIBtnDouble : GButtonExtend
 {
     public static readonly string URL = LobbyPackage.Url("BtnDouble");
     public const string ITEM_ID = "qozk4y";
@@ -1297,20 +758,10 @@ public partial class UIBtnDouble : Button
     public Transition liugaung = null!;
 
     public static UIBtnDouble? CreateInstance() => LobbyPackage.Create<UIBtnDouble>("BtnDouble");
-
-    public override void ConstructFromXML()
-    {
-        base.ConstructFromXML();
-        PartBinder.Bind(this);
-        OnBound();
-    }
-
-    /// <summary>What the hand-written half of the binding does once its parts are bound.</summary>
-    partial void OnBound();
 }
 
 /// <summary>The binding of the package item "StageInfoList".</summary>
-public partial class UIStageInfoList : Component
+public partial class UIStageInfoList : GComponentExtend
 {
     public static readonly string URL = LobbyPackage.Url("StageInfoList");
     public const string ITEM_ID = "qyb28f";
@@ -1318,20 +769,10 @@ public partial class UIStageInfoList : Component
     public ListView stageInfoList = null!;
 
     public static UIStageInfoList? CreateInstance() => LobbyPackage.Create<UIStageInfoList>("StageInfoList");
-
-    public override void ConstructFromXML()
-    {
-        base.ConstructFromXML();
-        PartBinder.Bind(this);
-        OnBound();
-    }
-
-    /// <summary>What the hand-written half of the binding does once its parts are bound.</summary>
-    partial void OnBound();
 }
 
 /// <summary>The binding of the package item "StageInfoListRender".</summary>
-public partial class UIStageInfoListRender : Component
+public partial class UIStageInfoListRender : GComponentExtend
 {
     public static readonly string URL = LobbyPackage.Url("StageInfoListRender");
     public const string ITEM_ID = "qyb28g";
@@ -1340,20 +781,10 @@ public partial class UIStageInfoListRender : Component
     public Label passNum = null!;
 
     public static UIStageInfoListRender? CreateInstance() => LobbyPackage.Create<UIStageInfoListRender>("StageInfoListRender");
-
-    public override void ConstructFromXML()
-    {
-        base.ConstructFromXML();
-        PartBinder.Bind(this);
-        OnBound();
-    }
-
-    /// <summary>What the hand-written half of the binding does once its parts are bound.</summary>
-    partial void OnBound();
 }
 
 /// <summary>The binding of the package item "Roulette3Item".</summary>
-public partial class UIRoulette3Item : Component
+public partial class UIRoulette3Item : GComponentExtend
 {
     public static readonly string URL = LobbyPackage.Url("Roulette3Item");
     public const string ITEM_ID = "rszkqfhc";
@@ -1362,20 +793,10 @@ public partial class UIRoulette3Item : Component
     public Label txtReward = null!;
 
     public static UIRoulette3Item? CreateInstance() => LobbyPackage.Create<UIRoulette3Item>("Roulette3Item");
-
-    public override void ConstructFromXML()
-    {
-        base.ConstructFromXML();
-        PartBinder.Bind(this);
-        OnBound();
-    }
-
-    /// <summary>What the hand-written half of the binding does once its parts are bound.</summary>
-    partial void OnBound();
 }
 
 /// <summary>The binding of the package item "Roulette3Items".</summary>
-public partial class UIRoulette3Items : Component
+public partial class UIRoulette3Items : GComponentExtend
 {
     public static readonly string URL = LobbyPackage.Url("Roulette3Items");
     public const string ITEM_ID = "rszkqfhd";
@@ -1388,20 +809,10 @@ public partial class UIRoulette3Items : Component
     public UIRoulette3Item frmItem6 = null!;
 
     public static UIRoulette3Items? CreateInstance() => LobbyPackage.Create<UIRoulette3Items>("Roulette3Items");
-
-    public override void ConstructFromXML()
-    {
-        base.ConstructFromXML();
-        PartBinder.Bind(this);
-        OnBound();
-    }
-
-    /// <summary>What the hand-written half of the binding does once its parts are bound.</summary>
-    partial void OnBound();
 }
 
 /// <summary>The binding of the package item "ScenePortalFrame".</summary>
-public partial class UIScenePortalFrame : Component
+public partial class UIScenePortalFrame : GComponentExtend
 {
     public static readonly string URL = LobbyPackage.Url("ScenePortalFrame");
     public const string ITEM_ID = "snl142";
@@ -1411,20 +822,10 @@ public partial class UIScenePortalFrame : Component
     public Transition AminIn = null!;
 
     public static UIScenePortalFrame? CreateInstance() => LobbyPackage.Create<UIScenePortalFrame>("ScenePortalFrame");
-
-    public override void ConstructFromXML()
-    {
-        base.ConstructFromXML();
-        PartBinder.Bind(this);
-        OnBound();
-    }
-
-    /// <summary>What the hand-written half of the binding does once its parts are bound.</summary>
-    partial void OnBound();
 }
 
 /// <summary>The binding of the package item "RouletteBtn".</summary>
-public partial class UIRouletteBtn : Button
+public partial class UIRouletteBtn : GButtonExtend
 {
     public static readonly string URL = LobbyPackage.Url("RouletteBtn");
     public const string ITEM_ID = "uky5fej";
@@ -1432,20 +833,10 @@ public partial class UIRouletteBtn : Button
     public Controller ctrlShowIcon = null!;
 
     public static UIRouletteBtn? CreateInstance() => LobbyPackage.Create<UIRouletteBtn>("RouletteBtn");
-
-    public override void ConstructFromXML()
-    {
-        base.ConstructFromXML();
-        PartBinder.Bind(this);
-        OnBound();
-    }
-
-    /// <summary>What the hand-written half of the binding does once its parts are bound.</summary>
-    partial void OnBound();
 }
 
 /// <summary>The binding of the package item "RadiusColorBg".</summary>
-public partial class UIRadiusColorBg : Component
+public partial class UIRadiusColorBg : GComponentExtend
 {
     public static readonly string URL = LobbyPackage.Url("RadiusColorBg");
     public const string ITEM_ID = "v35j15";
@@ -1454,20 +845,10 @@ public partial class UIRadiusColorBg : Component
     public Loader imgBg = null!;
 
     public static UIRadiusColorBg? CreateInstance() => LobbyPackage.Create<UIRadiusColorBg>("RadiusColorBg");
-
-    public override void ConstructFromXML()
-    {
-        base.ConstructFromXML();
-        PartBinder.Bind(this);
-        OnBound();
-    }
-
-    /// <summary>What the hand-written half of the binding does once its parts are bound.</summary>
-    partial void OnBound();
 }
 
 /// <summary>The binding of the package item "GameRender".</summary>
-public partial class UIGameRender : Button
+public partial class UIGameRender : GButtonExtend
 {
     public static readonly string URL = LobbyPackage.Url("GameRender");
     public const string ITEM_ID = "v35j1d";
@@ -1489,20 +870,10 @@ public partial class UIGameRender : Button
     public Transition aniOut = null!;
 
     public static UIGameRender? CreateInstance() => LobbyPackage.Create<UIGameRender>("GameRender");
-
-    public override void ConstructFromXML()
-    {
-        base.ConstructFromXML();
-        PartBinder.Bind(this);
-        OnBound();
-    }
-
-    /// <summary>What the hand-written half of the binding does once its parts are bound.</summary>
-    partial void OnBound();
 }
 
 /// <summary>The binding of the package item "GameLobbyFrame".</summary>
-public partial class UIGameLobbyFrame : Component
+public partial class UIGameLobbyFrame : GComponentExtend
 {
     public static readonly string URL = LobbyPackage.Url("GameLobbyFrame");
     public const string ITEM_ID = "v35j5";
@@ -1511,20 +882,10 @@ public partial class UIGameLobbyFrame : Component
     public UIHomePageFrame frmHome = null!;
 
     public static UIGameLobbyFrame? CreateInstance() => LobbyPackage.Create<UIGameLobbyFrame>("GameLobbyFrame");
-
-    public override void ConstructFromXML()
-    {
-        base.ConstructFromXML();
-        PartBinder.Bind(this);
-        OnBound();
-    }
-
-    /// <summary>What the hand-written half of the binding does once its parts are bound.</summary>
-    partial void OnBound();
 }
 
 /// <summary>The binding of the package item "LevelCom".</summary>
-public partial class UILevelCom : Component
+public partial class UILevelCom : GComponentExtend
 {
     public static readonly string URL = LobbyPackage.Url("LevelCom");
     public const string ITEM_ID = "v35j6";
@@ -1535,20 +896,10 @@ public partial class UILevelCom : Component
     public Label lblLv = null!;
 
     public static UILevelCom? CreateInstance() => LobbyPackage.Create<UILevelCom>("LevelCom");
-
-    public override void ConstructFromXML()
-    {
-        base.ConstructFromXML();
-        PartBinder.Bind(this);
-        OnBound();
-    }
-
-    /// <summary>What the hand-written half of the binding does once its parts are bound.</summary>
-    partial void OnBound();
 }
 
 /// <summary>The binding of the package item "HomePageFrame".</summary>
-public partial class UIHomePageFrame : Component
+public partial class UIHomePageFrame : GComponentExtend
 {
     public static readonly string URL = LobbyPackage.Url("HomePageFrame");
     public const string ITEM_ID = "v35jg";
@@ -1564,20 +915,10 @@ public partial class UIHomePageFrame : Component
     public Transition qiqiu_FX = null!;
 
     public static UIHomePageFrame? CreateInstance() => LobbyPackage.Create<UIHomePageFrame>("HomePageFrame");
-
-    public override void ConstructFromXML()
-    {
-        base.ConstructFromXML();
-        PartBinder.Bind(this);
-        OnBound();
-    }
-
-    /// <summary>What the hand-written half of the binding does once its parts are bound.</summary>
-    partial void OnBound();
 }
 
 /// <summary>The binding of the package item "ComTipBtn".</summary>
-public partial class UIComTipBtn : Button
+public partial class UIComTipBtn : GButtonExtend
 {
     public static readonly string URL = LobbyPackage.Url("ComTipBtn");
     public const string ITEM_ID = "v35jt";
@@ -1585,20 +926,10 @@ public partial class UIComTipBtn : Button
     public Image imgTips = null!;
 
     public static UIComTipBtn? CreateInstance() => LobbyPackage.Create<UIComTipBtn>("ComTipBtn");
-
-    public override void ConstructFromXML()
-    {
-        base.ConstructFromXML();
-        PartBinder.Bind(this);
-        OnBound();
-    }
-
-    /// <summary>What the hand-written half of the binding does once its parts are bound.</summary>
-    partial void OnBound();
 }
 
 /// <summary>The binding of the package item "AchievementRender".</summary>
-public partial class UIAchievementRender : Component
+public partial class UIAchievementRender : GComponentExtend
 {
     public static readonly string URL = LobbyPackage.Url("AchievementRender");
     public const string ITEM_ID = "wl4834";
@@ -1612,20 +943,10 @@ public partial class UIAchievementRender : Component
     public UIBtnReceive btnReceive = null!;
 
     public static UIAchievementRender? CreateInstance() => LobbyPackage.Create<UIAchievementRender>("AchievementRender");
-
-    public override void ConstructFromXML()
-    {
-        base.ConstructFromXML();
-        PartBinder.Bind(this);
-        OnBound();
-    }
-
-    /// <summary>What the hand-written half of the binding does once its parts are bound.</summary>
-    partial void OnBound();
 }
 
 /// <summary>The binding of the package item "BtnReceive".</summary>
-public partial class UIBtnReceive : Button
+public partial class UIBtnReceive : GButtonExtend
 {
     public static readonly string URL = LobbyPackage.Url("BtnReceive");
     public const string ITEM_ID = "wl4835";
@@ -1633,14 +954,4 @@ public partial class UIBtnReceive : Button
     public Controller ctrlState = null!;
 
     public static UIBtnReceive? CreateInstance() => LobbyPackage.Create<UIBtnReceive>("BtnReceive");
-
-    public override void ConstructFromXML()
-    {
-        base.ConstructFromXML();
-        PartBinder.Bind(this);
-        OnBound();
-    }
-
-    /// <summary>What the hand-written half of the binding does once its parts are bound.</summary>
-    partial void OnBound();
 }

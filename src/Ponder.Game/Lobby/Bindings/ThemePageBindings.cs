@@ -2,13 +2,14 @@ using Ponder.Engine.Animation;
 using Ponder.Engine.Layouts;
 using Ponder.Engine.Text;
 using Ponder.Engine.Widgets;
+using Ponder.Game.Framework.Themes;
 
 namespace UI.Common;
 
 // The bound items of the package: each class names the item's parts, which one shared routine fills.
 
 /// <summary>The binding of the package item "PurchaseWindow".</summary>
-public partial class UIPurchaseWindow : Component
+public partial class UIPurchaseWindow : GComponentExtend
 {
     public static readonly string URL = CommonPackage.Url("PurchaseWindow");
     public const string ITEM_ID = "2n4kzh09x5kz5u";
@@ -22,20 +23,10 @@ public partial class UIPurchaseWindow : Component
     public Component frmLobbyStateBtn = null!;
 
     public static UIPurchaseWindow? CreateInstance() => CommonPackage.Create<UIPurchaseWindow>("PurchaseWindow");
-
-    public override void ConstructFromXML()
-    {
-        base.ConstructFromXML();
-        PartBinder.Bind(this);
-        OnBound();
-    }
-
-    /// <summary>What the hand-written half of the binding does once its parts are bound.</summary>
-    partial void OnBound();
 }
 
 /// <summary>The binding of the package item "GameThemePurchaseFrame".</summary>
-public partial class UIGameThemePurchaseFrame : Component
+public partial class UIGameThemePurchaseFrame : GComponentExtend
 {
     public static readonly string URL = CommonPackage.Url("GameThemePurchaseFrame");
     public const string ITEM_ID = "2n4kzh09kz9cdg";
@@ -43,20 +34,10 @@ public partial class UIGameThemePurchaseFrame : Component
     public ListView lstTheme = null!;
 
     public static UIGameThemePurchaseFrame? CreateInstance() => CommonPackage.Create<UIGameThemePurchaseFrame>("GameThemePurchaseFrame");
-
-    public override void ConstructFromXML()
-    {
-        base.ConstructFromXML();
-        PartBinder.Bind(this);
-        OnBound();
-    }
-
-    /// <summary>What the hand-written half of the binding does once its parts are bound.</summary>
-    partial void OnBound();
 }
 
 /// <summary>The binding of the package item "GameThemePurchaseRender".</summary>
-public partial class UIGameThemePurchaseRender : Component
+public partial class UIGameThemePurchaseRender : GComponentExtend
 {
     public static readonly string URL = CommonPackage.Url("GameThemePurchaseRender");
     public const string ITEM_ID = "2n4kzh09kz9cdh";
@@ -65,14 +46,4 @@ public partial class UIGameThemePurchaseRender : Component
     public Button btnUse = null!;
 
     public static UIGameThemePurchaseRender? CreateInstance() => CommonPackage.Create<UIGameThemePurchaseRender>("GameThemePurchaseRender");
-
-    public override void ConstructFromXML()
-    {
-        base.ConstructFromXML();
-        PartBinder.Bind(this);
-        OnBound();
-    }
-
-    /// <summary>What the hand-written half of the binding does once its parts are bound.</summary>
-    partial void OnBound();
 }

@@ -13,7 +13,7 @@ public partial class UIGameLobbyFrame
 
     float _backIvt;
 
-    partial void OnBound()
+    protected override void OnBound()
     {
         ctrlState.SelectedIndex = Math.Clamp(LobbyTypeManager.GetLobbyFrameStateIndex(), 0, ctrlState.PageCount - 1);
         Message.AddListener(MsgType.LB_CHANGE_STATE, OnChangeState);

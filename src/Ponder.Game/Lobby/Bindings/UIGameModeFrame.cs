@@ -5,7 +5,7 @@ namespace UI.Lobby;
 public partial class UIGameModeFrame
 {
     /// <summary>In the single-game build without interstitials the title has no way back.</summary>
-    partial void OnBound()
+    protected override void OnBound()
     {
         if (!MyAdsManager.HasInstance) return;
         var ads = MyAdsManager.Instance;

@@ -21,7 +21,7 @@ public partial class UIGameRender
     uint _clickTimer;
     float _holderX;
 
-    partial void OnBound()
+    protected override void OnBound()
     {
         _model = LobbyModel.Instance;
         _holderX = groupHolder.X;

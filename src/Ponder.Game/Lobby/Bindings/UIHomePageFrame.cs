@@ -16,7 +16,7 @@ public partial class UIHomePageFrame
     LobbyModel _model = null!;
     readonly List<(MsgType, Listener)> _listeners = [];
 
-    partial void OnBound()
+    protected override void OnBound()
     {
         _model = LobbyModel.Instance;
         AddedToStage += FirstOnStage;

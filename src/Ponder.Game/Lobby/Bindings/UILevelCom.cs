@@ -8,7 +8,7 @@ public partial class UILevelCom
 {
     CharModel? model;
 
-    partial void OnBound()
+    protected override void OnBound()
     {
         model = CharModel.inst;
         model.AddListener(CharEvent.EXP_UPDATE, Refresh);

@@ -16,7 +16,7 @@ public partial class UILobbyStateBtnFrame
 
     readonly List<Button> lstLobbyStateBtn = [];
 
-    partial void OnBound()
+    protected override void OnBound()
     {
         btnMission.Visible = false;
         lstLobbyStateBtn.AddRange([btnMain, btnBrain, btnMission, btnPurchase, btnSetting]);

@@ -8,7 +8,7 @@ public partial class UILobbyTitleCom
 {
     public DelegateDef.calleeVoid? calleeBack;
 
-    partial void OnBound()
+    protected override void OnBound()
     {
         btnBack.OnClick.Add(_ => calleeBack?.Invoke());
         AddedToStage += FitBangs;

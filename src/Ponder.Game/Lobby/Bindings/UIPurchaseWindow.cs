@@ -3,7 +3,7 @@ namespace UI.Common;
 public partial class UIPurchaseWindow
 {
     /// <summary>Only the theme page is left: the coin shop and its tabs go.</summary>
-    partial void OnBound()
+    protected override void OnBound()
     {
         frmPurchase.Dispose();
         btnGold.Dispose();

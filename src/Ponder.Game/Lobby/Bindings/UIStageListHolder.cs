@@ -15,7 +15,7 @@ public partial class UIStageListHolder
 
     public int CurrentIndex => _curIndex;
 
-    partial void OnBound() => lstStage.ItemRenderer = RenderPage;
+    protected override void OnBound() => lstStage.ItemRenderer = RenderPage;
 
     public void InitLevels(int maxLevels, DelegateDef.calleeInt2Void callee)
     {

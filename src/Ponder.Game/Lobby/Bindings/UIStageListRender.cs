@@ -12,7 +12,7 @@ public partial class UIStageListRender
 
     GameMode _mode;
 
-    partial void OnBound()
+    protected override void OnBound()
     {
         lstStage.ItemRenderer = RenderStage;
         lstStage.Draggable = false;

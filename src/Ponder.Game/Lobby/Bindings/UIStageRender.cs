@@ -30,7 +30,7 @@ public partial class UIStageRender
 
     public StageState State => (StageState)ctrlState.SelectedIndex;
 
-    partial void OnBound() => OnClick.Add(_ => OnTap());
+    protected override void OnBound() => OnClick.Add(_ => OnTap());
 
     public void InitStage(GameMode mode, int num)
     {

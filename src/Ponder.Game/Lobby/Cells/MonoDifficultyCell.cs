@@ -32,6 +32,9 @@ public class MonoDifficultyCell : AbsCell
     protected Label text_difficulty_name = null!, text_percent = null!;
     public Node widget_lock = null!;
     public Label text_unlock_price = null!;
+    public Label text_start_progress = null!;
+    public Node image_star = null!;
+    Node _progressPill = null!;
 
     public void Init(GameName gameName, LevelInfo info, float r, float g, float b, float a)
     {
@@ -50,6 +53,9 @@ public class MonoDifficultyCell : AbsCell
         text_percent = Need<Label>("text_percent");
         widget_lock = Need<Node>("widget_lock");
         text_unlock_price = Need<Label>("widget_lock/text_unlock_price");
+        text_start_progress = Need<Label>("text_start_progress");
+        image_star = Need<Node>("image_star");
+        _progressPill = Need<Node>("progress_pill");
     }
 
     /// <summary>The passes of this cell's own game in its mode.</summary>
@@ -65,15 +71,20 @@ public class MonoDifficultyCell : AbsCell
         float fraction = levelInfo.stageNum <= 0 ? 0 : Math.Clamp((float)Passed / levelInfo.stageNum, 0, 1);
         SetFill(fraction);
         text_percent.Text = string.Format(CultureInfo.InvariantCulture, "{0}%", (int)(fraction * 100));
-        bool locked = OpensUnlock;
-        ShowLock(locked);
-        text_percent.Visible = !locked;
+        ShowLock(OpensUnlock, Passed);
     }
 
-    /// <summary>The lock in place of the percentage, with the price that its tap asks.</summary>
-    protected void ShowLock(bool locked)
+    /// <summary>
+    /// A locked mode looks the same on every page of every game: the lock in place of the percentage, with the
+    /// price that its tap asks, and a star with the passed levels in place of the progress bar.
+    /// </summary>
+    protected void ShowLock(bool locked, int passed)
     {
         widget_lock.Visible = locked;
+        text_start_progress.Visible = image_star.Visible = _progressPill.Visible = locked;
+        _fillTrack.Visible = !locked;
+        text_percent.Visible = !locked;
+        text_start_progress.Text = passed.ToString(CultureInfo.InvariantCulture) + "/" + levelInfo.stageNum.ToString(CultureInfo.InvariantCulture);
         if (locked) text_unlock_price.Text = LockPrice.ToString(CultureInfo.InvariantCulture);
     }
 

@@ -13,7 +13,7 @@ namespace Ponder.Game.Lobby.Views;
 
 /// <summary>
 /// The coin flight: a burst of coins that scatter, spin and fly into the coin counter after the caller has paid
-/// the coins. Each flight is a copy of its own that destroys itself when its last coin arrives.
+/// the coins (inside a level, onto the hint button's coin, the only coins shown there). Each flight is a copy of its own that destroys itself when its last coin arrives.
 /// </summary>
 public sealed class MonoFakeUI_GetCoin : AbsFakeUIBase
 {
@@ -125,7 +125,8 @@ public sealed class MonoFakeUI_GetCoin : AbsFakeUIBase
         var start = coin.LocalToGlobal(new Vector2(coin.Width / 2, coin.Height / 2));
         endArea.AddChild(coin);
         var from = endArea.GlobalToLocal(start);
-        var to = endArea.GlobalToLocal(targetPos.LocalToGlobal(new Vector2(targetPos.Width / 2, targetPos.Height / 2)));
+        var to = endArea.GlobalToLocal(UI.Common.CoinPlace.InLevel(Node.Stage ?? Stage.Current)
+            ?? targetPos.LocalToGlobal(new Vector2(targetPos.Width / 2, targetPos.Height / 2)));
         coin.Position = from;
         _tweens.Add(Tween.To(from, to, FLY_SECONDS, p => coin.Position = p).SetEase(EaseType.QuartInOut).SetTarget(coin).OnComplete(() =>
         {

@@ -2,12 +2,13 @@ using Ponder.Engine.Animation;
 using Ponder.Engine.Layouts;
 using Ponder.Engine.Scene;
 using Ponder.Engine.Widgets;
+using Ponder.Game.Framework.Themes;
 
 namespace UI.Common;
 
 // The coin pictures, the coin reward frame and the flying-coin effects.
 
-public sealed class UICoinIconFrame : Component
+public sealed class UICoinIconFrame : GComponentExtend
 {
     public static readonly string URL = CommonPackage.Url("CoinIconFrame");
     public Controller ctrlCoinState = null!;
@@ -17,33 +18,27 @@ public sealed class UICoinIconFrame : Component
     public Loader imgMask = null!;
 
     public static UICoinIconFrame? CreateInstance() => CommonPackage.Create<UICoinIconFrame>("CoinIconFrame");
-
-    public override void ConstructFromXML() { base.ConstructFromXML(); PartBinder.Bind(this); }
 }
 
-public sealed class UICoinComBgImg1 : Component
+public sealed class UICoinComBgImg1 : GComponentExtend
 {
     public static readonly string URL = CommonPackage.Url("CoinComBgImg1");
     public Controller ctrlTheme = null!;
     public Loader imgBg = null!;
 
     public static UICoinComBgImg1? CreateInstance() => CommonPackage.Create<UICoinComBgImg1>("CoinComBgImg1");
-
-    public override void ConstructFromXML() { base.ConstructFromXML(); PartBinder.Bind(this); }
 }
 
-public sealed class UICoinComBgImg2 : Component
+public sealed class UICoinComBgImg2 : GComponentExtend
 {
     public static readonly string URL = CommonPackage.Url("CoinComBgImg2");
     public Controller ctrlTheme = null!;
     public Loader imgBg = null!;
 
     public static UICoinComBgImg2? CreateInstance() => CommonPackage.Create<UICoinComBgImg2>("CoinComBgImg2");
-
-    public override void ConstructFromXML() { base.ConstructFromXML(); PartBinder.Bind(this); }
 }
 
-public sealed class UIAddCoinBtn : Button
+public sealed class UIAddCoinBtn : GButtonExtend
 {
     public static readonly string URL = CommonPackage.Url("AddCoinBtn");
     public Controller ctrlAdd = null!;
@@ -52,11 +47,9 @@ public sealed class UIAddCoinBtn : Button
     public UICoinIconFrame frmCoin = null!;
 
     public static UIAddCoinBtn? CreateInstance() => CommonPackage.Create<UIAddCoinBtn>("AddCoinBtn");
-
-    public override void ConstructFromXML() { base.ConstructFromXML(); PartBinder.Bind(this); }
 }
 
-public sealed class UICoinAchieveFrame : Component
+public sealed class UICoinAchieveFrame : GComponentExtend
 {
     public static readonly string URL = CommonPackage.Url("CoinAchieveFrame");
     public Controller ctrlTheme = null!;
@@ -65,11 +58,9 @@ public sealed class UICoinAchieveFrame : Component
     public UIBtnCommon btnReceive = null!;
 
     public static UICoinAchieveFrame? CreateInstance() => CommonPackage.Create<UICoinAchieveFrame>("CoinAchieveFrame");
-
-    public override void ConstructFromXML() { base.ConstructFromXML(); PartBinder.Bind(this); }
 }
 
-public sealed class UICoinMoveFrame : Component
+public sealed class UICoinMoveFrame : GComponentExtend
 {
     public static readonly string URL = CommonPackage.Url("CoinMoveFrame");
     public UICoinIconFrame icon1 = null!;
@@ -87,11 +78,9 @@ public sealed class UICoinMoveFrame : Component
     public Transition coin_anim = null!;
 
     public static UICoinMoveFrame? CreateInstance() => CommonPackage.Create<UICoinMoveFrame>("CoinMoveFrame");
-
-    public override void ConstructFromXML() { base.ConstructFromXML(); PartBinder.Bind(this); }
 }
 
-public sealed class UIAchievementRewardMoveFrame : Component
+public sealed class UIAchievementRewardMoveFrame : GComponentExtend
 {
     public static readonly string URL = CommonPackage.Url("AchievementRewardMoveFrame");
     public Image icon1 = null!;
@@ -108,11 +97,9 @@ public sealed class UIAchievementRewardMoveFrame : Component
     public Transition coin_anim = null!;
 
     public static UIAchievementRewardMoveFrame? CreateInstance() => CommonPackage.Create<UIAchievementRewardMoveFrame>("AchievementRewardMoveFrame");
-
-    public override void ConstructFromXML() { base.ConstructFromXML(); PartBinder.Bind(this); }
 }
 
-public sealed class UIUseTipEffectFrame : Component
+public sealed class UIUseTipEffectFrame : GComponentExtend
 {
     public static readonly string URL = CommonPackage.Url("UseTipEffectFrame");
     public Shape imgTip1 = null!;
@@ -120,6 +107,4 @@ public sealed class UIUseTipEffectFrame : Component
     public Transition tUseTip = null!;
 
     public static UIUseTipEffectFrame? CreateInstance() => CommonPackage.Create<UIUseTipEffectFrame>("UseTipEffectFrame");
-
-    public override void ConstructFromXML() { base.ConstructFromXML(); PartBinder.Bind(this); }
 }

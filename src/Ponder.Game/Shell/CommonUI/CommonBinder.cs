@@ -25,6 +25,7 @@ public static class CommonBinder
         Bind(UIBtnClose.URL, () => new UIBtnClose());
         Bind(UIBtnCommon.URL, () => new UIBtnCommon());
         Bind(UIBtnBack.URL, () => new UIBtnBack());
+        Bind(UIIconBtn.URL, () => new UIIconBtn());
         Bind(UICommonTitleBgImg.URL, () => new UICommonTitleBgImg());
         Bind(UICommonTitleBgImg2.URL, () => new UICommonTitleBgImg2());
         Bind(UICoinBackModalBG.URL, () => new UICoinBackModalBG());

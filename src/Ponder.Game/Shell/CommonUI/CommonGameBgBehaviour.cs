@@ -1,4 +1,5 @@
 using Ponder.Engine.Drawing;
+using Ponder.Engine.Resources;
 using Ponder.Engine.Scene;
 using Ponder.Engine.Widgets;
 using Ponder.Game.Framework.Helpers;
@@ -26,15 +27,23 @@ public sealed class CommonGameBgBehaviour : Behaviour
     /// <summary>How many pictures were loaded (each theme's at most once).</summary>
     public int loadCount { get; private set; }
 
-    /// <summary>A background for a world layer: a unit square at the camera's centre, carrying this behaviour.</summary>
-    public static Image Create(Camera? camera)
+    /// <summary>
+    /// A play window's background: a copy of the common template (a bare unit square when there is none), carrying
+    /// this behaviour.
+    /// </summary>
+    public static Node Place(Template? prefab)
     {
-        var quad = new Image("gameBg") { Touchable = false };
+        Node bg = (Node?)prefab?.Instantiate() ?? UnitSquare();
+        bg.Touchable = false;
+        bg.AddBehaviour<CommonGameBgBehaviour>();
+        return bg;
+    }
+
+    static Image UnitSquare()
+    {
+        var quad = new Image("gameBg");
         quad.SetSize(1, 1);
         quad.SetPivot(0.5f, 0.5f, true);
-        var centre = camera?.Node?.Position ?? new System.Numerics.Vector2(Stage.ScreenWidth / 2, Stage.ScreenHeight / 2);
-        quad.SetPosition(centre.X, centre.Y);
-        quad.AddBehaviour<CommonGameBgBehaviour>();
         return quad;
     }
 
@@ -42,14 +51,27 @@ public sealed class CommonGameBgBehaviour : Behaviour
     {
         _modelChar = CharModel.inst;
         _dicGameBgMat = [];
-        _meshRender = Node as Image;
+        // The renderer is the object itself, or the picture that its template holds.
+        _meshRender = Node == null ? null : FirstImage(Node);
+    }
+
+    static Image? FirstImage(Node node)
+    {
+        if (node is Image image) return image;
+        foreach (var child in node.Children)
+            if (FirstImage(child) is { } found) return found;
+        return null;
     }
 
     protected override void Start()
     {
-        if ((CameraManager.inst?.mainCamera ?? Camera.Main) is { } camera && Node != null)
+        if (Node != null)
         {
-            float size = camera.OrthographicSize;
+            // Without a camera the layer is seen one unit to one pixel, its origin at the top left.
+            var camera = CameraManager.inst?.mainCamera ?? Camera.Main;
+            float size = camera?.OrthographicSize ?? Stage.ScreenHeight / 2;
+            var centre = camera?.Node?.Position ?? new System.Numerics.Vector2(Stage.ScreenWidth / 2, Stage.ScreenHeight / 2);
+            Node.SetPosition(centre.X, centre.Y);
             Node.SetScale(Camera.Aspect * 2 * size, 2 * size);
         }
         RefreshGameTheme();

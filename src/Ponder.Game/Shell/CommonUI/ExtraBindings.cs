@@ -2,12 +2,13 @@ using Ponder.Engine.Animation;
 using Ponder.Engine.Layouts;
 using Ponder.Engine.Scene;
 using Ponder.Engine.Widgets;
+using Ponder.Game.Framework.Themes;
 
 namespace UI.Common;
 
 // The package's smaller pieces: stars, banners, level badge, backgrounds and theme buttons.
 
-public sealed class UIStarFrame : Component
+public sealed class UIStarFrame : GComponentExtend
 {
     public static readonly string URL = CommonPackage.Url("StarFrame");
     public Image scaleStar1 = null!;
@@ -21,11 +22,9 @@ public sealed class UIStarFrame : Component
     public Transition starEffect3 = null!;
 
     public static UIStarFrame? CreateInstance() => CommonPackage.Create<UIStarFrame>("StarFrame");
-
-    public override void ConstructFromXML() { base.ConstructFromXML(); PartBinder.Bind(this); }
 }
 
-public sealed class UIFakeBannerFrame : Component
+public sealed class UIFakeBannerFrame : GComponentExtend
 {
     public static readonly string URL = CommonPackage.Url("FakeBannerFrame");
     public Controller ctrlTheme = null!;
@@ -33,22 +32,18 @@ public sealed class UIFakeBannerFrame : Component
     public Loader imgIcon = null!;
 
     public static UIFakeBannerFrame? CreateInstance() => CommonPackage.Create<UIFakeBannerFrame>("FakeBannerFrame");
-
-    public override void ConstructFromXML() { base.ConstructFromXML(); PartBinder.Bind(this); }
 }
 
-public sealed class UIFakeBannerBg : Component
+public sealed class UIFakeBannerBg : GComponentExtend
 {
     public static readonly string URL = CommonPackage.Url("FakeBannerBg");
     public Controller ctrlTheme = null!;
     public Loader imgBg = null!;
 
     public static UIFakeBannerBg? CreateInstance() => CommonPackage.Create<UIFakeBannerBg>("FakeBannerBg");
-
-    public override void ConstructFromXML() { base.ConstructFromXML(); PartBinder.Bind(this); }
 }
 
-public sealed class UIGMInstructionFrame : Component
+public sealed class UIGMInstructionFrame : GComponentExtend
 {
     public static readonly string URL = CommonPackage.Url("GMInstructionFrame");
     public Ponder.Engine.Text.TextInput txtGMInstruction = null!;
@@ -57,11 +52,9 @@ public sealed class UIGMInstructionFrame : Component
     public Node txtContent = null!;
 
     public static UIGMInstructionFrame? CreateInstance() => CommonPackage.Create<UIGMInstructionFrame>("GMInstructionFrame");
-
-    public override void ConstructFromXML() { base.ConstructFromXML(); PartBinder.Bind(this); }
 }
 
-public sealed class UICharLevelFrame : ProgressBar
+public sealed class UICharLevelFrame : GProgressBarExtend
 {
     public static readonly string URL = CommonPackage.Url("CharLevelFrame");
     public Image imgBg = null!;
@@ -69,51 +62,41 @@ public sealed class UICharLevelFrame : ProgressBar
     public Node lblLv = null!;
 
     public static UICharLevelFrame? CreateInstance() => CommonPackage.Create<UICharLevelFrame>("CharLevelFrame");
-
-    public override void ConstructFromXML() { base.ConstructFromXML(); PartBinder.Bind(this); }
 }
 
-public sealed class UICommonBgImg1 : Component
+public sealed class UICommonBgImg1 : GComponentExtend
 {
     public static readonly string URL = CommonPackage.Url("CommonBgImg1");
     public Controller ctrlTheme = null!;
 
     public static UICommonBgImg1? CreateInstance() => CommonPackage.Create<UICommonBgImg1>("CommonBgImg1");
-
-    public override void ConstructFromXML() { base.ConstructFromXML(); PartBinder.Bind(this); }
 }
 
-public sealed class UICommonBgImg2 : Component
+public sealed class UICommonBgImg2 : GComponentExtend
 {
     public static readonly string URL = CommonPackage.Url("CommonBgImg2");
     public Controller ctrlTheme = null!;
 
     public static UICommonBgImg2? CreateInstance() => CommonPackage.Create<UICommonBgImg2>("CommonBgImg2");
-
-    public override void ConstructFromXML() { base.ConstructFromXML(); PartBinder.Bind(this); }
 }
 
-public sealed class UICommonBgImg3 : Component
+public sealed class UICommonBgImg3 : GComponentExtend
 {
     public static readonly string URL = CommonPackage.Url("CommonBgImg3");
     public Controller ctrlTheme = null!;
 
     public static UICommonBgImg3? CreateInstance() => CommonPackage.Create<UICommonBgImg3>("CommonBgImg3");
-
-    public override void ConstructFromXML() { base.ConstructFromXML(); PartBinder.Bind(this); }
 }
 
-public sealed class UIHxXiaDiy : Component
+public sealed class UIHxXiaDiy : GComponentExtend
 {
     public static readonly string URL = CommonPackage.Url("HxXiaDiy");
     public Image imgBg = null!;
 
     public static UIHxXiaDiy? CreateInstance() => CommonPackage.Create<UIHxXiaDiy>("HxXiaDiy");
-
-    public override void ConstructFromXML() { base.ConstructFromXML(); PartBinder.Bind(this); }
 }
 
-public sealed class UITitlePageBtn : Button
+public sealed class UITitlePageBtn : GButtonExtend
 {
     public static readonly string URL = CommonPackage.Url("TitlePageBtn");
     public Controller ctrlFlip = null!;
@@ -121,21 +104,17 @@ public sealed class UITitlePageBtn : Button
     public Node title2 = null!;
 
     public static UITitlePageBtn? CreateInstance() => CommonPackage.Create<UITitlePageBtn>("TitlePageBtn");
-
-    public override void ConstructFromXML() { base.ConstructFromXML(); PartBinder.Bind(this); }
 }
 
-public sealed class UIGameThemeUseBtn : Button
+public sealed class UIGameThemeUseBtn : GButtonExtend
 {
     public static readonly string URL = CommonPackage.Url("GameThemeUseBtn");
     public Controller ctrlUse = null!;
 
     public static UIGameThemeUseBtn? CreateInstance() => CommonPackage.Create<UIGameThemeUseBtn>("GameThemeUseBtn");
-
-    public override void ConstructFromXML() { base.ConstructFromXML(); PartBinder.Bind(this); }
 }
 
-public sealed class UIBtnVideo : Button
+public sealed class UIBtnVideo : GButtonExtend
 {
     public static readonly string URL = CommonPackage.Url("BtnVideo");
     public Controller ctrlTheme = null!;
@@ -145,16 +124,12 @@ public sealed class UIBtnVideo : Button
     public Component gButton = null!;
 
     public static UIBtnVideo? CreateInstance() => CommonPackage.Create<UIBtnVideo>("BtnVideo");
-
-    public override void ConstructFromXML() { base.ConstructFromXML(); PartBinder.Bind(this); }
 }
 
-public sealed class UIAdEarnCoinBtn : Button
+public sealed class UIAdEarnCoinBtn : GButtonExtend
 {
     public static readonly string URL = CommonPackage.Url("AdEarnCoinBtn");
     public Controller ctrlTheme = null!;
 
     public static UIAdEarnCoinBtn? CreateInstance() => CommonPackage.Create<UIAdEarnCoinBtn>("AdEarnCoinBtn");
-
-    public override void ConstructFromXML() { base.ConstructFromXML(); PartBinder.Bind(this); }
 }

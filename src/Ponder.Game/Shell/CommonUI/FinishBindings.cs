@@ -2,22 +2,21 @@ using Ponder.Engine.Animation;
 using Ponder.Engine.Layouts;
 using Ponder.Engine.Scene;
 using Ponder.Engine.Widgets;
+using Ponder.Game.Framework.Themes;
 
 namespace UI.Common;
 
 // The finish screen's components.
 
-public sealed class UIFinishFrame : Component
+public sealed class UIFinishFrame : GComponentExtend
 {
     public static readonly string URL = CommonPackage.Url("FinishFrame");
     public UIFinishContentFrame frmContent = null!;
 
     public static UIFinishFrame? CreateInstance() => CommonPackage.Create<UIFinishFrame>("FinishFrame");
-
-    public override void ConstructFromXML() { base.ConstructFromXML(); PartBinder.Bind(this); }
 }
 
-public sealed class UIFinishContentFrame : Component
+public sealed class UIFinishContentFrame : GComponentExtend
 {
     public static readonly string URL = CommonPackage.Url("FinishContentFrame");
     public Controller ctrlTheme = null!;
@@ -32,11 +31,9 @@ public sealed class UIFinishContentFrame : Component
     public Transition confettiFall = null!;
 
     public static UIFinishContentFrame? CreateInstance() => CommonPackage.Create<UIFinishContentFrame>("FinishContentFrame");
-
-    public override void ConstructFromXML() { base.ConstructFromXML(); PartBinder.Bind(this); }
 }
 
-public sealed class UIFinishBottomFrame : Component
+public sealed class UIFinishBottomFrame : GComponentExtend
 {
     public static readonly string URL = CommonPackage.Url("FinishBottomFrame");
 
@@ -56,7 +53,6 @@ public sealed class UIFinishBottomFrame : Component
     public override void ConstructFromXML()
     {
         base.ConstructFromXML();
-        PartBinder.Bind(this);
         float dy = Stage.ScreenHeight / REFERENCE_HEIGHT * RAISE;
         btnNextStage.Y += dy;
         if (btnNextStage.GetChildOfContent("n2") is { } label) label.Y += dy;
@@ -64,48 +60,40 @@ public sealed class UIFinishBottomFrame : Component
     }
 }
 
-public sealed class UIFinishBtn2 : Button
+public sealed class UIFinishBtn2 : GButtonExtend
 {
     public static readonly string URL = CommonPackage.Url("FinishBtn2");
     public Controller ctrlFontState = null!;
     public Controller ctrlTheme = null!;
 
     public static UIFinishBtn2? CreateInstance() => CommonPackage.Create<UIFinishBtn2>("FinishBtn2");
-
-    public override void ConstructFromXML() { base.ConstructFromXML(); PartBinder.Bind(this); }
 }
 
-public sealed class UIFinishVideoBtn : Button
+public sealed class UIFinishVideoBtn : GButtonExtend
 {
     public static readonly string URL = CommonPackage.Url("FinishVideoBtn");
     public Controller ctrlTheme = null!;
 
     public static UIFinishVideoBtn? CreateInstance() => CommonPackage.Create<UIFinishVideoBtn>("FinishVideoBtn");
-
-    public override void ConstructFromXML() { base.ConstructFromXML(); PartBinder.Bind(this); }
 }
 
-public sealed class UIFinishRouletteBtn : Button
+public sealed class UIFinishRouletteBtn : GButtonExtend
 {
     public static readonly string URL = CommonPackage.Url("FinishRouletteBtn");
     public Transition t0 = null!;
 
     public static UIFinishRouletteBtn? CreateInstance() => CommonPackage.Create<UIFinishRouletteBtn>("FinishRouletteBtn");
-
-    public override void ConstructFromXML() { base.ConstructFromXML(); PartBinder.Bind(this); }
 }
 
-public sealed class UIFinishLevelPgb : ProgressBar
+public sealed class UIFinishLevelPgb : GProgressBarExtend
 {
     public static readonly string URL = CommonPackage.Url("FinishLevelPgb");
     public Controller ctrlTheme = null!;
 
     public static UIFinishLevelPgb? CreateInstance() => CommonPackage.Create<UIFinishLevelPgb>("FinishLevelPgb");
-
-    public override void ConstructFromXML() { base.ConstructFromXML(); PartBinder.Bind(this); }
 }
 
-public sealed class UIFinishEffectFrame : Component
+public sealed class UIFinishEffectFrame : GComponentExtend
 {
     public static readonly string URL = CommonPackage.Url("FinishEffectFrame");
     public Controller ctrlMaskType = null!;
@@ -117,26 +105,20 @@ public sealed class UIFinishEffectFrame : Component
     public Transition tliuguang2 = null!;
 
     public static UIFinishEffectFrame? CreateInstance() => CommonPackage.Create<UIFinishEffectFrame>("FinishEffectFrame");
-
-    public override void ConstructFromXML() { base.ConstructFromXML(); PartBinder.Bind(this); }
 }
 
-public sealed class UIFinishRoulettelight : Component
+public sealed class UIFinishRoulettelight : GComponentExtend
 {
     public static readonly string URL = CommonPackage.Url("FinishRoulettelight");
     public Transition t0 = null!;
 
     public static UIFinishRoulettelight? CreateInstance() => CommonPackage.Create<UIFinishRoulettelight>("FinishRoulettelight");
-
-    public override void ConstructFromXML() { base.ConstructFromXML(); PartBinder.Bind(this); }
 }
 
-public sealed class UIFinishRoulettezhuanpan : Component
+public sealed class UIFinishRoulettezhuanpan : GComponentExtend
 {
     public static readonly string URL = CommonPackage.Url("FinishRoulettezhuanpan");
     public Transition t0 = null!;
 
     public static UIFinishRoulettezhuanpan? CreateInstance() => CommonPackage.Create<UIFinishRoulettezhuanpan>("FinishRoulettezhuanpan");
-
-    public override void ConstructFromXML() { base.ConstructFromXML(); PartBinder.Bind(this); }
 }

@@ -1,20 +1,19 @@
 using Ponder.Engine.Layouts;
 using Ponder.Engine.Scene;
 using Ponder.Engine.Widgets;
+using Ponder.Game.Framework.Themes;
 
 namespace UI.Common;
 
 // The frames, buttons and backgrounds that the windows share.
 
-public sealed class UIWindowBase : Component
+public sealed class UIWindowBase : GLabelExtend
 {
     public static readonly string URL = CommonPackage.Url("WindowBase");
     public Controller ctrlTheme = null!;
     public UIBtnClose btnClose = null!;
 
     public static UIWindowBase? CreateInstance() => CommonPackage.Create<UIWindowBase>("WindowBase");
-
-    public override void ConstructFromXML() { base.ConstructFromXML(); PartBinder.Bind(this); }
 
     /// <summary>The frame's title.</summary>
     public string title
@@ -24,7 +23,7 @@ public sealed class UIWindowBase : Component
     }
 }
 
-public sealed class UIFullScreenWindowBase : Component
+public sealed class UIFullScreenWindowBase : GLabelExtend
 {
     public static readonly string URL = CommonPackage.Url("FullScreenWindowBase");
     public Controller ctrlTheme = null!;
@@ -32,64 +31,61 @@ public sealed class UIFullScreenWindowBase : Component
     public Button btnClose = null!;
 
     public static UIFullScreenWindowBase? CreateInstance() => CommonPackage.Create<UIFullScreenWindowBase>("FullScreenWindowBase");
-
-    public override void ConstructFromXML() { base.ConstructFromXML(); PartBinder.Bind(this); }
 }
 
-public sealed class UIBtnClose : Button
+public sealed class UIBtnClose : GButtonExtend
 {
     public static readonly string URL = CommonPackage.Url("BtnClose");
     public Controller ctrlTheme = null!;
 
     public static UIBtnClose? CreateInstance() => CommonPackage.Create<UIBtnClose>("BtnClose");
-
-    public override void ConstructFromXML() { base.ConstructFromXML(); PartBinder.Bind(this); }
 }
 
-public sealed class UIBtnCommon : Button
+public sealed class UIBtnCommon : GButtonExtend
 {
     public static readonly string URL = CommonPackage.Url("BtnCommon");
     public Controller ctrlColor = null!;
     public Controller ctrlTheme = null!;
 
     public static UIBtnCommon? CreateInstance() => CommonPackage.Create<UIBtnCommon>("BtnCommon");
-
-    public override void ConstructFromXML() { base.ConstructFromXML(); PartBinder.Bind(this); }
 }
 
-public sealed class UIBtnBack : Button
+/// <summary>The round icon button that the bottom bars, the brain page and the finish window place.</summary>
+public sealed class UIIconBtn : GButtonExtend
+{
+    public static readonly string URL = CommonPackage.Url("IconBtn");
+    public Controller ctrlTheme = null!;
+
+    public static UIIconBtn? CreateInstance() => CommonPackage.Create<UIIconBtn>("IconBtn");
+}
+
+public sealed class UIBtnBack : GButtonExtend
 {
     public static readonly string URL = CommonPackage.Url("BtnBack");
     public Controller ctrlTheme = null!;
 
     public static UIBtnBack? CreateInstance() => CommonPackage.Create<UIBtnBack>("BtnBack");
-
-    public override void ConstructFromXML() { base.ConstructFromXML(); PartBinder.Bind(this); }
 }
 
-public sealed class UICommonTitleBgImg : Component
+public sealed class UICommonTitleBgImg : GComponentExtend
 {
     public static readonly string URL = CommonPackage.Url("CommonTitleBgImg");
     public Controller ctrlTheme = null!;
     public Loader imgBg = null!;
 
     public static UICommonTitleBgImg? CreateInstance() => CommonPackage.Create<UICommonTitleBgImg>("CommonTitleBgImg");
-
-    public override void ConstructFromXML() { base.ConstructFromXML(); PartBinder.Bind(this); }
 }
 
-public sealed class UICommonTitleBgImg2 : Component
+public sealed class UICommonTitleBgImg2 : GComponentExtend
 {
     public static readonly string URL = CommonPackage.Url("CommonTitleBgImg2");
     public Controller ctrlTheme = null!;
     public Loader imgBg = null!;
 
     public static UICommonTitleBgImg2? CreateInstance() => CommonPackage.Create<UICommonTitleBgImg2>("CommonTitleBgImg2");
-
-    public override void ConstructFromXML() { base.ConstructFromXML(); PartBinder.Bind(this); }
 }
 
-public sealed class UICoinBackModalBG : Component
+public sealed class UICoinBackModalBG : GComponentExtend
 {
     public static readonly string URL = CommonPackage.Url("CoinBackModalBG");
     public Controller ctrlTheme = null!;
@@ -100,17 +96,13 @@ public sealed class UICoinBackModalBG : Component
     public Node txtTitle = null!;
 
     public static UICoinBackModalBG? CreateInstance() => CommonPackage.Create<UICoinBackModalBG>("CoinBackModalBG");
-
-    public override void ConstructFromXML() { base.ConstructFromXML(); PartBinder.Bind(this); }
 }
 
-public sealed class UINoFillPolygon : Component
+public sealed class UINoFillPolygon : GComponentExtend
 {
     public static readonly string URL = CommonPackage.Url("NoFillPolygon");
     public Shape graphPolygon = null!;
     public Shape graphMask = null!;
 
     public static UINoFillPolygon? CreateInstance() => CommonPackage.Create<UINoFillPolygon>("NoFillPolygon");
-
-    public override void ConstructFromXML() { base.ConstructFromXML(); PartBinder.Bind(this); }
 }

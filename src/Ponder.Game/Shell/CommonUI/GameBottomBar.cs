@@ -2,6 +2,7 @@ using Ponder.Engine.Layouts;
 using Ponder.Engine.Scene;
 using Ponder.Engine.Widgets;
 using EventHandler = Ponder.Engine.Scene.EventHandler;
+using Ponder.Game.Framework.Themes;
 
 namespace UI.Common;
 
@@ -10,7 +11,7 @@ namespace UI.Common;
 /// by name. Home, reset and play are shown 1.2 times their size and every button stands at its x and at its y
 /// scaled for the screen's height (see <see cref="BottomBarLayout"/>).
 /// </summary>
-public abstract class GameBottomBar : BoundComponent
+public abstract class GameBottomBar : GComponentExtend
 {
     public Button btnReset = null!;
     public Button btnHome = null!;

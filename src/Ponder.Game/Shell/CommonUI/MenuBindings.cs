@@ -2,12 +2,13 @@ using Ponder.Engine.Animation;
 using Ponder.Engine.Layouts;
 using Ponder.Engine.Scene;
 using Ponder.Engine.Widgets;
+using Ponder.Game.Framework.Themes;
 
 namespace UI.Common;
 
 // The in-game pause menu and the hint shop menu.
 
-public sealed class UIMenuFrame : Component
+public sealed class UIMenuFrame : GComponentExtend
 {
     public static readonly string URL = CommonPackage.Url("MenuFrame");
     public UIMenuBgFrame frmBg = null!;
@@ -20,22 +21,18 @@ public sealed class UIMenuFrame : Component
     public Transition chuchang = null!;
 
     public static UIMenuFrame? CreateInstance() => CommonPackage.Create<UIMenuFrame>("MenuFrame");
-
-    public override void ConstructFromXML() { base.ConstructFromXML(); PartBinder.Bind(this); }
 }
 
-public sealed class UIMenuBgFrame : Component
+public sealed class UIMenuBgFrame : GComponentExtend
 {
     public static readonly string URL = CommonPackage.Url("MenuBgFrame");
     public Controller ctrlState = null!;
     public UIBtnClose btnClose = null!;
 
     public static UIMenuBgFrame? CreateInstance() => CommonPackage.Create<UIMenuBgFrame>("MenuBgFrame");
-
-    public override void ConstructFromXML() { base.ConstructFromXML(); PartBinder.Bind(this); }
 }
 
-public sealed class UIBtnMenuSelect : Component
+public sealed class UIBtnMenuSelect : GComponentExtend
 {
     public static readonly string URL = CommonPackage.Url("BtnMenuSelect");
     public Controller buttonType = null!;
@@ -49,11 +46,9 @@ public sealed class UIBtnMenuSelect : Component
     public Image iconHome = null!;
 
     public static UIBtnMenuSelect? CreateInstance() => CommonPackage.Create<UIBtnMenuSelect>("BtnMenuSelect");
-
-    public override void ConstructFromXML() { base.ConstructFromXML(); PartBinder.Bind(this); }
 }
 
-public sealed class UIBtnEmpty : Button
+public sealed class UIBtnEmpty : GButtonExtend
 {
     public static readonly string URL = CommonPackage.Url("BtnEmpty");
     public Controller colorType = null!;
@@ -61,11 +56,9 @@ public sealed class UIBtnEmpty : Button
     public Image iconbg = null!;
 
     public static UIBtnEmpty? CreateInstance() => CommonPackage.Create<UIBtnEmpty>("BtnEmpty");
-
-    public override void ConstructFromXML() { base.ConstructFromXML(); PartBinder.Bind(this); }
 }
 
-public sealed class UIBuyTipsMenu : Component
+public sealed class UIBuyTipsMenu : GComponentExtend
 {
     public static readonly string URL = CommonPackage.Url("BuyTipsMenu");
     public UIBtnBuyTipsTop btnViewAd = null!;
@@ -74,11 +67,9 @@ public sealed class UIBuyTipsMenu : Component
     public Transition tShow = null!;
 
     public static UIBuyTipsMenu? CreateInstance() => CommonPackage.Create<UIBuyTipsMenu>("BuyTipsMenu");
-
-    public override void ConstructFromXML() { base.ConstructFromXML(); PartBinder.Bind(this); }
 }
 
-public sealed class UIBtnBuyTipsTop : Button
+public sealed class UIBtnBuyTipsTop : GButtonExtend
 {
     public static readonly string URL = CommonPackage.Url("BtnBuyTipsTop");
     public Controller ctrlGameType = null!;
@@ -86,28 +77,22 @@ public sealed class UIBtnBuyTipsTop : Button
     public Node txtAdToTipsCnt = null!;
 
     public static UIBtnBuyTipsTop? CreateInstance() => CommonPackage.Create<UIBtnBuyTipsTop>("BtnBuyTipsTop");
-
-    public override void ConstructFromXML() { base.ConstructFromXML(); PartBinder.Bind(this); }
 }
 
-public sealed class UIBtnBuyTipsMid : Button
+public sealed class UIBtnBuyTipsMid : GButtonExtend
 {
     public static readonly string URL = CommonPackage.Url("BtnBuyTipsMid");
     public Controller ctrlGameType = null!;
     public Node txtCnt = null!;
 
     public static UIBtnBuyTipsMid? CreateInstance() => CommonPackage.Create<UIBtnBuyTipsMid>("BtnBuyTipsMid");
-
-    public override void ConstructFromXML() { base.ConstructFromXML(); PartBinder.Bind(this); }
 }
 
-public sealed class UIBtnBuyTipsDown : Button
+public sealed class UIBtnBuyTipsDown : GButtonExtend
 {
     public static readonly string URL = CommonPackage.Url("BtnBuyTipsDown");
     public Controller ctrlGameType = null!;
     public Node txtCnt = null!;
 
     public static UIBtnBuyTipsDown? CreateInstance() => CommonPackage.Create<UIBtnBuyTipsDown>("BtnBuyTipsDown");
-
-    public override void ConstructFromXML() { base.ConstructFromXML(); PartBinder.Bind(this); }
 }

@@ -4,24 +4,23 @@ using Ponder.Engine.Widgets;
 using Ponder.Game.Framework.Windows;
 using Ponder.Game.Progress.Char;
 using ThirdSdk;
+using Ponder.Game.Framework.Themes;
 
 namespace UI.Common;
 
 // The settings screen and its bars.
 
-public sealed class UISettingWindow : Component
+public sealed class UISettingWindow : GComponentExtend
 {
     public static readonly string URL = CommonPackage.Url("SettingWindow");
     public Shape imgBangs = null!;
     public UISettingBtnFrame frmBtn = null!;
 
     public static UISettingWindow? CreateInstance() => CommonPackage.Create<UISettingWindow>("SettingWindow");
-
-    public override void ConstructFromXML() { base.ConstructFromXML(); PartBinder.Bind(this); }
 }
 
 /// <summary>The column of bars. Only the sound bar stays on screen; the other bars keep their fields.</summary>
-public sealed class UISettingBtnFrame : Component
+public sealed class UISettingBtnFrame : GComponentExtend
 {
     public static readonly string URL = CommonPackage.Url("SettingBtnFrame");
     public UILoginBar barLogin = null!;
@@ -37,14 +36,13 @@ public sealed class UISettingBtnFrame : Component
     public override void ConstructFromXML()
     {
         base.ConstructFromXML();
-        PartBinder.Bind(this);
         barLogin.Name = "barLogin";
         foreach (var bar in new Node[] { barLogin, barInvite, barRate, barLangue, txtUuid }) bar.Parent?.RemoveChild(bar, true);
         barNotification.Parent?.RemoveChild(barNotification);
     }
 }
 
-public sealed class UISoundBar : Button
+public sealed class UISoundBar : GButtonExtend
 {
     public static readonly string URL = CommonPackage.Url("SoundBar");
     public Controller ctrlState = null!;
@@ -52,22 +50,18 @@ public sealed class UISoundBar : Button
     public Button btnSound = null!;
 
     public static UISoundBar? CreateInstance() => CommonPackage.Create<UISoundBar>("SoundBar");
-
-    public override void ConstructFromXML() { base.ConstructFromXML(); PartBinder.Bind(this); }
 }
 
-public sealed class UIInviteBar : Button
+public sealed class UIInviteBar : GButtonExtend
 {
     public static readonly string URL = CommonPackage.Url("InviteBar");
     public Controller ctrlTheme = null!;
     public Button btnInvite = null!;
 
     public static UIInviteBar? CreateInstance() => CommonPackage.Create<UIInviteBar>("InviteBar");
-
-    public override void ConstructFromXML() { base.ConstructFromXML(); PartBinder.Bind(this); }
 }
 
-public sealed class UIRateBar : Button
+public sealed class UIRateBar : GButtonExtend
 {
     public static readonly string URL = CommonPackage.Url("RateBar");
     public Controller ctrlState = null!;
@@ -75,11 +69,9 @@ public sealed class UIRateBar : Button
     public Button btnRate = null!;
 
     public static UIRateBar? CreateInstance() => CommonPackage.Create<UIRateBar>("RateBar");
-
-    public override void ConstructFromXML() { base.ConstructFromXML(); PartBinder.Bind(this); }
 }
 
-public sealed class UILangueBar : Button
+public sealed class UILangueBar : GButtonExtend
 {
     public static readonly string URL = CommonPackage.Url("LangueBar");
     public Controller ctrlTheme = null!;
@@ -87,11 +79,9 @@ public sealed class UILangueBar : Button
     public Node txtLangue = null!;
 
     public static UILangueBar? CreateInstance() => CommonPackage.Create<UILangueBar>("LangueBar");
-
-    public override void ConstructFromXML() { base.ConstructFromXML(); PartBinder.Bind(this); }
 }
 
-public sealed class UINotificationBar : Button
+public sealed class UINotificationBar : GButtonExtend
 {
     public static readonly string URL = CommonPackage.Url("NotificationBar");
     public Controller ctrlState = null!;
@@ -99,12 +89,10 @@ public sealed class UINotificationBar : Button
     public Button btnNotification = null!;
 
     public static UINotificationBar? CreateInstance() => CommonPackage.Create<UINotificationBar>("NotificationBar");
-
-    public override void ConstructFromXML() { base.ConstructFromXML(); PartBinder.Bind(this); }
 }
 
 /// <summary>The account bar: signs out when signed in, otherwise opens the sign-in dialog.</summary>
-public sealed class UILoginBar : Button
+public sealed class UILoginBar : GButtonExtend
 {
     public static readonly string URL = CommonPackage.Url("LoginBar");
     public const int STATE_LOGIN = 0;
@@ -123,7 +111,6 @@ public sealed class UILoginBar : Button
     public override void ConstructFromXML()
     {
         base.ConstructFromXML();
-        PartBinder.Bind(this);
         ThirdSDK.inst.AddListener(THIRD_EVENT_TYPE.TET_FIREBASE_LOGIN_UPDATE, OnLoginUpdate);
         CharModel.inst.AddListener(CharEvent.LOGIN_RWD_UPDATE, OnLoginRewardUpdate);
         OnClick.Add(OnBarClick);

@@ -2,12 +2,13 @@ using Ponder.Engine.Animation;
 using Ponder.Engine.Layouts;
 using Ponder.Engine.Scene;
 using Ponder.Engine.Widgets;
+using Ponder.Game.Framework.Themes;
 
 namespace UI.Common;
 
 // Parts of the in-game top bar.
 
-public sealed class UIMissionBtn : Button
+public sealed class UIMissionBtn : GButtonExtend
 {
     public static readonly string URL = CommonPackage.Url("MissionBtn");
     public Controller ctrlTheme = null!;
@@ -16,11 +17,9 @@ public sealed class UIMissionBtn : Button
     public Transition tReward = null!;
 
     public static UIMissionBtn? CreateInstance() => CommonPackage.Create<UIMissionBtn>("MissionBtn");
-
-    public override void ConstructFromXML() { base.ConstructFromXML(); PartBinder.Bind(this); }
 }
 
-public sealed class UICommonGuideFrame : Component
+public sealed class UICommonGuideFrame : GComponentExtend
 {
     public static readonly string URL = CommonPackage.Url("CommonGuideFrame");
     const int GUIDE_SORTING_ORDER = 801;
@@ -37,6 +36,4 @@ public sealed class UICommonGuideFrame : Component
         if (frame != null) frame.SortingOrder = GUIDE_SORTING_ORDER;
         return frame;
     }
-
-    public override void ConstructFromXML() { base.ConstructFromXML(); PartBinder.Bind(this); }
 }

@@ -14,6 +14,7 @@ using Ponder.Game.Shell.Catalogue;
 using Ponder.Game.Shell.Completion;
 using Ponder.Game.Shell.Notifications;
 using Ponder.Game.Shell.Road;
+using Ponder.Game.Framework.Themes;
 
 namespace UI.Common;
 
@@ -21,7 +22,7 @@ namespace UI.Common;
 /// The hint button of every game window. The game says how a hint is given; the button decides whether it is
 /// free or costs coins, takes the cost only when the game reports a hint given, and counts it.
 /// </summary>
-public sealed class UIAdGameTipsCom : Button
+public sealed class UIAdGameTipsCom : GButtonExtend
 {
     public static readonly string URL = CommonPackage.Url("AdGameTipsCom");
 
@@ -67,7 +68,6 @@ public sealed class UIAdGameTipsCom : Button
     public override void ConstructFromXML()
     {
         base.ConstructFromXML();
-        PartBinder.Bind(this);
         _modelChar = CharModel.inst;
         if (lblCostCnt is IHasText cost) cost.Text = GlobalData.GAME_TIPS_COST.ToString(CultureInfo.InvariantCulture);
         AddedToStage += OnFirstOnStage;

@@ -11,6 +11,7 @@ using Ponder.Game.Progress.Daily;
 using Ponder.Game.Services;
 using Ponder.Game.Services.Extended;
 using Ponder.Game.Shell.Road;
+using Ponder.Game.Framework.Themes;
 
 namespace UI.Common;
 
@@ -18,7 +19,7 @@ namespace UI.Common;
 /// The free-coins video button of the games' bottom bars ("comPlay"). It is usable while today's videos from
 /// games are within the limit and a video is there; a click opens the free-coin offer.
 /// </summary>
-public sealed class UIAdPlayCom : Button
+public sealed class UIAdPlayCom : GButtonExtend
 {
     public static readonly string URL = CommonPackage.Url("AdPlayCom");
     public const string SCENE = "scn_video_common";
@@ -44,7 +45,6 @@ public sealed class UIAdPlayCom : Button
     public override void ConstructFromXML()
     {
         base.ConstructFromXML();
-        PartBinder.Bind(this);
         AddedToStage += OnFirstOnStage;
     }
 

@@ -5,6 +5,7 @@ using Ponder.Engine.Widgets;
 using Ponder.Game.Framework.Events;
 using Ponder.Game.Framework.Windows;
 using Ponder.Game.Progress.Daily;
+using Ponder.Game.Framework.Themes;
 
 namespace UI.Common;
 
@@ -12,7 +13,7 @@ namespace UI.Common;
 /// The frame on the finish screen that would host a native advert. No advert is ever handed to it, so it only
 /// keeps its mask state and tracks whether the finish window is on top.
 /// </summary>
-public sealed class UIAdaptiveAdFrame : Component
+public sealed class UIAdaptiveAdFrame : GComponentExtend
 {
     public static readonly string URL = CommonPackage.Url("AdaptiveAdFrame");
 
@@ -35,7 +36,6 @@ public sealed class UIAdaptiveAdFrame : Component
     public override void ConstructFromXML()
     {
         base.ConstructFromXML();
-        PartBinder.Bind(this);
         AddBehaviour(new TopWatcher(this));
         Message.AddListener(MsgType.APPLICATION_PAUSE, OnApplicationPause);
     }

@@ -7,11 +7,12 @@ using Ponder.Game.Framework.Windows;
 using Ponder.Game.Progress.Char;
 using Ponder.Game.Services;
 using Ponder.Game.Shell.Road;
+using Ponder.Game.Framework.Themes;
 
 namespace UI.Common;
 
 /// <summary>The coin counter: the balance, counted up after a delay when it grows, and the add button.</summary>
-public sealed class UICoinCom : Component
+public sealed class UICoinCom : GComponentExtend
 {
     public static readonly string URL = CommonPackage.Url("CoinCom");
     const float COUNT_DELAY = 1f;
@@ -37,7 +38,6 @@ public sealed class UICoinCom : Component
     public override void ConstructFromXML()
     {
         base.ConstructFromXML();
-        PartBinder.Bind(this);
         _model = CharModel.inst;
         if (btnAddCoin.Controllers.Count > 0) btnAddCoin.GetControllerAt(0).SelectedIndex = 0;
         _model.AddListener(CharEvent.GOLDEN_UPDATE, OnGoldUpdate);

@@ -5,11 +5,12 @@ using Ponder.Engine.Widgets;
 using Ponder.Game.Framework.Windows;
 using Ponder.Game.Progress.Char;
 using Ponder.Game.Progress.Coins;
+using Ponder.Game.Framework.Themes;
 
 namespace UI.Common;
 
 /// <summary>The finish screen's player level: the bar fills with the experience just earned, through a level-up.</summary>
-public sealed class UIFinishLevelFrame : Component
+public sealed class UIFinishLevelFrame : GComponentExtend
 {
     public static readonly string URL = CommonPackage.Url("FinishLevelFrame");
 
@@ -39,7 +40,6 @@ public sealed class UIFinishLevelFrame : Component
     public override void ConstructFromXML()
     {
         base.ConstructFromXML();
-        PartBinder.Bind(this);
         InitControl();
     }
 

@@ -9,6 +9,7 @@ using Ponder.Game.Progress.Char;
 using Ponder.Game.Progress.Wheels;
 using Ponder.Game.Services;
 using Ponder.Game.Services.Extended;
+using Ponder.Game.Framework.Themes;
 
 namespace UI.Common;
 
@@ -16,7 +17,7 @@ namespace UI.Common;
 /// The wheel entrance that shows after repeated failures in a level, for a while; when a level is left while it
 /// shows, it shows again briefly in the next.
 /// </summary>
-public sealed class UIRouletteEntranceBtn : Button
+public sealed class UIRouletteEntranceBtn : GButtonExtend
 {
     public static readonly string URL = CommonPackage.Url("RouletteEntranceBtn");
 
@@ -36,7 +37,6 @@ public sealed class UIRouletteEntranceBtn : Button
     public override void ConstructFromXML()
     {
         base.ConstructFromXML();
-        PartBinder.Bind(this);
         CharModel.inst.AddListener(CharEvent.GOLDEN_UPDATE, OnCheck);
         RouletteModel.inst.AddListener(RouletteEvent.TRY_COUNT_UPDATE, OnCheck);
         Message.AddListener(MsgType.AD_VIDEO_STATE_CHANGE, OnCheck);

@@ -8,11 +8,12 @@ using Ponder.Game.Framework.Windows;
 using Ponder.Game.Progress.Missions;
 using Ponder.Game.Services;
 using Ponder.Game.Shell.Catalogue;
+using Ponder.Game.Framework.Themes;
 
 namespace UI.Common;
 
 /// <summary>The in-game top bar: back, the level number and the mission button (shown once ten levels are passed).</summary>
-public sealed class UITopAreaFrame : Component
+public sealed class UITopAreaFrame : GComponentExtend
 {
     public static readonly string URL = CommonPackage.Url("TopAreaFrame");
     const int MISSION_SORTING_ORDER = 800;
@@ -50,7 +51,6 @@ public sealed class UITopAreaFrame : Component
     public override void ConstructFromXML()
     {
         base.ConstructFromXML();
-        PartBinder.Bind(this);
         btnRoulette.RemoveFromParent();
         btnRoulette.Dispose();
         btnMission.SortingOrder = MISSION_SORTING_ORDER;

@@ -19,14 +19,16 @@ public static class GameLevelDataTool
 
     /// <summary>
     /// Passes the level's text to the callback before returning. A missing bundle or level is logged and the
-    /// player is taken back to the lobby instead, since the game's window would never open.
+    /// player is taken back to the lobby instead, since the game's window would never open; a caller that is no
+    /// game's entry (an editor) gives <paramref name="onMissing"/> to go on its own way.
     /// </summary>
-    public static void LoadLevelData(GameName gameName, GameMode gameMode, int gameLevel, Action<string>? loadedCallback, string dataFileType = ".json")
+    public static void LoadLevelData(GameName gameName, GameMode gameMode, int gameLevel, Action<string>? loadedCallback, string dataFileType = ".json",
+        Action? onMissing = null)
     {
         var text = LoadText(gameName, gameMode, gameLevel);
         if (text == null)
         {
-            LobbyUtils.ReturnToLobbyAfterFailedEntry();
+            (onMissing ?? LobbyUtils.ReturnToLobbyAfterFailedEntry)();
             return;
         }
         loadedCallback?.Invoke(text);

@@ -22,10 +22,16 @@ public static class LevelText
         }
         catch (Exception e) when (e is FormatException or System.Text.Json.JsonException)
         {
-            Log.Error($"{game} level {GameLevelDataTool.MemberName(GameSltInfo.mode, GameSltInfo.num)} cannot be read: {e.Message}");
-            LobbyUtils.ReturnToLobbyAfterFailedEntry();
+            Unreadable(game, e.Message);
             level = default!;
             return false;
         }
+    }
+
+    /// <summary>The selected level of the game cannot be played: logged with the reason, and the player goes back.</summary>
+    public static void Unreadable(string game, string reason)
+    {
+        Log.Error($"{game} level {GameLevelDataTool.MemberName(GameSltInfo.mode, GameSltInfo.num)} cannot be read: {reason}");
+        LobbyUtils.ReturnToLobbyAfterFailedEntry();
     }
 }

@@ -138,22 +138,29 @@ public class ColorFillWindowTests
     [InlineData("NIGHT")]
     [InlineData("CHRISTMAS")]
     [InlineData("WASTELAND")]
-    public void Screens(string theme)
+    public void A_hint_fills_the_cells_of_its_colour_in_each_theme(string theme)
     {
         using var f = new GridWindowFixture(theme);
         f.LoadCommon();
-        var w = Enter(f, GameMode.EASY, 1);
-        f.Wait(1);
-        f.Snapshot($"colorfill-1_1-{theme}");
-        w.OnClickHint();
-        f.Wait(0.5);
-        f.Snapshot($"colorfill-1_1-hint-{theme}");
-        WindowManager.CloseAllWindow();
-        f.Frames(2);
-        w = Enter(f, GameMode.HARD, 1);
-        f.Wait(1);
-        w.OnClickHint();
-        f.Wait(0.5);
-        f.Snapshot($"colorfill-3_1-marks-{theme}");
+        foreach (var (mode, level) in new[] { (GameMode.EASY, 1), (GameMode.HARD, 1) })
+        {
+            WindowManager.CloseAllWindow();
+            f.Frames(2);
+            var w = Enter(f, mode, level);
+            f.Wait(1);
+            using var before = f.Shot();
+            ScreenCheck.AssertRolesOnScreen(before, Ponder.Engine.Drawing.Palette.Current, "paper", "ink");
+            w.OnClickHint();
+            f.Wait(0.5);
+            using var after = f.Shot();
+
+            // Every colour the hint drew whole shows along its cells, each in its own colour.
+            var model = ColorFillModel.inst;
+            var drawn = model.lstColorPointTip.Where(c => c.Key != Ponder.Game.Puzzles.GridFill.Common.Level.ColorType.NONE
+                && c.Value.Count > 2 && model.lstColorPoint[c.Key].Count == c.Value.Count).ToList();
+            Assert.NotEmpty(drawn);
+            var colours = drawn.Select(c => ScreenCheck.AssertDrawnAlong(before, after, [.. c.Value.Select(p => Cell(w, p.idx))])).ToList();
+            for (int i = 1; i < colours.Count; i++) Assert.False(ScreenCheck.Near(colours[i], colours[0]), "two colours drew alike");
+        }
     }
 }

@@ -1,4 +1,5 @@
 using Ponder.Game.Framework.Events;
+using Ponder.Game.Puzzles.GridFill.Plumber.Editor;
 using Ponder.Game.Puzzles.GridFill.Plumber.Level;
 using Ponder.Game.Puzzles.GridFill.Plumber.Rules;
 using static Ponder.Game.Tests.Puzzles.GridFill.PlumberFixture;
@@ -9,6 +10,28 @@ namespace Ponder.Game.Tests.Puzzles.GridFill;
 public class PlumberRulesTests
 {
     static int[] Open(PipeModel p) => Enumerable.Range(0, 4).Where(p.IsExitOpen).ToArray();
+
+    [Fact]
+    public void The_editor_is_handed_the_games_map_itself_so_an_edit_shows_in_both()
+    {
+        using var f = new PlumberFixture(3, Pipe(0, PipeType.START, 0), Pipe(1, PipeType.STRAIGHT, 90), Pipe(2, PipeType.END, 0, PipeColor.PURPLE));
+        var editor = PlumberEditorModel.inst;
+        try
+        {
+            f.Model.BindEditorMap();
+
+            Assert.Equal((3, 2), (editor.mapLength, editor.endNum));
+            Assert.Same(f.Model.pipes, editor.pipes);
+            Assert.Same(f.Model.starts, editor.starts);
+            Assert.Same(f.Model.normalPipe, editor.normalPipe);
+            editor.AddPipe(new PipeModel(PipeType.KNEED, 4, 0, PipeColor.WHITE), 4);
+            Assert.Equal(PipeType.KNEED, f.Model.GetPipeType(4));
+        }
+        finally
+        {
+            editor.BindMap(0, 0, new(), [], new());
+        }
+    }
 
     [Fact]
     public void A_pipe_turns_its_exits_clockwise_and_a_full_turn_changes_nothing()

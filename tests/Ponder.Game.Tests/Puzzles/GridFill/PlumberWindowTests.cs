@@ -22,6 +22,19 @@ public class PlumberWindowTests
         f.Release();
     }
 
+    /// <summary>As in every game, the tutorial's goal line stands between the top bar and the board.</summary>
+    [Fact]
+    public void The_goal_line_stands_above_the_board()
+    {
+        using var f = new GridWindowFixture();
+        var w = Enter(f, GameMode.EASY, 1);
+        var goal = w.View.GetChildOfContent(Ponder.Game.Shell.CommonUI.GoalLine.NAME)!;
+        Assert.True(goal.Visible);
+        float goalBottom = goal.LocalToGlobal(new System.Numerics.Vector2(0, goal.Height)).Y;
+        float boardTop = w.View.playFrame.LocalToGlobal(System.Numerics.Vector2.Zero).Y;
+        Assert.True(goalBottom <= boardTop, $"the goal line ends at {goalBottom}, the board starts at {boardTop}");
+    }
+
     [Fact]
     public void The_first_level_is_taught_node_by_node_and_won_by_three_taps()
     {
@@ -99,14 +112,24 @@ public class PlumberWindowTests
     [InlineData("NIGHT")]
     [InlineData("CHRISTMAS")]
     [InlineData("WASTELAND")]
-    public void Screens(string theme)
+    public void A_hint_turns_the_pipes_on_the_screen_in_each_theme(string theme)
     {
         using var f = new GridWindowFixture(theme);
         f.LoadCommon();
         var w = Enter(f, GameMode.ELITE, 20);
         f.Wait(0.5);
+        using var before = f.Shot();
+        ScreenCheck.AssertRolesOnScreen(before, Ponder.Engine.Drawing.Palette.Current, "paper", "ink");
+        var nodes = w.View.playFrame.lstMap.Items.Cast<UIPipeNode>().ToList();
+        var was = nodes.Select(n => n._pipeUIs.Select(v => v._pipeModel!.rotation).ToList()).ToList();
         w.OnClickTip();
         f.Wait(1);
-        f.Snapshot($"plumber-4_20-{theme}");
+        using var after = f.Shot();
+
+        // A pipe the hint turned looks otherwise; one it left looks as it did.
+        var turned = Enumerable.Range(0, nodes.Count).Where(i => !nodes[i]._pipeUIs.Select(v => v._pipeModel!.rotation).SequenceEqual(was[i])).ToList();
+        Assert.NotEmpty(turned);
+        foreach (int i in turned)
+            Assert.True(ScreenCheck.Differs(before, after, ScreenCheck.Bounds(nodes[i], after)) > 0.05, $"pipe {i} turned and looks the same");
     }
 }

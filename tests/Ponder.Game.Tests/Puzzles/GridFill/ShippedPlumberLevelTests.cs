@@ -75,4 +75,56 @@ public class ShippedPlumberLevelTests
             PlumberSolver.Inst.ClearMap();
         }
     }
+
+    /// <summary>
+    /// Hint after hint on every shipped level: each lays every route into its sink (both colours of a blend sink at
+    /// once), none turns a node that an earlier hint laid, and the hints end in a win, so they follow one answer.
+    /// </summary>
+    [Fact]
+    public void Successive_hints_never_undo_an_earlier_hint_and_end_in_a_win()
+    {
+        PlumberTool.inst.Init();
+        PlumberSolver.Inst.Init();
+        var model = PlumberModel.inst;
+        int wins = 0;
+        Listener won = _ => wins++;
+        model.AddListener(PlumberEvent.ACCESS_ALL_ANSWER, won);
+        var faults = new List<string>();
+        try
+        {
+            foreach (var (name, level, answer) in Levels())
+            {
+                model.InitMap(level);
+                model.InitAnswer(answer);
+                wins = 0;
+                Message.Send(MsgType.REQUEST_REFRESH_MAP);
+                var laid = new Dictionary<int, float>();
+                for (int hint = 1; wins == 0 && hint <= answer.pathList!.Count; hint++)
+                {
+                    var route = PlumberTool.inst.GetAnswerPathByDicPos();
+                    if (!PlumberTool.inst.TrySetAnswer() || route is null) break;
+                    foreach (var (node, rotation) in laid)
+                        if (!InPlace(model, new PlumberAnswerNodeData(node, (int)rotation)))
+                            faults.Add($"{name}: hint {hint} turned node {node} that an earlier hint laid");
+                    foreach (var node in route)
+                        if (model.GetPipeModel(node.position) is { Count: > 0 } pipes && !pipes[0].IsSourceOrSink) laid.TryAdd(node.position, pipes[0].rotation);
+                    // The hint lays every route to its sink, so that a blend sink is never left fed one colour of its two.
+                    int sink = route[^1].position;
+                    if (!answer.pathList.Where(r => r.nodes[^1].position == sink).All(r => r.nodes.All(n => InPlace(model, n))))
+                        faults.Add($"{name}: hint {hint} leaves a route to sink {sink} out of place");
+                }
+                if (wins == 0) faults.Add($"{name}: the hints end without a win");
+            }
+        }
+        finally
+        {
+            model.RemoveListener(PlumberEvent.ACCESS_ALL_ANSWER, won);
+            PlumberSolver.Inst.ClearMap();
+        }
+        Assert.Empty(faults);
+    }
+
+    static bool InPlace(PlumberModel model, PlumberAnswerNodeData node) =>
+        model.GetPipeModel(node.position) is not { Count: > 0 } pipes || pipes[0].IsSourceOrSink
+        || (pipes[0].rotation - node.rotation) % PlumberTool.GetCoincideRotation(pipes[0].pipeType, pipes.Count) == 0;
 }

@@ -40,19 +40,32 @@ public class FlowWindowTests
     [InlineData("NIGHT", "FlowExtend", GameMode.NORMAL, 40)]
     [InlineData("NORMAL", "FlowExtend", GameMode.HARD, 40)]
     [InlineData("NORMAL", "Flow", GameMode.ELITE, 5)]
-    public void Screens(string theme, string folder, GameMode mode, int level)
+    public void A_drawn_line_covers_its_cells_in_its_colour_in_each_theme(string theme, string folder, GameMode mode, int level)
     {
         using var f = new LineWindowFixture(theme);
         var w = Enter(f, folder == "Flow" ? GameName.FLOW : GameName.FLOW_EXTEND, mode, level);
-        string name = $"flow-{folder}-{(int)mode + 1}_{level}-{theme}";
-        f.Snapshot(name);
-        var first = Answer(w, 0);
-        var second = Answer(w, 1);
+        using var before = f.Shot();
+        ScreenCheck.AssertRolesOnScreen(before, Ponder.Engine.Drawing.Palette.Current, "paper", "ink");
+        // The two longest lines: one drawn whole, one under the finger, short of its end.
+        var longest = Enumerable.Range(0, w.Level.lstAnswer.Count).OrderByDescending(c => Answer(w, c).Count).ToList();
+        var first = Answer(w, longest[0]);
+        var second = Answer(w, longest[1]);
         f.Trace(Path(w, first));
-        f.Press(Screen(w, second[0]));
-        foreach (var p in Path(w, second.Take(second.Count - 1).Skip(1))) f.MoveTo(p);
-        f.Snapshot(name + "-drawing");
+        f.Wait(0.3);
+        using var drawn = f.Shot();
+        var one = ScreenCheck.AssertDrawnAlong(before, drawn, Path(w, first));
+        // In the colour of the dots it joins.
+        Assert.True(ScreenCheck.Near(one, ScreenCheck.At(before, Screen(w, first[0])), 24), $"the line is {one}");
+
+        var drawing = second.Take(second.Count - 1).ToList();
+        f.Press(Screen(w, drawing[0]));
+        foreach (var p in Path(w, drawing.Skip(1))) f.MoveTo(p);
+        using var drawingShot = f.Shot();
+        var finger = f.Stage.Input.PointerPosition;
         f.Release();
+        if (drawing.Count < 4) return;
+        var two = ScreenCheck.AssertDrawnAlong(drawn, drawingShot, Path(w, drawing), finger);
+        Assert.True(ScreenCheck.Near(two, ScreenCheck.At(before, Screen(w, drawing[0])), 24), $"the line is {two}");
     }
 
     /// <summary>A square board of five lines, one colour along each line from left to right.</summary>
@@ -169,6 +182,27 @@ public class FlowWindowTests
         Assert.Equal(1, ShownColour(w, 12));
         Assert.Equal(0, ShownColour(w, 12, second: true));
         Assert.Equal(FlowLineType.RectBridge, w.Cells[12].frmLine2.LineType);
+    }
+
+    /// <summary>The hand traces the whole route on every loop, not only on the first one.</summary>
+    [Fact]
+    public void The_hand_traces_the_whole_route_again_on_later_loops()
+    {
+        using var f = new LineWindowFixture();
+        var w = Enter(f, GameName.FLOW, GameMode.EASY, 1);
+        var hand = w.GuideHand!;
+        var route = Answer(w, 0).Select(w.GridCentre).ToList();
+        double loop = 1.5 + 0.15 * (route.Count - 1);
+        f.Wait(loop * 1.5);
+        var seen = new List<Vector2>();
+        for (double t = 0; t < loop * 2; t += 0.05)
+        {
+            f.Wait(0.05);
+            seen.Add(hand.Position);
+        }
+        static float Span(List<Vector2> points) => points.Max(a => points.Max(b => Vector2.Distance(a, b)));
+        float span = Span(seen), needed = Span(route);
+        Assert.True(span >= needed * 0.9f, $"on later loops the hand covers {span} of a route {needed} across");
     }
 
     [Fact]

@@ -41,16 +41,27 @@ public class OneLineCurveWindowTests
     [InlineData("NIGHT")]
     [InlineData("CHRISTMAS")]
     [InlineData("WASTELAND")]
-    public void Screens(string theme)
+    public void A_drawn_stroke_covers_the_curves_it_was_dragged_along_in_each_theme(string theme)
     {
         using var f = new LineWindowFixture(theme);
         var w = Enter(f, GameMode.ELITE, 1);
-        f.Snapshot($"curve-4_1-{theme}");
+        using var before = f.Shot();
+        ScreenCheck.AssertRolesOnScreen(before, Ponder.Engine.Drawing.Palette.Current, "paper", "ink");
         TraceSolution(f, w, 3, release: false);
         var tip = w.Model.levelData!.lstTip[3];
-        f.MoveTo(OnCurve(w, tip.curveIndex, tip.isReverse ? 0.6 : 0.4));
-        f.Snapshot($"curve-4_1-drawing-{theme}");
+        var finger = OnCurve(w, tip.curveIndex, tip.isReverse ? 0.6 : 0.4);
+        f.MoveTo(finger);
+        using var after = f.Shot();
         f.Release();
+
+        // Each traced curve, clear of the points at its ends (drawn in the stroke's colour before), in one colour.
+        // A curve that lies under the finger's glow is left out.
+        var colours = w.Model.levelData.lstTip.Take(3)
+            .Select(t => Enumerable.Range(2, 7).Select(k => OnCurve(w, t.curveIndex, k / 10.0)).Where(p => Vector2.Distance(p, finger) > ScreenCheck.FINGER_GLOW).ToList())
+            .Where(along => along.Count >= 4)
+            .Select(along => ScreenCheck.AssertDrawnAlong(before, after, along)).ToList();
+        Assert.NotEmpty(colours);
+        Assert.All(colours, c => Assert.True(ScreenCheck.Near(c, colours[0], 24), $"the stroke is {c} and {colours[0]}"));
     }
 
     [Theory]
@@ -111,6 +122,35 @@ public class OneLineCurveWindowTests
         f.MoveTo(OnCurve(w, 2, 0.9));
         Assert.Equal(new OneLineCurveCurveDrawModel(2, false), w.Model.lstDrawModel[^1]);
         f.Release();
+    }
+
+    [Fact]
+    public void A_double_curve_drawn_once_keeps_its_track_with_a_narrow_core_until_its_second_stroke()
+    {
+        using var f = new LineWindowFixture();
+        var w = Enter(f, GameMode.HARD, 1);
+        var tips = w.Model.levelData!.lstTip;
+        int first = tips.FindIndex(t => w.Model.levelData.lstCurve[t.curveIndex].isDoubleLink);
+        int curve = tips[first].curveIndex;
+        int second = tips.FindIndex(first + 1, t => t.curveIndex == curve);
+        f.Press(PointOnScreen(w, w.Model.StartOf(tips[0].curveIndex, tips[0].isReverse)));
+        for (int i = 0; i <= second; i++)
+            for (int k = 1; k <= 10; k++)
+            {
+                f.MoveTo(OnCurve(w, tips[i].curveIndex, tips[i].isReverse ? 1 - k / 10.0 : k / 10.0), 1);
+                // Its first stroke, while drawn and once drawn, is the narrow core on the track; the second fills it.
+                if (i == first && k == 5) Assert.True(OneLineCurvePlayView.ShowsOwedCore(w.Board.DrawingCurve));
+                if (i == first && k == 10)
+                {
+                    Assert.Equal("CurveBg", w.Board.SpriteOf(w.Board.Curves[curve]));
+                    for (int c = 0; c < w.Board.Curves.Count; c++) Assert.Equal(c == curve, OneLineCurvePlayView.ShowsOwedCore(w.Board.Curves[c]));
+                }
+                if (i == second && k == 5) Assert.False(OneLineCurvePlayView.ShowsOwedCore(w.Board.DrawingCurve));
+            }
+        f.Release();
+        Assert.Equal(2, w.Model.lstCurveModel[curve].drawCount);
+        Assert.False(OneLineCurvePlayView.ShowsOwedCore(w.Board.Curves[curve]));
+        Assert.Equal("Curve" + (w.Model.mainColor + 1), w.Board.SpriteOf(w.Board.Curves[curve]));
     }
 
     [Fact]

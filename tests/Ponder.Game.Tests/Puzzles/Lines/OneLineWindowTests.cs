@@ -1,5 +1,6 @@
 using System.Numerics;
 using Ponder.Game.Framework.Windows;
+using Ponder.Game.Puzzles.Lines.OneLine.Views;
 using Ponder.Game.Puzzles.Lines.OneLine.Window;
 using Ponder.Game.Shell.Catalogue;
 using Ponder.Game.Shell.Completion;
@@ -23,17 +24,22 @@ public class OneLineWindowTests
     [InlineData("NIGHT")]
     [InlineData("CHRISTMAS")]
     [InlineData("WASTELAND")]
-    public void Screens(string theme)
+    public void A_drawn_line_covers_the_points_it_was_dragged_over_in_each_theme(string theme)
     {
         using var f = new LineWindowFixture(theme);
         var w = Enter(f, GameName.ONE_LINE, GameMode.HARD, 10);
-        f.Snapshot($"oneline-3_10-{theme}");
-        var path = AnswerPath(w, 4);
+        using var before = f.Shot();
+        ScreenCheck.AssertRolesOnScreen(before, Ponder.Engine.Drawing.Palette.Current, "paper", "ink");
+        var path = AnswerPath(w, 5);
         f.Press(path[0]);
         foreach (var p in path.Skip(1)) f.MoveTo(p);
-        f.MoveTo(path[^1] + new Vector2(60, 40));
-        f.Snapshot($"oneline-3_10-drawing-{theme}");
+        var finger = path[^1] + new Vector2(60, 40);
+        f.MoveTo(finger);
+        using var after = f.Shot();
         f.Release();
+
+        var line = ScreenCheck.AssertDrawnAlong(before, after, path, finger);
+        Assert.True(ScreenCheck.Near(line, Ponder.Engine.Drawing.Palette.Current["accent"], 24), $"the stroke is {line}, not the theme's accent");
     }
 
     [Fact]
@@ -48,6 +54,32 @@ public class OneLineWindowTests
         Assert.False(WindowManager.IsOpened(WindowId.FINISH));
         f.Wait(0.5);
         Assert.True(WindowManager.IsOpened(WindowId.FINISH));
+    }
+
+    [Theory]
+    [InlineData(GameName.ONE_LINE, GameMode.HARD, 1)]
+    [InlineData(GameName.ONE_LINE_EXTEND, GameMode.EASY, 1)]
+    public void A_double_link_drawn_once_shows_a_narrow_stroke_on_its_track_until_its_second_pass(GameName game, GameMode mode, int level)
+    {
+        using var f = new LineWindowFixture();
+        var w = Enter(f, game, mode, level);
+        var path = AnswerPath(w, w.Level!.Answer.Count);
+        bool sawOwed = false;
+        f.Press(path[0]);
+        foreach (var p in path.Skip(1))
+        {
+            f.MoveTo(p);
+            foreach (var line in w.PassLines)
+            {
+                var link = w.Stroke!.Links.Single(l => new[] { l.beginIndex, l.endIndex }.Order().SequenceEqual(new[] { line.beginIndex, line.endIndex }.Order()));
+                bool owed = link.IsDouble && link.LeftLinkCount > 0;
+                sawOwed |= owed;
+                Assert.Equal(owed ? BoardInk.OWED_LINE_WIDTH : BoardInk.LINE_WIDTH, line.DrawnWidth);
+            }
+        }
+        f.Release();
+        Assert.True(sawOwed);
+        Assert.True(w.IsComplete);
     }
 
     [Fact]

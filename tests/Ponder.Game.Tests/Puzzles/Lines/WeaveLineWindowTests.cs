@@ -32,16 +32,25 @@ public class WeaveLineWindowTests
     [InlineData("NIGHT")]
     [InlineData("CHRISTMAS")]
     [InlineData("WASTELAND")]
-    public void Screens(string theme)
+    public void A_pulled_line_runs_from_its_ends_to_the_finger_in_each_theme(string theme)
     {
         using var f = new LineWindowFixture(theme);
         var w = Enter(f, GameMode.ELITE, 20);
-        f.Snapshot($"weaveline-4_20-{theme}");
+        using var before = f.Shot();
+        ScreenCheck.AssertRolesOnScreen(before, Ponder.Engine.Drawing.Palette.Current, "paper", "ink");
         var tip = w.Model.levelData!.lstTips[0];
         f.Press(Middle(w, tip[0], tip[1]));
-        f.MoveTo(w.View.frmPlay.PointOnScreen(tip[2]) + new Vector2(8, 6), 6);
-        f.Snapshot($"weaveline-4_20-drag-{theme}");
+        var finger = w.View.frmPlay.PointOnScreen(tip[2]) + new Vector2(8, 6);
+        f.MoveTo(finger, 6);
+        using var after = f.Shot();
         f.Release();
+
+        // Both halves of the pulled segment run to the point under the finger (clear of the rings at both ends), in one colour.
+        var corner = w.View.frmPlay.PointOnScreen(tip[2]);
+        List<Vector2> Half(int end) => [.. Enumerable.Range(1, 6).Select(k => Vector2.Lerp(w.View.frmPlay.PointOnScreen(end), corner, k / 8f))];
+        var one = ScreenCheck.AssertDrawnAlong(before, after, Half(tip[0]));
+        var two = ScreenCheck.AssertDrawnAlong(before, after, Half(tip[1]));
+        Assert.True(ScreenCheck.Near(one, two, 24), $"the halves are {one} and {two}");
     }
 
     [Fact]
@@ -64,6 +73,35 @@ public class WeaveLineWindowTests
         Pull(f, w, tip[0], tip[1], board.PointOnScreen(tip[2]) + new Vector2(34.6f, 34.6f) * scale);
         Assert.Single(w.Model.lstOperationModel);
         Assert.Equal(tip[2], w.Model.lstOperationModel[0].addPoint);
+    }
+
+    /// <summary>A hint takes back the moves made since the hinted ones; it says so, and says nothing when none was made.</summary>
+    [Fact]
+    public void A_hint_that_takes_back_the_players_moves_says_it_starts_the_board_again()
+    {
+        using var f = new LineWindowFixture();
+        var w = Enter(f, GameMode.HARD, 1);   // four moves: room for one of the player's after three hinted
+        var model = w.Model;
+        bool Says() => f.Stage.Root.Descendants().OfType<Ponder.Engine.Text.Label>()
+            .Any(l => l.Text == Ponder.Game.Framework.Texts.GameText.WEAVE_LINE_HINT_RESTARTS);
+        // The first hint, with no move made, takes nothing back and says nothing.
+        Assert.True(w.OnTipHandle());
+        f.Frames(2);
+        Assert.False(Says());
+        f.Wait(1);
+        for (int k = 0; k < 3; k++) Pull(f, w, model.levelData!.lstTips[k]);
+        Assert.Equal(3, model.lstOperationModel.Count);
+        // A move of the player's own after the hinted ones: the next hint takes it back, and says so.
+        var (index, to) = Enumerable.Range(0, model.lstShowLine[0].Count).SelectMany(i => Enumerable.Range(0, 25).Select(p => (i, p)))
+            .First(m => model.CanAddLine(0, m.i, m.p));
+        var segment = model.GetLine(model.lstShowLine[0][index]);
+        Pull(f, w, segment[0], segment[1], w.View.frmPlay.PointOnScreen(to));
+        Assert.Equal(4, model.lstOperationModel.Count);
+
+        Assert.True(w.OnTipHandle());
+        f.Frames(2);
+        Assert.Equal(3, model.lstOperationModel.Count);
+        Assert.True(Says(), "the hint took back a move and said nothing");
     }
 
     [Fact]
@@ -186,11 +224,22 @@ public class WeaveLineWindowTests
         f.Wait(1.2);
         f.Snapshot("weaveline-1_2-guide");
         Assert.NotNull(w.View.frmPlay.GuideHand);
+        // The sentence's glowing point: the point each tutorial move goes to glows under its view.
+        void GlowsAt(int point)
+        {
+            var glow = w.View.frmPlay.GuideGlow!;
+            Assert.True(glow.Visible && glow.Alpha > 0, "no point glows");
+            Assert.True(System.Numerics.Vector2.Distance(WindowStageDriver.CentreOf(glow), w.View.frmPlay.PointOnScreen(point)) < 1, $"the glow is not on point {point}");
+        }
+        GlowsAt(tips[0][2]);
         Assert.Equal(model.levelData.lstGuideMask[0], w.View.frmGuideMask.frmMask2.ctrlGuideStep.SelectedIndex);
         Pull(f, w, tips[0]);
+        f.Wait(0.2);
+        GlowsAt(tips[1][2]);
         Assert.Equal(model.levelData.lstGuideMask[1], w.View.frmGuideMask.frmMask2.ctrlGuideStep.SelectedIndex);
         Pull(f, w, tips[1]);
         Assert.True(w.IsComplete);
+        Assert.False(w.View.frmPlay.GuideGlow!.Visible);
         Assert.False(w.ShowsGuideMask);
         f.Frames(2);
         Assert.True(w.View.frmPlay.ShowsFinish);

@@ -61,7 +61,21 @@ public class EscapeTests
         model.RefrehMapInfo();
         Assert.True(model.Reset());
         Assert.Equal([6, 7], model.GetEscaper(0).curBlockIdxs);
-        Assert.Equal(string.Join('|', Enumerable.Repeat("-1", 4)), EscapeTool.GetMapKey([-1, -1, -1, -1]));
+    }
+
+    /// <summary>Two boards share a key exactly when they hold the same blocks in the same cells.</summary>
+    [Theory]
+    [InlineData("-1 -1 -1 -1", "-1 -1 -1 -1", true)]
+    [InlineData("-1 0 0 -1", "-1 0 0 -1", true)]
+    [InlineData("-1 0 0 -1", "0 0 -1 -1", false)]
+    [InlineData("1 11", "11 1", false)]
+    [InlineData("1 1 1", "11 1", false)]
+    [InlineData("-1 1", "-11", false)]
+    [InlineData("0 -1", "0 -1 -1", false)]
+    public void Boards_share_a_key_exactly_when_their_cells_agree(string a, string b, bool same)
+    {
+        static int[] Cells(string text) => [.. text.Split(' ').Select(int.Parse)];
+        Assert.Equal(same, EscapeTool.GetMapKey(Cells(a)) == EscapeTool.GetMapKey(Cells(b)));
     }
 
     [Fact]

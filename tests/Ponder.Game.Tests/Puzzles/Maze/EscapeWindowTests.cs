@@ -19,14 +19,39 @@ public class EscapeWindowTests
     [InlineData("NIGHT")]
     [InlineData("CHRISTMAS")]
     [InlineData("WASTELAND")]
-    public void Screens(string theme)
+    public void Every_block_is_drawn_in_each_theme(string theme)
     {
         using var f = new MazeWindowFixture(theme);
-        Enter(f, GameMode.EASY, 1);
-        f.Wait(0.75);
-        f.Snapshot($"escape-1_1-{theme}");
-        Enter(f, GameMode.ELITE, 7);
-        f.Snapshot($"escape-4_7-{theme}");
+        foreach (var (mode, level) in new[] { (GameMode.EASY, 1), (GameMode.ELITE, 7) })
+        {
+            var w = Enter(f, mode, level);
+            f.Wait(0.75);
+            using var shot = f.Shot();
+            ScreenCheck.AssertRolesOnScreen(shot, Ponder.Engine.Drawing.Palette.Current, "paper", "ink");
+            Assert.Equal(EscapeModel.inst.map!.cellData.Length, w.Blocks.Count);
+            foreach (var block in w.Blocks.Values)
+            {
+                double own = ScreenCheck.DrawnShare(f.Stage, block, shot);
+                Assert.True(own > 0.5, $"block {block.escaper.index} draws {own:P0} of its place");
+            }
+        }
+    }
+
+    /// <summary>As in every game, the goal line stands between the top bar and the board, and the board above the bar.</summary>
+    [Fact]
+    public void The_goal_line_stands_above_the_board()
+    {
+        using var f = new MazeWindowFixture();
+        var w = Enter(f, GameMode.EASY, 1);
+        f.Wait(0.5);
+        var goal = w.View.txtGoal;
+        var card = w.View.frmPlay.imgBG;
+        float goalBottom = goal.LocalToGlobal(new Vector2(0, goal.Height)).Y;
+        float boardTop = card.LocalToGlobal(Vector2.Zero).Y, boardBottom = card.LocalToGlobal(new Vector2(0, card.Height)).Y;
+        float barTop = w.View.frmButtons.btnHome.LocalToGlobal(Vector2.Zero).Y;
+        Assert.True(goal.Visible);
+        Assert.True(goalBottom <= boardTop, $"the goal line ends at {goalBottom}, the board starts at {boardTop}");
+        Assert.True(boardBottom <= barTop, $"the board ends at {boardBottom}, the bar starts at {barTop}");
     }
 
     [Fact]

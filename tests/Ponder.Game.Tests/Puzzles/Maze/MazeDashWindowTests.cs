@@ -13,17 +13,36 @@ public class MazeDashWindowTests
     static MazeDashWindow Enter(MazeWindowFixture f, GameMode mode, int level) =>
         f.Enter<MazeDashWindow>(GameName.MAZE_DASH, mode, level, WindowId.MAZE_DASH);
 
+    /// <summary>As in every game, the tutorial's sentence stands between the top bar and the board.</summary>
+    [Theory]
+    [InlineData(1, "txtGuide1")]
+    [InlineData(2, "txtGuide2")]
+    public void The_tutorials_sentence_stands_above_the_board(int level, string goal)
+    {
+        using var f = new MazeWindowFixture();
+        var w = Enter(f, GameMode.EASY, level);
+        f.Wait(0.5);
+        var (goalBottom, boardTop) = MazeWindowFixture.GoalAndBoard(w.View, goal, "imgBoard");
+        Assert.True(goalBottom <= boardTop, $"the sentence ends at {goalBottom}, the board starts at {boardTop}");
+    }
+
     [Theory]
     [InlineData("NORMAL")]
     [InlineData("NIGHT")]
-    public void Screens(string theme)
+    public void A_move_paints_the_way_it_went_in_each_theme(string theme)
     {
         using var f = new MazeWindowFixture(theme);
         var w = Enter(f, GameMode.EASY, 2);
-        f.Snapshot($"mazedash-1_2-{theme}");
+        using var before = f.Shot();
+        ScreenCheck.AssertRolesOnScreen(before, Ponder.Engine.Drawing.Palette.Current, "paper", "ink");
         w.InputHandle(MazeDashDirection.RIGHT);
         f.Wait(0.5);
-        f.Snapshot($"mazedash-1_2-moved-{theme}");
+        using var after = f.Shot();
+
+        // The cells the snake went over show its colour, from its start to its head.
+        var body = w.Model.listPlayerModel[0].lstPlayerBody;
+        Assert.True(body.Count >= 3, $"the snake covers {body.Count} cells");
+        ScreenCheck.AssertDrawnAlong(before, after, [.. body.Select(w.CellCentre)]);
     }
 
     /// <summary>The level that brings in an item states its rule under the board, and keeps it after a move.</summary>

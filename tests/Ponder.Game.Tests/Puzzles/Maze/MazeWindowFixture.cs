@@ -30,4 +30,14 @@ sealed class MazeWindowFixture : ShellWindowFixture
         Ponder.Game.Framework.Loading.UITool.RemovePackage(UI.Common.CommonPackage.NAME);
         base.Dispose();
     }
+
+    /// <summary>Where the shown goal line ends and where the board starts, on the screen.</summary>
+    public static (float goalBottom, float boardTop) GoalAndBoard(Ponder.Engine.Scene.Node frame, string goal, string board)
+    {
+        var text = frame.Descendants().Single(n => n.Name == goal && n.Visible);
+        var card = frame.Descendants().First(n => n.Name == board);
+        static float Top(Ponder.Engine.Scene.Node n) => MathF.Min(n.LocalToGlobal(System.Numerics.Vector2.Zero).Y, n.LocalToGlobal(new System.Numerics.Vector2(0, n.Height)).Y);
+        static float Bottom(Ponder.Engine.Scene.Node n) => MathF.Max(n.LocalToGlobal(System.Numerics.Vector2.Zero).Y, n.LocalToGlobal(new System.Numerics.Vector2(0, n.Height)).Y);
+        return (Bottom(text), Top(card));
+    }
 }

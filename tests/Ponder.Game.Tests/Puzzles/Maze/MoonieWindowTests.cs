@@ -15,20 +15,40 @@ public class MoonieWindowTests
     static MooniePlayWindow Enter(MazeWindowFixture f, GameMode mode, int level) =>
         f.Enter<MooniePlayWindow>(GameName.MOONIE, mode, level, WindowId.MOONIE);
 
+    /// <summary>As in every game, the tutorial's sentence stands between the top bar and the board.</summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void The_tutorials_sentence_stands_above_the_board(int level)
+    {
+        using var f = new MazeWindowFixture();
+        var w = Enter(f, GameMode.EASY, level);
+        f.Wait(0.5);
+        var (goalBottom, boardTop) = MazeWindowFixture.GoalAndBoard(w.View, "txtGuideTip", "boardCard");
+        Assert.True(goalBottom <= boardTop, $"the sentence ends at {goalBottom}, the board starts at {boardTop}");
+    }
+
     [Theory]
     [InlineData("NORMAL")]
     [InlineData("NIGHT")]
     [InlineData("CHRISTMAS")]
     [InlineData("WASTELAND")]
-    public void Screens(string theme)
+    public void A_roll_paints_the_cells_it_went_over_in_each_theme(string theme)
     {
         using var f = new MazeWindowFixture(theme);
         Enter(f, GameMode.EASY, 1);
-        f.Snapshot($"moonie-1_1-{theme}");
-        Enter(f, GameMode.ELITE2, 40);
-        f.Drag(Middle, Middle + new Vector2(0, 60));
+        using (var first = f.Shot()) ScreenCheck.AssertRolesOnScreen(first, Ponder.Engine.Drawing.Palette.Current, "paper", "ink");
+        var w = Enter(f, GameMode.ELITE2, 40);
+        var from = w.Ball;
+        using var before = f.Shot();
+        f.Drag(Middle, Middle + new Vector2(60, 0));
         f.Wait(0.6);
-        f.Snapshot($"moonie-5_40-{theme}");
+        using var after = f.Shot();
+        ScreenCheck.Keep(after, $"moonie-5_40-rolled-{theme}");
+        var to = w.Ball;
+        Assert.True(from.y == to.y && to.x - from.x >= 2, $"the ball rolled from {from} to {to}");
+        var way = Enumerable.Range(from.x, to.x - from.x + 1).Select(x => w.CellCentre(x, from.y)).ToList();
+        ScreenCheck.AssertDrawnAlong(before, after, way);
     }
 
     [Fact]
@@ -62,8 +82,12 @@ public class MoonieWindowTests
         Assert.Equal(2, w.GuideStep);
     }
 
-    [Fact]
-    public void Twelve_by_twelve_cells_are_fifty_point_four_wide() => Assert.Equal(50.4f, MooniePlayWindow.CellSizeFor(12, 12), 3);
+    [Theory]
+    [InlineData(12, 12, 48f)]   // the floor would take 50.4, but the card of the whole grid would overrun the margins
+    [InlineData(7, 9, 77f)]     // a small board stops at the largest cell
+    [InlineData(20, 8, 28f)]    // a wide floor fills its 504 px
+    public void A_board_takes_the_largest_cells_whose_card_keeps_the_margins(int width, int height, float size) =>
+        Assert.Equal(size, MooniePlayWindow.CellSizeFor(width, height), 3);
 
     [Fact]
     public void A_second_hint_click_while_the_first_replays_is_refused()

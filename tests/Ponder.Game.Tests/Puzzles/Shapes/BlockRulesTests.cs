@@ -85,8 +85,6 @@ public class BlockRulesTests
 
         Assert.Equal(-1, model.selectShapeIndex);
         model.Dispose();
-        Assert.Equal(0.4f, BlockDefine.UnplacedScale(5));
-        Assert.Equal(0.2f, BlockDefine.UnplacedScale(6));
     }
 
     [Fact]

@@ -85,4 +85,52 @@ public class GearRulesTests
         model.RefreshCanPlacePickUpGear();
         Assert.False(model.canPlacePickUpGear);
     }
+    /// <summary>
+    /// The placement help for a size-0 gear picked up at (x, y) among size-0 fixed gears (mesh from 51.2 to 65.2,
+    /// snapping 2 inside 65.2), and one size-8 gear in the case of circles that do not cross.
+    /// </summary>
+    [Theory]
+    [InlineData("one overlap slides out along the line from its centre", 30, 0, true, 63.2, 0.0, "0")]
+    [InlineData("the slide meets a second gear: the crossing nearer above", 30, 10, true, 50.0, 38.655, "0 1")]
+    [InlineData("the slide meets a second gear: the crossing nearer below", 30, -10, true, 50.0, -38.655, "0 1")]
+    [InlineData("two overlaps: the nearer crossing", 40, 5, true, 40.0, 48.929, "0 1")]
+    [InlineData("the crossing overlaps a third gear: the deeper crossing", 40, 5, true, 40.0, 31.960, "0 1")]
+    [InlineData("both crossings overlap a third gear", 40, 5, false, null, null, "")]
+    [InlineData("two overlaps whose circles do not cross", 20, 0, false, null, null, "")]
+    [InlineData("meshes where it is: no snap", 60, 0, true, null, null, "0")]
+    [InlineData("nothing meshes: towards the smallest gap within 20", 75, 0, true, 63.2, 0.0, "1")]
+    [InlineData("nothing within 20", 90, 0, true, null, null, "")]
+    public void The_placement_help_snaps_and_flags_as_the_gears_around_it_say(string board, double x, double y, bool canPlace, double? snapX, double? snapY, string links)
+    {
+        GearGearData Fixed(double fx, double fy, int size = 0) => Gear(GearGearType.FIXED, fx, fy, size);
+        GearGearData[] placed = board switch
+        {
+            _ when board.StartsWith("one overlap") || board.StartsWith("meshes") || board.StartsWith("nothing within") => [Fixed(0, 0)],
+            _ when board.StartsWith("the slide") => [Fixed(0, 0), Fixed(100, 0)],
+            _ when board.StartsWith("two overlaps:") => [Fixed(0, 0), Fixed(80, 0)],
+            _ when board.StartsWith("the crossing overlaps") => [Fixed(0, 0), Fixed(80, 0), Fixed(40, 98.93)],
+            _ when board.StartsWith("both crossings") => [Fixed(0, 0), Fixed(80, 0), Fixed(40, 75)],
+            _ when board.StartsWith("two overlaps whose") => [Fixed(0, 0, 8), Fixed(30, 0)],
+            // The farther gear first, so that list order alone would pick it.
+            _ => [Fixed(160, 0), Fixed(0, 0)],
+        };
+        var model = Play([.. placed, Gear(GearGearType.SOLUTION, 0, 0)]);
+        var picked = model.lstInventory[0];
+        model.currPickUpGear = picked;
+        picked.gearPos = new Vector2D(x, y);
+
+        model.RefreshCanPlacePickUpGear();
+
+        Assert.Equal(canPlace, model.canPlacePickUpGear);
+        Assert.Equal(canPlace, picked.canLink);
+        Assert.Equal(new Vector2D(x, y), picked.gearPos);
+        if (snapX is { } sx && snapY is { } sy)
+        {
+            var snap = Assert.Single(model.lstHelpPlacePos);
+            Assert.Equal(sx, snap.x, 2);
+            Assert.Equal(sy, snap.y, 2);
+        }
+        else Assert.Empty(model.lstHelpPlacePos);
+        Assert.Equal(links, string.Join(" ", model.lstPlacedGear.Where(g => g.canLink).Select(g => g.id)));
+    }
 }

@@ -1,6 +1,8 @@
 using System.Text.Json;
 using Ponder.Engine.Logging;
 using Ponder.Engine.Resources;
+using Ponder.Game.Framework.Effects;
+using Ponder.Game.Framework.Texts;
 using Ponder.Game.Framework.Windows;
 using Ponder.Game.Shell.Catalogue;
 using Ponder.Game.Shell.Records;
@@ -42,12 +44,12 @@ public sealed class ShapeEntryTests : IDisposable
     }
 
     [Theory]
-    [InlineData(1, "cannot be read")]
-    [InlineData(2, "its entry is empty")]
-    [InlineData(3, "Hexes")]
-    [InlineData(4, "Triangle")]
-    [InlineData(9, "no level 1_9")]
-    public void A_level_that_cannot_be_played_is_named_in_the_log_and_opens_nothing(int level, string why)
+    [InlineData(1, "cannot be read", false)]
+    [InlineData(2, "its entry is empty", false)]
+    [InlineData(3, "Hexes", true)]
+    [InlineData(4, "Triangle", true)]
+    [InlineData(9, "no level 1_9", false)]
+    public void A_level_that_cannot_be_played_is_named_in_the_log_and_opens_nothing(int level, string why, bool playerTold)
     {
         using var f = new ShapeWindowFixture(assets: _assets);
         f.Enter(GameName.BLOCK, GameMode.EASY, level);
@@ -56,6 +58,9 @@ public sealed class ShapeEntryTests : IDisposable
         Assert.Contains(_errors, e => e.Contains(why) && (e.Contains($"1_{level}") || e.Contains("Block")));
         Assert.Empty(WindowManager.LiveWindows);
         Assert.Null(StageModel.inst.GetRecord(GameName.BLOCK, 1, level));
+        // A sound level of a board kind without a window is the one the player is told about.
+        var toasts = f.Stage.Root.Descendants().Select(n => n.GetBehaviour<VelFloatText>()).OfType<VelFloatText>().Where(t => t.Node.ActiveInHierarchy);
+        Assert.Equal(playerTold, toasts.Any(t => t.floatText.Text == GameText.BLOCK_BOARD_KIND));
     }
 
     [Fact]

@@ -25,4 +25,19 @@ public class ShapeGoalTests
             Assert.Equal(shown, frame.Descendants().Single(n => n.Name == GoalLine.NAME).Visible);
         }
     }
+
+    /// <summary>As in every game, the tutorial's goal line stands between the top bar and the board.</summary>
+    [Fact]
+    public void Tangram_states_its_goal_above_the_board()
+    {
+        using var f = new ShapeWindowFixture();
+        f.Enter(GameName.TANGRAM, GameMode.EASY, 1);
+        var frame = f.Window<WindowExtend>(WindowId.TANGRAM).ContentPane!;
+        var goal = frame.Descendants().Single(n => n.Name == GoalLine.NAME);
+        var card = frame.Descendants().First(n => n.Name == "card");
+        float goalBottom = goal.LocalToGlobal(new System.Numerics.Vector2(0, goal.Height)).Y;
+        float boardTop = card.LocalToGlobal(System.Numerics.Vector2.Zero).Y;
+        Assert.True(goal.Visible);
+        Assert.True(goalBottom <= boardTop, $"the goal line ends at {goalBottom}, the board starts at {boardTop}");
+    }
 }

@@ -108,4 +108,45 @@ public class ShikakuRulesTests
         model.Init();
         Assert.False(model.CheckFillComplete(0));
     }
+    /// <summary>A down-then-right line; the target mark a shape may carry on a cell is no link and must not stop a match.</summary>
+    [Theory]
+    [InlineData(2, 9, 4)]
+    [InlineData(2 | 16, 9, 4)]
+    [InlineData(2, 9 | 16, 4)]
+    [InlineData(2, 9, 4 | 16)]
+    public void A_line_matches_a_shape_whatever_cell_carries_the_target_mark(int start, int turn, int end)
+    {
+        var model = Play(3, 3, Target(ShikakuTargetGridType.LINE_SPECIFIED_SHAPE, 0, 0));
+        model.lstShapeData!.Add(new ShikakuShapeData { width = 2, height = 2, lstGridData = [[1, 0], [1, 1]], lstGridLinkFlag = [[start, 0], [turn, end]] });
+        model.levelData!.lstTargetGrid[0].shapeIndex = model.lstShapeData.Count - 1;
+
+        Paint(model, 0, (1, 0), (2, 0), (2, 1), (2, 2));
+
+        Assert.True(model.CheckFillComplete(0));
+    }
+
+    /// <summary>
+    /// Colour 1 (three cells) reaches into the cell the hint gives colour 0; the hint judges colour 1 again on what it
+    /// keeps, whether that rights it, breaks it, or (when it was not displaced) leaves it as it was.
+    /// </summary>
+    [Theory]
+    [InlineData(2, true, false, true, 2)]
+    [InlineData(3, true, true, false, 1)]
+    [InlineData(2, false, true, true, 2)]
+    public void A_hint_judges_again_the_colours_it_displaced(int number, bool reachIn, bool completeBefore, bool secondComplete, int completeCount)
+    {
+        var model = Play(4, 1,
+            Target(ShikakuTargetGridType.SPECIFIED_NUMBER, 0, 0, 2, tips: [(0, 0), (0, 1)]),
+            Target(ShikakuTargetGridType.SPECIFIED_NUMBER, 0, 3, number, tips: [(0, 2), (0, 3)]));
+        if (reachIn) Paint(model, 1, (0, 2), (0, 1));
+        else Paint(model, 1, (0, 2));
+        Assert.Equal(completeBefore, model.lstTargetGrid[1].fillComplete);
+
+        model.Tip();
+
+        Assert.Equal(0, model.Grid(0, 1)!.fillColor);
+        Assert.Equal(secondComplete, model.lstTargetGrid[1].fillComplete);
+        Assert.Equal(completeCount, model.fillCompleteCount);
+        Assert.Equal(completeCount == 2, model.CheckGameComplete());
+    }
 }

@@ -12,22 +12,28 @@ namespace Ponder.Game.Tests.Puzzles.Shapes;
 public sealed class TangramEditorTests : IDisposable
 {
     readonly string _data = Directory.CreateTempSubdirectory("ponder-editor").FullName;
+    readonly Stage _stage;
     readonly TangramEditorWindow _editor;
 
     public TangramEditorTests()
     {
         ProcessReset.All();
-        var stage = GameEntry.Start(new TestHost(_data), new GameOptions(Editor: "tangram"), AssetLocator.FindSourceAssets());
-        for (int i = 0; i < 5; i++)
-        {
-            stage.BeginFrame(1 / 60.0);
-            stage.EndFrame();
-        }
+        _stage = GameEntry.Start(new TestHost(_data), new GameOptions(Editor: "tangram"), AssetLocator.FindSourceAssets());
+        Frames(5);
         _editor = WindowManager.GetWindow(WindowId.TANGRAM_EDITOR) as TangramEditorWindow
             ?? throw new InvalidOperationException("the editor scene did not open the editor");
     }
 
     string State => _editor.Content.txtEditorState.Text;
+
+    void Frames(int count)
+    {
+        for (int i = 0; i < count; i++)
+        {
+            _stage.BeginFrame(1 / 60.0);
+            _stage.EndFrame();
+        }
+    }
 
     void Type(string mode, string level, string rows = "", string columns = "")
     {
@@ -67,6 +73,9 @@ public sealed class TangramEditorTests : IDisposable
 
         Type("1", "99", "8", "12");
         _editor.OnConfirmClick();
+        // A level the bundle lacks is a new one: the editor stays, no road back to the lobby is taken.
+        Frames(5);
+        Assert.True(WindowManager.IsOpened(WindowId.TANGRAM_EDITOR));
         _editor.OnSaveLevelDataClick();
         var saved = ShapeJson.Parse<TangramLevelData>(File.ReadAllText(Path.Combine(_data, "Assets/Resources/bundle/Tangram/1_99.json")))!;
         Assert.Equal((8, 12), (saved.lineCount, saved.columnCount));

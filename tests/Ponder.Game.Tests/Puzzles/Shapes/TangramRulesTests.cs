@@ -115,8 +115,38 @@ public class TangramRulesTests
         Assert.Equal(text, File.ReadAllText(path));
         Directory.Delete(root, true);
 
-        var model = new TangramModel();
+        var model = new TangramModel { levelData = level };
+        model.dicPlacedPolygon[0] = Rect(0, 0, 1, 1);
+        model.lstTipPlacedShape.Add(0);
         model.Dispose();
+        Assert.Null(model.levelData);
+        Assert.Empty(model.dicPlacedPolygon);
+        Assert.Empty(model.lstTipPlacedShape);
+    }
+
+    /// <summary>
+    /// The candidates for a unit square dragged to (tx, ty) on a square board: snap positions (nearest first, the
+    /// level's order on a tie, the first vertex on a tie within one snap point), the rounded position, then its
+    /// neighbours towards the board's centre, judged against the board's whole-number half.
+    /// </summary>
+    [Theory]
+    [InlineData("", 0.2, 0.3, 4, 1.0, "0,0 1,1 0,1 1,0 -1,1 1,-1 -1,0 0,-1 -1,-1")]
+    [InlineData("", 3.0, 3.0, 4, 1.0, "3,3 2,2 3,2 2,3 4,2 2,4 4,3 3,4 4,4")]
+    [InlineData("", 3.0, 0.0, 4, 1.0, "3,0 2,1 3,1 2,0 4,1 2,-1 4,0 3,-1 4,-1")]
+    [InlineData("", 2.0, 2.0, 5, 0.2, "2,2 1,1 2,1 1,2 3,1 1,3 3,2 2,3 3,3")]
+    [InlineData("1.5,0.5", 1.0, 0.0, 4, 1.0, "1.5,0.5 1,0 2,1 1,1 2,0 0,1 2,-1 0,0 1,-1 0,-1")]
+    [InlineData("1.5,1.5 -0.5,0.5", 0.0, 0.0, 4, 1.0, "0.5,0.5 -0.5,0.5 0,0 1,1 0,1 1,0 -1,1 1,-1 -1,0 0,-1 -1,-1")]
+    [InlineData("-0.5,0.5 1.5,1.5", 0.0, 0.0, 4, 1.0, "-0.5,0.5 0.5,0.5 0,0 1,1 0,1 1,0 -1,1 1,-1 -1,0 0,-1 -1,-1")]
+    [InlineData("2.05,0", 0.0, 0.0, 4, 1.0, "0,0 1,1 0,1 1,0 -1,1 1,-1 -1,0 0,-1 -1,-1")]
+    public void The_candidates_come_in_the_order_of_the_snap_ties_and_the_neighbours(string snaps, double tx, double ty, int size, double piece, string expected)
+    {
+        static TangramPoint Point(string text) => new(double.Parse(text.Split(',')[0], System.Globalization.CultureInfo.InvariantCulture),
+            double.Parse(text.Split(',')[1], System.Globalization.CultureInfo.InvariantCulture));
+        var level = new TangramLevelData { lineCount = size, columnCount = size, basePoint = [.. snaps.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(Point)] };
+
+        var candidates = TangramSnap.GetAroundPos(level, new TangramPoint(tx, ty), Rect(0, 0, 1, 1), piece, piece, out _);
+
+        Assert.Equal(expected, string.Join(" ", candidates.Select(c => string.Create(System.Globalization.CultureInfo.InvariantCulture, $"{c.x},{c.y}"))));
     }
 
     [Theory]

@@ -3,7 +3,7 @@ using System.Numerics;
 using Ponder.Engine.Geometry;
 using Ponder.Engine.Scene;
 using Ponder.Game.Framework.Windows;
-using Ponder.Game.Puzzles.Shapes.Tangram.Views;
+using Ponder.Game.Puzzles.Shapes.Common.Views;
 using Ponder.Game.Puzzles.Shapes.Tangram.Window;
 using Ponder.Game.Shell.Catalogue;
 using Xunit.Abstractions;
@@ -12,47 +12,22 @@ namespace Ponder.Game.Tests.Puzzles.Shapes;
 
 public class TangramTrayTests(ITestOutputHelper output)
 {
-    static Rect ScreenBox(Node node, float extraBottom = 0)
-    {
-        var min = node.LocalToGlobal(Vector2.Zero);
-        var max = node.LocalToGlobal(new Vector2(node.Width, node.Height + extraBottom));
-        return new Rect(MathF.Min(min.X, max.X), MathF.Min(min.Y, max.Y), MathF.Abs(max.X - min.X), MathF.Abs(max.Y - min.Y));
-    }
-
     /// <summary>What is wrong with the tray of the open level: pieces over the board, the bar or one another.</summary>
     static List<string> TrayFaults(TangramWindow w)
     {
-        var faults = new List<string>();
         var board = w.Content.frmPlay.frmCanPlaceBg;
-        var card = ScreenBox(board.GetChildOfContent("card") ?? board, TangramWindow.CARD_SHADOW);
-        var bar = ScreenBox(w.Content.frmBottom);
-        // Less half a pixel each way, for the rounding of positions and scales.
-        var boxes = w.ShapeFrames.Select(f => ScreenBox(f).Inflate(-0.5f)).ToList();
-        for (int i = 0; i < boxes.Count; i++)
-        {
-            var b = boxes[i];
-            if (b.Overlaps(card)) faults.Add($"piece {i} lies over the board");
-            if (b.Overlaps(bar)) faults.Add($"piece {i} lies over the bottom bar");
-            if (b.Left < TangramWindow.MARGIN || b.Right > 640 - TangramWindow.MARGIN) faults.Add($"piece {i} leaves the side margin ({b.Left:0.0} to {b.Right:0.0})");
-            for (int j = 0; j < i; j++)
-                if (b.Overlaps(boxes[j])) faults.Add($"pieces {j} and {i} overlap");
-        }
-        return faults;
+        return ShapeWindowFixture.TrayFaults(w.ShapeFrames, board.GetChildOfContent("card") ?? board, TangramWindow.CARD_SHADOW, w.Content.frmBottom);
     }
 
     [Theory]
-    [InlineData(GameName.TANGRAM, "Tangram")]
-    [InlineData(GameName.TANGRAM_CLASSIC, "TangramClassic")]
-    [InlineData(GameName.TANGRAM_SHAPES, "TangramShapes")]
+    [MemberData(nameof(ShapeWindowFixture.TangramSets), MemberType = typeof(ShapeWindowFixture))]
     public void Every_shipped_level_lays_its_waiting_pieces_apart_below_the_board(GameName game, string folder)
     {
         using var f = new ShapeWindowFixture();
         var faults = new List<string>();
         float smallest = float.MaxValue, narrowestSlot = float.MaxValue;
-        foreach (var (name, _) in ShippedLevels.Of(folder))
+        foreach (var name in f.EnterEvery(game, folder))
         {
-            var parts = name.Split('_');
-            f.Enter(game, (GameMode)(int.Parse(parts[0], CultureInfo.InvariantCulture) - 1), int.Parse(parts[1], CultureInfo.InvariantCulture));
             var w = f.Window<TangramWindow>(WindowId.TANGRAM);
             faults.AddRange(TrayFaults(w).Select(fault => $"{name}: {fault}"));
             smallest = MathF.Min(smallest, w.NOT_PLACED_SIZE);
@@ -76,7 +51,7 @@ public class TangramTrayTests(ITestOutputHelper output)
             var move = play.GetTransition(level.lstGuideTransition[k])!.Items.Single(i => i.Action == Engine.Animation.TransitionAction.XY);
             var from = play.LocalToGlobal(new Vector2(move.From[0], move.From[1]) + tip);
             var to = play.LocalToGlobal(new Vector2(move.To[0], move.To[1]) + tip);
-            Assert.True(ScreenBox(w.ShapeFrames[k]).Contains(from), $"step {k} starts off its piece");
+            Assert.True(WindowStageDriver.ScreenBox(w.ShapeFrames[k]).Contains(from), $"step {k} starts off its piece");
             Assert.True(Vector2.Distance(to, w.FingerFor(k, level.lstStandardPos![k])) < 2, $"step {k} ends at {to}, not where the finger lays the piece");
         }
     }
@@ -90,7 +65,7 @@ public class TangramTrayTests(ITestOutputHelper output)
         var room = new Rect(24, 0, 592, 200);
         var sizes = Enumerable.Repeat(new Vector2(w, h), count).ToList();
 
-        var tray = TangramTrayLayout.Arrange(sizes, room, 0.5f);
+        var tray = ShapeTrayLayout.Arrange(sizes, room, 0.5f);
 
         Assert.Equal(scale, tray.Scale, 3);
         Assert.Equal(rows, tray.Cells.Select(c => c.Y).Distinct().Count());
@@ -98,7 +73,7 @@ public class TangramTrayTests(ITestOutputHelper output)
         {
             var cell = tray.Cells[i];
             Assert.True(cell.Left >= room.Left - 0.01f && cell.Right <= room.Right + 0.01f && cell.Top >= room.Top - 0.01f && cell.Bottom <= room.Bottom + 0.01f, $"cell {i} leaves the room");
-            Assert.True(cell.Width >= w * tray.Scale + TangramTrayLayout.GAP - 0.01f && cell.Height >= h * tray.Scale + TangramTrayLayout.GAP - 0.01f, $"cell {i} is smaller than its piece");
+            Assert.True(cell.Width >= w * tray.Scale + ShapeTrayLayout.GAP - 0.01f && cell.Height >= h * tray.Scale + ShapeTrayLayout.GAP - 0.01f, $"cell {i} is smaller than its piece");
             for (int j = 0; j < i; j++) Assert.False(cell.Inflate(-0.01f).Overlaps(tray.Cells[j]), $"cells {j} and {i} overlap");
         }
     }

@@ -137,14 +137,16 @@ public sealed class SudokuFixture : IDisposable
 
     public string? AskText => DialogStandIn.Open.LastOrDefault()?.Text;
 
-    public void Shot(string path, string theme = "NORMAL")
+    /// <summary>The screen in a theme, as a picture (written as NAME.png to the folder in PONDER_SCREENS when that is set).</summary>
+    public SKBitmap Shot(string name, string theme = "NORMAL")
     {
         Palette.Current = Palette.Load(theme)!;
         Frames(1);
-        using var image = Shell.Stage.Snapshot();
-        using var data = image.Encode(SKEncodedImageFormat.Png, 100);
-        File.WriteAllBytes(path, data.ToArray());
+        var image = Shell.Stage.Snapshot();
         Palette.Current = Palette.Load("NORMAL")!;
+        Frames(1);
+        ScreenCheck.Keep(image, name);
+        return image;
     }
 
     public void Dispose()

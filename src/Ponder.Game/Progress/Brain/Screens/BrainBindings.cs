@@ -3,6 +3,7 @@ using Ponder.Engine.Layouts;
 using Ponder.Engine.Scene;
 using Ponder.Engine.Widgets;
 using UI.Common;
+using Ponder.Game.Framework.Themes;
 
 namespace UI.Brain;
 
@@ -18,23 +19,19 @@ public static class BrainPackage
     public static T? Create<T>(string item) where T : Component => UIPackage.CreateObject(NAME, item) as T;
 }
 
-public sealed class UIBrainAddEffectFrame : Component
+public sealed class UIBrainAddEffectFrame : GComponentExtend
 {
     public static readonly string URL = BrainPackage.Url("BrainAddEffectFrame");
     public Component holder = null!;
 
     public static UIBrainAddEffectFrame? CreateInstance() => BrainPackage.Create<UIBrainAddEffectFrame>("BrainAddEffectFrame");
-
-    public override void ConstructFromXML() { base.ConstructFromXML(); PartBinder.Bind(this); }
 }
 
 /// <summary>What the five value effects share: the "+N" text and the transition that plays them.</summary>
-public abstract class UIBrainAddEffect : Component
+public abstract class UIBrainAddEffect : GComponentExtend
 {
     public Node txtBrainAdd = null!;
     public Transition t0 = null!;
-
-    public override void ConstructFromXML() { base.ConstructFromXML(); PartBinder.Bind(this); }
 }
 
 public sealed class UILogicAddEffect : UIBrainAddEffect
@@ -72,18 +69,16 @@ public sealed class UIImaginationEffect : UIBrainAddEffect
     public static UIImaginationEffect? CreateInstance() => BrainPackage.Create<UIImaginationEffect>("ImaginationEffect");
 }
 
-public sealed class UIBrainRankFrame : Component
+public sealed class UIBrainRankFrame : GComponentExtend
 {
     public static readonly string URL = BrainPackage.Url("BrainRankFrame");
     public UIWindowBase frame = null!;
     public UIBrainRankRenders frmRenders = null!;
 
     public static UIBrainRankFrame? CreateInstance() => BrainPackage.Create<UIBrainRankFrame>("BrainRankFrame");
-
-    public override void ConstructFromXML() { base.ConstructFromXML(); PartBinder.Bind(this); }
 }
 
-public sealed class UIBrainRankRenders : Component
+public sealed class UIBrainRankRenders : GComponentExtend
 {
     public static readonly string URL = BrainPackage.Url("BrainRankRenders");
     public UIBrainRankRender frmRender0 = null!, frmRender1 = null!, frmRender2 = null!, frmRender3 = null!, frmRender4 = null!;
@@ -91,8 +86,6 @@ public sealed class UIBrainRankRenders : Component
     public UIBrainRankRender frmRender10 = null!, frmRender11 = null!, frmRender12 = null!, frmRender13 = null!, frmRender14 = null!;
 
     public static UIBrainRankRenders? CreateInstance() => BrainPackage.Create<UIBrainRankRenders>("BrainRankRenders");
-
-    public override void ConstructFromXML() { base.ConstructFromXML(); PartBinder.Bind(this); }
 
     /// <summary>The fifteen rows in order.</summary>
     public UIBrainRankRender[] Rows =>
@@ -102,7 +95,7 @@ public sealed class UIBrainRankRenders : Component
     ];
 }
 
-public sealed class UIBrainRankRender : Component
+public sealed class UIBrainRankRender : GComponentExtend
 {
     public static readonly string URL = BrainPackage.Url("BrainRankRender");
     public Controller ctrlIsSelf = null!;
@@ -113,11 +106,9 @@ public sealed class UIBrainRankRender : Component
     public Node txtBrain = null!;
 
     public static UIBrainRankRender? CreateInstance() => BrainPackage.Create<UIBrainRankRender>("BrainRankRender");
-
-    public override void ConstructFromXML() { base.ConstructFromXML(); PartBinder.Bind(this); }
 }
 
-public sealed class UIBrainTipFrame : Component
+public sealed class UIBrainTipFrame : GComponentExtend
 {
     public static readonly string URL = BrainPackage.Url("BrainTipFrame");
     public Controller ctrlTheme = null!;
@@ -125,11 +116,9 @@ public sealed class UIBrainTipFrame : Component
     public Node txtBrainGames = null!;
 
     public static UIBrainTipFrame? CreateInstance() => BrainPackage.Create<UIBrainTipFrame>("BrainTipFrame");
-
-    public override void ConstructFromXML() { base.ConstructFromXML(); PartBinder.Bind(this); }
 }
 
-public sealed class UIBrainAttributeRender : Component
+public sealed class UIBrainAttributeRender : GComponentExtend
 {
     public static readonly string URL = BrainPackage.Url("BrainAttributeRender");
     public Shape imgBg = null!;
@@ -138,11 +127,9 @@ public sealed class UIBrainAttributeRender : Component
     public Node txtBrainTop = null!;
 
     public static UIBrainAttributeRender? CreateInstance() => BrainPackage.Create<UIBrainAttributeRender>("BrainAttributeRender");
-
-    public override void ConstructFromXML() { base.ConstructFromXML(); PartBinder.Bind(this); }
 }
 
-public sealed class UIBrainFriendRankRender : Component
+public sealed class UIBrainFriendRankRender : GComponentExtend
 {
     public static readonly string URL = BrainPackage.Url("BrainFriendRankRender");
     public Controller ctrlIsSelf = null!;
@@ -151,19 +138,15 @@ public sealed class UIBrainFriendRankRender : Component
     public Node txtBrain = null!;
 
     public static UIBrainFriendRankRender? CreateInstance() => BrainPackage.Create<UIBrainFriendRankRender>("BrainFriendRankRender");
-
-    public override void ConstructFromXML() { base.ConstructFromXML(); PartBinder.Bind(this); }
 }
 
-public sealed class UIRadarChart : Component
+public sealed class UIRadarChart : GComponentExtend
 {
     public static readonly string URL = BrainPackage.Url("RadarChart");
     public UINoFillPolygon frmShape = null!;
     public Shape frmLine0 = null!, frmLine1 = null!, frmLine2 = null!, frmLine3 = null!, frmLine4 = null!;
 
     public static UIRadarChart? CreateInstance() => BrainPackage.Create<UIRadarChart>("RadarChart");
-
-    public override void ConstructFromXML() { base.ConstructFromXML(); PartBinder.Bind(this); }
 
     public Shape[] Lines => [frmLine0, frmLine1, frmLine2, frmLine3, frmLine4];
 }

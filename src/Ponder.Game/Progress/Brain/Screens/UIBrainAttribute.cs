@@ -3,23 +3,18 @@ using Ponder.Engine.Layouts;
 using Ponder.Engine.Scene;
 using Ponder.Engine.Widgets;
 using Ponder.Game.Progress.Brain;
+using Ponder.Game.Framework.Themes;
 
 namespace UI.Brain;
 
 /// <summary>The list of the five values with their ranking percentage.</summary>
-public sealed class UIBrainAttribute : Component
+public sealed class UIBrainAttribute : GComponentExtend
 {
     public static readonly string URL = BrainPackage.Url("BrainAttribute");
     public Controller ctrlTheme = null!;
     public ListView lstBrainAttribute = null!;
 
     public static UIBrainAttribute? CreateInstance() => BrainPackage.Create<UIBrainAttribute>("BrainAttribute");
-
-    public override void ConstructFromXML()
-    {
-        base.ConstructFromXML();
-        PartBinder.Bind(this);
-    }
 
     public void Init()
     {

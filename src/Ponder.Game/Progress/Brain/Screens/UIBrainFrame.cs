@@ -1,11 +1,12 @@
 using Ponder.Engine.Layouts;
 using Ponder.Engine.Scene;
 using Ponder.Engine.Widgets;
+using Ponder.Game.Framework.Themes;
 
 namespace UI.Brain;
 
 /// <summary>The brain window's content: the total, the chart, and the values and friends tabs.</summary>
-public sealed class UIBrainFrame : Component
+public sealed class UIBrainFrame : GComponentExtend
 {
     public static readonly string URL = BrainPackage.Url("BrainFrame");
     public Controller ctrlState = null!;
@@ -25,7 +26,6 @@ public sealed class UIBrainFrame : Component
     public override void ConstructFromXML()
     {
         base.ConstructFromXML();
-        PartBinder.Bind(this);
         btnBrainAttribute.OnClick.Add(_ => ShowTab(0));
         btnBrainFriendRank.OnClick.Add(_ => ShowTab(1));
     }

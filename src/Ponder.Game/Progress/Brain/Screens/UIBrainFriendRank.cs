@@ -3,11 +3,12 @@ using Ponder.Engine.Scene;
 using Ponder.Engine.Widgets;
 using Ponder.Game.Progress.Brain;
 using ThirdSdk;
+using Ponder.Game.Framework.Themes;
 
 namespace UI.Brain;
 
 /// <summary>The friends tab. No friends are ever known: it offers an invitation and shows the player's own row.</summary>
-public sealed class UIBrainFriendRank : Component
+public sealed class UIBrainFriendRank : GComponentExtend
 {
     public static readonly string URL = BrainPackage.Url("BrainFriendRank");
     public Controller ctrlState = null!;
@@ -19,12 +20,6 @@ public sealed class UIBrainFriendRank : Component
     BrainController? _controller;
 
     public static UIBrainFriendRank? CreateInstance() => BrainPackage.Create<UIBrainFriendRank>("BrainFriendRank");
-
-    public override void ConstructFromXML()
-    {
-        base.ConstructFromXML();
-        PartBinder.Bind(this);
-    }
 
     public void Init(BrainController controller)
     {

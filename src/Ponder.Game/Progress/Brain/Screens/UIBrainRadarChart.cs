@@ -6,11 +6,12 @@ using Ponder.Engine.Layouts;
 using Ponder.Engine.Widgets;
 using Ponder.Game.Progress.Brain;
 using SkiaSharp;
+using Ponder.Game.Framework.Themes;
 
 namespace UI.Brain;
 
 /// <summary>The radar chart of the five brain values, drawn anew whenever a value changes.</summary>
-public sealed class UIBrainRadarChart : Component
+public sealed class UIBrainRadarChart : GComponentExtend
 {
     public static readonly string URL = BrainPackage.Url("BrainRadarChart");
 
@@ -28,12 +29,6 @@ public sealed class UIBrainRadarChart : Component
     public Ponder.Engine.Scene.Node imgBgMask = null!;
 
     public static UIBrainRadarChart? CreateInstance() => BrainPackage.Create<UIBrainRadarChart>("BrainRadarChart");
-
-    public override void ConstructFromXML()
-    {
-        base.ConstructFromXML();
-        PartBinder.Bind(this);
-    }
 
     public void Init()
     {

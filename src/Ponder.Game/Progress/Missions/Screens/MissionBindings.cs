@@ -2,6 +2,7 @@ using Ponder.Engine.Layouts;
 using Ponder.Engine.Scene;
 using Ponder.Engine.Widgets;
 using UI.Common;
+using Ponder.Game.Framework.Themes;
 
 namespace UI.Mission;
 
@@ -15,7 +16,7 @@ public static class MissionPackage
     public static T? Create<T>(string item) where T : Component => UIPackage.CreateObject(NAME, item) as T;
 }
 
-public sealed class UIMissionFrame : Component
+public sealed class UIMissionFrame : GComponentExtend
 {
     public static readonly string URL = MissionPackage.Url("MissionFrame");
     public UIWindowBase frame = null!;
@@ -23,18 +24,14 @@ public sealed class UIMissionFrame : Component
     public UIBtnCommon btnAllReward = null!;
 
     public static UIMissionFrame? CreateInstance() => MissionPackage.Create<UIMissionFrame>("MissionFrame");
-
-    public override void ConstructFromXML() { base.ConstructFromXML(); PartBinder.Bind(this); }
 }
 
-public sealed class UIOnceRewardBtn : Button
+public sealed class UIOnceRewardBtn : GButtonExtend
 {
     public static readonly string URL = MissionPackage.Url("OnceRewardBtn");
     public Controller ctrlReward = null!;
 
     public static UIOnceRewardBtn? CreateInstance() => MissionPackage.Create<UIOnceRewardBtn>("OnceRewardBtn");
-
-    public override void ConstructFromXML() { base.ConstructFromXML(); PartBinder.Bind(this); }
 }
 
 public static class MissionBinder

@@ -7,11 +7,12 @@ using Ponder.Game.Progress.Coins;
 using Ponder.Game.Progress.Missions;
 using Ponder.Game.Services.Extended;
 using Ponder.Game.Shell.Catalogue;
+using Ponder.Game.Framework.Themes;
 
 namespace UI.Mission;
 
 /// <summary>One mission: what to do, how far along, and its reward or its "go" button.</summary>
-public sealed class UIMissionRender : Component
+public sealed class UIMissionRender : GComponentExtend
 {
     public static readonly string URL = MissionPackage.Url("MissionRender");
     public Controller ctrlComplete = null!;
@@ -28,7 +29,6 @@ public sealed class UIMissionRender : Component
     public override void ConstructFromXML()
     {
         base.ConstructFromXML();
-        PartBinder.Bind(this);
         btnReward.OnClick.Add(OnRewardClick);
     }
 

@@ -2,21 +2,20 @@ using Ponder.Engine.Animation;
 using Ponder.Engine.Layouts;
 using Ponder.Engine.Widgets;
 using UI.Common;
+using Ponder.Game.Framework.Themes;
 
 namespace UI.Lobby;
 
 // The reward wheels' frames of the lobby package.
 
 /// <summary>What the three wheel frames share: the spinning items and their start and stop transitions.</summary>
-public abstract class UIWheelFrame : Component
+public abstract class UIWheelFrame : GComponentExtend
 {
     public Controller ctrlRewardRouletteCount = null!;
     public Component frmItems = null!;
     public Transition rotate_star = null!;
     public Transition rotate_over1 = null!, rotate_over2 = null!, rotate_over3 = null!;
     public Transition rotate_over4 = null!, rotate_over5 = null!, rotate_over6 = null!;
-
-    public override void ConstructFromXML() { base.ConstructFromXML(); PartBinder.Bind(this); }
 
     /// <summary>The stop transition of a slot: slot i stops on "rotate_over" + (i + 1).</summary>
     public Transition StopFor(int slot) => GetTransition("rotate_over" + (slot + 1)) ?? rotate_over1;
@@ -47,7 +46,7 @@ public sealed class UIRoulette3Frame : UIWheelFrame
     public static UIRoulette3Frame? CreateInstance() => UIPackage.CreateObject("Lobby", "Roulette3Frame") as UIRoulette3Frame;
 }
 
-public sealed class UIRouletteRewardFrame : Component
+public sealed class UIRouletteRewardFrame : GComponentExtend
 {
     public static readonly string URL = UIPackage.GetItemUrl("Lobby", "RouletteRewardFrame");
     public Controller ctrlRewardType = null!;
@@ -56,8 +55,6 @@ public sealed class UIRouletteRewardFrame : Component
     public UIBtnCommon btnReward = null!;
 
     public static UIRouletteRewardFrame? CreateInstance() => UIPackage.CreateObject("Lobby", "RouletteRewardFrame") as UIRouletteRewardFrame;
-
-    public override void ConstructFromXML() { base.ConstructFromXML(); PartBinder.Bind(this); }
 }
 
 /// <summary>Binds the reward frames of the lobby package (the wheels, the seven-day reward, the continue offer).</summary>

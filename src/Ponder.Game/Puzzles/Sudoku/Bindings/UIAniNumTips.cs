@@ -1,11 +1,12 @@
 using Ponder.Engine.Animation;
 using Ponder.Engine.Layouts;
 using Ponder.Engine.Widgets;
+using Ponder.Game.Framework.Themes;
 
 namespace UI.Sudoku;
 
 /// <summary>A marker ring over a cell: red for a digit being cleared or compared, blue for the cell a hint fills.</summary>
-public sealed class UIAniNumTips : Component
+public sealed class UIAniNumTips : GComponentExtend
 {
     public const string URL = "ui://Sudoku/AniNumTips";
 
@@ -13,10 +14,4 @@ public sealed class UIAniNumTips : Component
     public Transition t0 = null!;
 
     public static UIAniNumTips CreateInstance() => (UIAniNumTips)UIPackage.CreateObject(SudokuBinder.PACKAGE, "AniNumTips")!;
-
-    public override void ConstructFromXML()
-    {
-        base.ConstructFromXML();
-        PartBinder.Bind(this);
-    }
 }

@@ -2,11 +2,12 @@ using Ponder.Engine.Animation;
 using Ponder.Engine.Layouts;
 using Ponder.Engine.Text;
 using Ponder.Engine.Widgets;
+using Ponder.Game.Framework.Themes;
 
 namespace UI.Sudoku;
 
 /// <summary>One note of a cell, with its hint marks.</summary>
-public sealed class UICandidate : Component
+public sealed class UICandidate : GComponentExtend
 {
     public const string URL = "ui://Sudoku/Candidate";
 
@@ -17,10 +18,4 @@ public sealed class UICandidate : Component
     public Transition tError = null!;
 
     public static UICandidate CreateInstance() => (UICandidate)UIPackage.CreateObject(SudokuBinder.PACKAGE, "Candidate")!;
-
-    public override void ConstructFromXML()
-    {
-        base.ConstructFromXML();
-        PartBinder.Bind(this);
-    }
 }

@@ -2,11 +2,12 @@ using Ponder.Engine.Animation;
 using Ponder.Engine.Layouts;
 using Ponder.Engine.Text;
 using Ponder.Engine.Widgets;
+using Ponder.Game.Framework.Themes;
 
 namespace UI.Sudoku;
 
 /// <summary>One key of the number pad.</summary>
-public sealed class UIInputNum : Button
+public sealed class UIInputNum : GButtonExtend
 {
     public const string URL = "ui://Sudoku/InputNum";
 
@@ -15,10 +16,4 @@ public sealed class UIInputNum : Button
     public Transition tDown = null!;
 
     public static UIInputNum CreateInstance() => (UIInputNum)UIPackage.CreateObject(SudokuBinder.PACKAGE, "InputNum")!;
-
-    public override void ConstructFromXML()
-    {
-        base.ConstructFromXML();
-        PartBinder.Bind(this);
-    }
 }

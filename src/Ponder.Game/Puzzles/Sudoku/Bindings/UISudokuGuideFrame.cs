@@ -1,11 +1,12 @@
 using Ponder.Engine.Animation;
 using Ponder.Engine.Layouts;
 using Ponder.Engine.Widgets;
+using Ponder.Game.Framework.Themes;
 
 namespace UI.Sudoku;
 
 /// <summary>The tutorial cover: a dim layer with a hole per step, and the list whose corners the outline follows.</summary>
-public sealed class UISudokuGuideFrame : Component
+public sealed class UISudokuGuideFrame : GComponentExtend
 {
     public const string URL = "ui://Sudoku/SudokuGuideFrame";
 
@@ -25,10 +26,4 @@ public sealed class UISudokuGuideFrame : Component
     public Transition t6 = null!;
 
     public static UISudokuGuideFrame CreateInstance() => (UISudokuGuideFrame)UIPackage.CreateObject(SudokuBinder.PACKAGE, "SudokuGuideFrame")!;
-
-    public override void ConstructFromXML()
-    {
-        base.ConstructFromXML();
-        PartBinder.Bind(this);
-    }
 }

@@ -2,11 +2,12 @@ using Ponder.Engine.Animation;
 using Ponder.Engine.Layouts;
 using Ponder.Engine.Text;
 using Ponder.Engine.Widgets;
+using Ponder.Game.Framework.Themes;
 
 namespace UI.Sudoku;
 
 /// <summary>One board cell: its digit or nine notes, relation and hint marks, and the pause cover.</summary>
-public sealed class UISudokuNode : Button
+public sealed class UISudokuNode : GButtonExtend
 {
     public const string URL = "ui://Sudoku/SudokuNode";
 
@@ -35,10 +36,4 @@ public sealed class UISudokuNode : Button
     public Transition tStart = null!;
 
     public static UISudokuNode CreateInstance() => (UISudokuNode)UIPackage.CreateObject(SudokuBinder.PACKAGE, "SudokuNode")!;
-
-    public override void ConstructFromXML()
-    {
-        base.ConstructFromXML();
-        PartBinder.Bind(this);
-    }
 }

@@ -2,11 +2,12 @@ using Ponder.Engine.Animation;
 using Ponder.Engine.Layouts;
 using Ponder.Engine.Text;
 using Ponder.Engine.Widgets;
+using Ponder.Game.Framework.Themes;
 
 namespace UI.Sudoku;
 
 /// <summary>The board with the tutorial guide over it and the tutorial sentences above it.</summary>
-public sealed class UISudokuPlayFrame : Component
+public sealed class UISudokuPlayFrame : GComponentExtend
 {
     public const string URL = "ui://Sudoku/SudokuPlayFrame";
 
@@ -41,7 +42,6 @@ public sealed class UISudokuPlayFrame : Component
     public override void ConstructFromXML()
     {
         base.ConstructFromXML();
-        PartBinder.Bind(this);
         // The tutorial sentences stand together in their group, so that one switch hides them all.
         lblTips = [.. Enumerable.Range(1, TIP_COUNT).Select(TipLabel)];
         (lblTips1, lblTips2, lblTips3, lblTips4, lblTips5, lblTips6) = (lblTips[0], lblTips[1], lblTips[2], lblTips[3], lblTips[4], lblTips[5]);

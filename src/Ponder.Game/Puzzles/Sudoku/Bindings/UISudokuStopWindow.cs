@@ -1,10 +1,11 @@
 using Ponder.Engine.Layouts;
 using Ponder.Engine.Widgets;
+using Ponder.Game.Framework.Themes;
 
 namespace UI.Sudoku;
 
 /// <summary>The pause screen.</summary>
-public sealed class UISudokuStopWindow : Component
+public sealed class UISudokuStopWindow : GComponentExtend
 {
     public const string URL = "ui://Sudoku/SudokuStopWindow";
 
@@ -12,10 +13,4 @@ public sealed class UISudokuStopWindow : Component
     public Button btnContinue = null!;
 
     public static UISudokuStopWindow CreateInstance() => (UISudokuStopWindow)UIPackage.CreateObject(SudokuBinder.PACKAGE, "SudokuStopWindow")!;
-
-    public override void ConstructFromXML()
-    {
-        base.ConstructFromXML();
-        PartBinder.Bind(this);
-    }
 }

@@ -1,11 +1,12 @@
 using Ponder.Engine.Layouts;
 using Ponder.Engine.Text;
 using Ponder.Engine.Widgets;
+using Ponder.Game.Framework.Themes;
 
 namespace UI.Sudoku;
 
 /// <summary>The hint screen: the board before or after the step, its name and its explanation.</summary>
-public sealed class UISudokuTipWindow : Component
+public sealed class UISudokuTipWindow : GComponentExtend
 {
     public const string URL = "ui://Sudoku/SudokuTipWindow";
 
@@ -18,10 +19,4 @@ public sealed class UISudokuTipWindow : Component
     public Button btnExecute = null!;
 
     public static UISudokuTipWindow CreateInstance() => (UISudokuTipWindow)UIPackage.CreateObject(SudokuBinder.PACKAGE, "SudokuTipWindow")!;
-
-    public override void ConstructFromXML()
-    {
-        base.ConstructFromXML();
-        PartBinder.Bind(this);
-    }
 }

@@ -1,11 +1,12 @@
 using Ponder.Engine.Layouts;
 using Ponder.Engine.Scene;
 using Ponder.Engine.Widgets;
+using Ponder.Game.Framework.Themes;
 
 namespace UI.Sudoku;
 
 /// <summary>The play screen: clock, board frame, number pad, top area and tool buttons.</summary>
-public sealed class UISudokuWindow : Component
+public sealed class UISudokuWindow : GComponentExtend
 {
     public const string URL = "ui://Sudoku/SudokuWindow";
 
@@ -28,7 +29,6 @@ public sealed class UISudokuWindow : Component
     public override void ConstructFromXML()
     {
         base.ConstructFromXML();
-        PartBinder.Bind(this);
         // The tool buttons stand together in their group.
         btnNote = GroupPart<Button>(nameof(btnNote));
         btnReplay = GroupPart<Button>(nameof(btnReplay));

@@ -1,11 +1,12 @@
 using Ponder.Engine.Layouts;
 using Ponder.Engine.Scene;
 using Ponder.Engine.Widgets;
+using Ponder.Game.Framework.Themes;
 
 namespace UI.Common;
 
 /// <summary>The content of the video-for-coins window: the reward and the play button.</summary>
-public sealed class UIAdEarnCoinFrame : Component
+public sealed class UIAdEarnCoinFrame : GComponentExtend
 {
     public const string PackageName = "Common";
     public const string ComponentName = "UIAdEarnCoinFrame";
@@ -17,6 +18,4 @@ public sealed class UIAdEarnCoinFrame : Component
     public Node txtContent = null!;
 
     public static UIAdEarnCoinFrame? CreateInstance() => UIPackage.CreateObject(PackageName, ComponentName) as UIAdEarnCoinFrame;
-
-    public override void ConstructFromXML() => PartBinder.Bind(this);
 }

@@ -1,11 +1,12 @@
 using Ponder.Engine.Layouts;
 using Ponder.Engine.Text;
 using Ponder.Engine.Widgets;
+using Ponder.Game.Framework.Themes;
 
 namespace UI.Debug;
 
 /// <summary>The debug console: its small form (the frame-rate button) and its expanded form with the command field, tabs and pages.</summary>
-public sealed class UIDebugConsole : Component
+public sealed class UIDebugConsole : GComponentExtend
 {
     public const string URL = "ui://Debug/DebugConsole";
 
@@ -37,7 +38,6 @@ public sealed class UIDebugConsole : Component
     public override void ConstructFromXML()
     {
         base.ConstructFromXML();
-        PartBinder.Bind(this);
         ctrlTab = frmExpanded.GetController("ctrlTab") ?? throw new MissingPartException($"{URL} has no controller 'ctrlTab'");
         btnFpsSmall = Part<Button>("btnFpsSmall");
         tfGMInstruction = Part<TextInput>("tfGMInstruction");
@@ -67,17 +67,11 @@ public sealed class UIDebugConsole : Component
 }
 
 /// <summary>One line of the console's log list, with its selection mark.</summary>
-public sealed class UIDebugLogRow : Button
+public sealed class UIDebugLogRow : GButtonExtend
 {
     public const string URL = "ui://Debug/DebugLogRow";
 
     public Shape ring = null!;
     public Shape dot = null!;
     public Label txtLine = null!;
-
-    public override void ConstructFromXML()
-    {
-        base.ConstructFromXML();
-        PartBinder.Bind(this);
-    }
 }

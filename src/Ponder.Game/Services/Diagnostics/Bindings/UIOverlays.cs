@@ -1,11 +1,12 @@
 using Ponder.Engine.Layouts;
 using Ponder.Engine.Text;
 using Ponder.Engine.Widgets;
+using Ponder.Game.Framework.Themes;
 
 namespace UI.Debug;
 
 /// <summary>The frame-rate viewer's card.</summary>
-public sealed class UIFpsViewer : Component
+public sealed class UIFpsViewer : GComponentExtend
 {
     public const string URL = "ui://Debug/FpsViewer";
 
@@ -13,16 +14,10 @@ public sealed class UIFpsViewer : Component
     public Label txtStats = null!;
 
     public static UIFpsViewer CreateInstance() => (UIFpsViewer)UIPackage.CreateObject(DebugBinder.PACKAGE, "FpsViewer")!;
-
-    public override void ConstructFromXML()
-    {
-        base.ConstructFromXML();
-        PartBinder.Bind(this);
-    }
 }
 
 /// <summary>The pointer test's two marks and two lines of text.</summary>
-public sealed class UIPointerTest : Component
+public sealed class UIPointerTest : GComponentExtend
 {
     public const string URL = "ui://Debug/PointerTest";
 
@@ -32,32 +27,20 @@ public sealed class UIPointerTest : Component
     public RichLabel desc2 = null!;
 
     public static UIPointerTest CreateInstance() => (UIPointerTest)UIPackage.CreateObject(DebugBinder.PACKAGE, "PointerTest")!;
-
-    public override void ConstructFromXML()
-    {
-        base.ConstructFromXML();
-        PartBinder.Bind(this);
-    }
 }
 
 /// <summary>The button that opens the log viewer.</summary>
-public sealed class UILogLauncher : Component
+public sealed class UILogLauncher : GComponentExtend
 {
     public const string URL = "ui://Debug/LogLauncher";
 
     public Button button_OpenLog = null!;
 
     public static UILogLauncher CreateInstance() => (UILogLauncher)UIPackage.CreateObject(DebugBinder.PACKAGE, "LogLauncher")!;
-
-    public override void ConstructFromXML()
-    {
-        base.ConstructFromXML();
-        PartBinder.Bind(this);
-    }
 }
 
 /// <summary>The log viewer's screen: its title, count, close button and list of lines.</summary>
-public sealed class UILogViewer : Component
+public sealed class UILogViewer : GComponentExtend
 {
     public const string URL = "ui://Debug/LogViewer";
 
@@ -67,10 +50,4 @@ public sealed class UILogViewer : Component
     public ListView lstLines = null!;
 
     public static UILogViewer CreateInstance() => (UILogViewer)UIPackage.CreateObject(DebugBinder.PACKAGE, "LogViewer")!;
-
-    public override void ConstructFromXML()
-    {
-        base.ConstructFromXML();
-        PartBinder.Bind(this);
-    }
 }

@@ -3,11 +3,12 @@ using Ponder.Engine.Text;
 using Ponder.Engine.Widgets;
 using Ponder.Game.Puzzles.GridFill.Common.Level;
 using Ponder.Game.Puzzles.GridFill.Common.Views;
+using Ponder.Game.Framework.Themes;
 
 namespace Ponder.Game.Puzzles.GridFill.ColorFill.Views;
 
 /// <summary>The level editor's content: the four numbers, load and save, the grid, the colours and the tools.</summary>
-public sealed class UIColorFillEditor : BoundComponent
+public sealed class UIColorFillEditor : GComponentExtend
 {
     public const string URL = "ui://ColorFill/ColorFillEditor";
 

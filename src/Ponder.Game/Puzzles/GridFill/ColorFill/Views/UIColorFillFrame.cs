@@ -1,11 +1,12 @@
 using Ponder.Engine.Layouts;
 using Ponder.Engine.Scene;
 using Ponder.Game.Puzzles.GridFill.Common.Views;
+using Ponder.Game.Framework.Themes;
 
 namespace Ponder.Game.Puzzles.GridFill.ColorFill.Views;
 
 /// <summary>The ColorFill window's content: the top bar, the board and the bottom bar.</summary>
-public sealed class UIColorFillFrame : BoundComponent
+public sealed class UIColorFillFrame : GComponentExtend
 {
     public const string URL = "ui://ColorFill/ColorFillFrame";
 

@@ -2,12 +2,13 @@ using Ponder.Engine.Animation;
 using Ponder.Engine.Layouts;
 using Ponder.Engine.Widgets;
 using Ponder.Game.Puzzles.GridFill.Common.Views;
+using Ponder.Game.Framework.Themes;
 
 namespace Ponder.Game.Puzzles.GridFill.ColorFill.Views;
 
 /// <summary>One cell: its well, the piece of path on it, the state icon (key, lock, arrow), the blink effect and the
 /// number written on it.</summary>
-public sealed class UIColorGridRender : BoundComponent
+public sealed class UIColorGridRender : GComponentExtend
 {
     public const string URL = "ui://ColorFill/ColorGridRender";
 

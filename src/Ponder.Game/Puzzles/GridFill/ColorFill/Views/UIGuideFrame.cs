@@ -1,11 +1,12 @@
 using Ponder.Engine.Layouts;
 using Ponder.Engine.Widgets;
 using Ponder.Game.Puzzles.GridFill.Common.Views;
+using Ponder.Game.Framework.Themes;
 
 namespace Ponder.Game.Puzzles.GridFill.ColorFill.Views;
 
 /// <summary>The tutorial's hand; its tip is the frame's top middle.</summary>
-public sealed class UIGuideFrame : BoundComponent
+public sealed class UIGuideFrame : GComponentExtend
 {
     public const string URL = "ui://ColorFill/GuideFrame";
 

@@ -32,7 +32,6 @@ public sealed partial class ColorFillWindow : GridPathWindow
 
     UIColorFillFrame _frmColorFill = null!;
     UIBottomAreaFrame _uiBottomAreaFrame = null!;
-    bool _isUndidInCurrTouch;
     float _beginTime, _passTimeBeforePause, _lastBlinkTime;
     int _allPassTime;
 
@@ -109,8 +108,6 @@ public sealed partial class ColorFillWindow : GridPathWindow
 
     // ---- touches ----
 
-    protected override void OnFrameTouchBegin() => _isUndidInCurrTouch = false;
-
     protected override void OnFrameTouchEnd() => OnGridTouchEnd();
 
     /// <summary>A finger left the board: the stroke ends and the idle time counts from now.</summary>
@@ -131,13 +128,7 @@ public sealed partial class ColorFillWindow : GridPathWindow
 
     protected override void OnStrokeStarted(ColorType color) => Shake4Snake(color);
 
-    protected override void OnBacktrack()
-    {
-        _lastBlinkTime = Now;
-        if (_isUndidInCurrTouch) return;
-        _isUndidInCurrTouch = true;
-        GridShell.AddRouletteTry();
-    }
+    protected override void OnBacktrack() => _lastBlinkTime = Now;
 
     protected override void OnCellsAdded()
     {

@@ -33,12 +33,17 @@ public abstract class GridPathWindow : WindowExtend
     public const float WIN_BOUNCE_SECONDS = 0.3f;
     public const float FINISH_DELAY = 1.25f;
 
+    /// <summary>A cell's transition as the board resets.</summary>
+    const string RESET_FADE = "chongzhi";
+
     /// <summary>The pointer must lie within this many unscaled cell edges of a cell's centre to reach it.</summary>
     const float REACH_CELLS = 2;
 
     protected enum TouchState { TouchBegin = 0, TouchEnd = 1 }
 
     protected TouchState _touchState = TouchState.TouchEnd;
+    /// <summary>A step back already counted as a try in this touch.</summary>
+    bool _isUndidInCurrTouch;
 
     /// <summary>Cell views by cell index, in render order.</summary>
     protected readonly OrderedDictionary<int, Component> dicGridRender = new();
@@ -98,12 +103,18 @@ public abstract class GridPathWindow : WindowExtend
 
     protected abstract void InitView();
 
+    /// <summary>How long the board ignores touches after opening.</summary>
+    protected virtual float OpenLockSeconds => OPEN_LOCK_SECONDS;
+
+    /// <summary>How long the board ignores touches after a reset.</summary>
+    protected virtual float ResetLockSeconds => RESET_LOCK_SECONDS;
+
     protected virtual void InitControl()
     {
         ContentFrame.OnTouchBegin.Add(OnFrameTouch);
         ContentFrame.OnTouchEnd.Add(OnFrameRelease);
         Message.AddListener(MsgType.BACK_MENU_CLICK, OnBackMenuClick);
-        LockInput(OPEN_LOCK_SECONDS);
+        LockInput(OpenLockSeconds);
     }
 
     protected virtual void DisposeControl()
@@ -130,6 +141,7 @@ public abstract class GridPathWindow : WindowExtend
     /// <summary>The frame ignores touches for a while (opening, reset).</summary>
     protected void LockInput(float seconds)
     {
+        if (seconds <= 0) return;
         ContentFrame.Touchable = false;
         TimeManager.Add(seconds, () =>
         {
@@ -159,7 +171,8 @@ public abstract class GridPathWindow : WindowExtend
         list.SetScale(scale, scale);
         float left = (640 - width * scale) / 2, top = areaTop + (areaHeight - height * scale) / 2;
         list.SetPosition(left - width * (1 - scale) / 2, top - height * (1 - scale) / 2);
-        const float pad = 14;
+        // The card's pad around the cells: the widest cells (560 px) and their pad keep the screen's 32 px margins.
+        const float pad = 8;
         board.SetPosition(left - pad, top - pad);
         board.SetSize(width * scale + 2 * pad, height * scale + 2 * pad);
         list.ItemRenderer = RenderGrid;
@@ -184,27 +197,41 @@ public abstract class GridPathWindow : WindowExtend
         {
             if (!IsShownCell(index)) continue;
             var p = Model.GetPointStruct(index)!;
-            if (p.colorType != ColorType.NONE)
-            {
-                cell.GetTransition("tFadeIn")?.Stop();
-                cell.Alpha = 1;
-                cell.SetScale(1, 1);
-            }
+            if (p.colorType != ColorType.NONE) StandWhole(cell);
             DrawCell(cell, p);
         }
+    }
+
+    /// <summary>A drawn cell stops its fade-in or reset and stands at full size.</summary>
+    static void StandWhole(Component cell)
+    {
+        cell.GetTransition("tFadeIn")?.Stop(false);
+        cell.GetTransition(RESET_FADE)?.Stop(false);
+        cell.Alpha = 1;
+        cell.SetScale(1, 1);
+    }
+
+    /// <summary>Whether the cell shown by this view is drawn on.</summary>
+    bool IsDrawn(Component cell)
+    {
+        foreach (var (index, view) in dicGridRender)
+            if (view == cell) return Model.GetPointStruct(index) is { colorType: not ColorType.NONE };
+        return false;
     }
 
     /// <summary>Shows a cell's appearance from its play node.</summary>
     protected abstract void DrawCell(Component cell, PointStruct p);
 
     /// <summary>Hides a cell, then shows it with its fade-in after a random moment.</summary>
+    /// <remarks>A cell drawn on meanwhile (the board takes input while it comes back) stays as it stands.</remarks>
     protected void FadeIn(Component cell)
     {
+        if (IsDrawn(cell)) return;
         cell.Alpha = 0;
         TimeManager.Add((float)Random.NextDouble() * FADE_IN_MAX_DELAY, () =>
         {
             cell.Alpha = 1;
-            cell.GetTransition("tFadeIn")?.Play();
+            if (!IsDrawn(cell)) cell.GetTransition("tFadeIn")?.Play();
         }, 1, this);
     }
 
@@ -214,10 +241,8 @@ public abstract class GridPathWindow : WindowExtend
     {
         context.CaptureTouch();
         _touchState = TouchState.TouchBegin;
-        OnFrameTouchBegin();
+        _isUndidInCurrTouch = false;
     }
-
-    protected virtual void OnFrameTouchBegin() { }
 
     void OnFrameRelease(EventContext context)
     {
@@ -286,6 +311,12 @@ public abstract class GridPathWindow : WindowExtend
         if (result.Backtrack is { } back)
         {
             TweenClearColorPoint(back);
+            // One try per touch, however often the finger wiggles back and forth in it.
+            if (!_isUndidInCurrTouch)
+            {
+                _isUndidInCurrTouch = true;
+                GridShell.AddRouletteTry();
+            }
             OnBacktrack();
         }
         if (result.Added <= 0) return;
@@ -348,11 +379,11 @@ public abstract class GridPathWindow : WindowExtend
         foreach (var (index, cell) in dicGridRender)
         {
             if (!IsShownCell(index)) continue;
-            var reset = cell.GetTransition("chongzhi");
+            var reset = cell.GetTransition(RESET_FADE);
             if (reset is null) FadeIn(cell);
             else reset.Play(() => FadeIn(cell));
         }
-        LockInput(RESET_LOCK_SECONDS);
+        LockInput(ResetLockSeconds);
     }
 
     protected bool IsShownCell(int index) => !Model.IsLock(index) && Model.GetPointStruct(index) is not null;

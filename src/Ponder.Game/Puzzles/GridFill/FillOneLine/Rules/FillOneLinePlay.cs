@@ -29,6 +29,25 @@ public sealed class FillOneLinePlay(FillOneLineModel model, FillOneLineTool tool
         Model.levelData is { } l && FillOneLineDefine.GUIDE_LEVEL_LIST.Contains($"{gameNumber}_{l.level}_{l.stage}");
 
     /// <summary>
+    /// Whether the line is stuck: cells are left to fill and none of them lies beside the line's end, so only going
+    /// back or starting again goes on.
+    /// </summary>
+    public bool IsDeadEnd()
+    {
+        if (Tool.IsCompleteLevel() || Model.levelData is not { } level) return false;
+        if (!Model.lstColorPoint.TryGetValue(ColorType.BLACK, out var path) || path.Count == 0) return false;
+        var end = path.Find(GridPathTool.IsEndPoint) ?? path[^1];
+        foreach (var (dr, dc) in new[] { (-1, 0), (1, 0), (0, -1), (0, 1) })
+        {
+            int r = end.row + dr, c = end.col + dc;
+            if (r < 0 || c < 0 || r >= level.maxRow || c >= level.maxCol) continue;
+            int index = r * level.maxCol + c;
+            if (!Model.IsLock(index) && Model.GetPointStruct(index) is { colorType: ColorType.NONE }) return false;
+        }
+        return true;
+    }
+
+    /// <summary>
     /// Starts a hint: redraws the correct beginning and everything hinted before, and says how far to reveal.
     /// Null, and nothing changed, when the level is complete or the hint would reveal nothing new.
     /// </summary>

@@ -3,6 +3,7 @@ using Ponder.Engine.Widgets;
 using Ponder.Game.Puzzles.GridFill.Common.Level;
 using Ponder.Game.Puzzles.GridFill.Common.Views;
 using Ponder.Game.Puzzles.GridFill.FillOneLine.Level;
+using Ponder.Game.Framework.Themes;
 
 namespace Ponder.Game.Puzzles.GridFill.FillOneLine.Views;
 
@@ -10,7 +11,7 @@ namespace Ponder.Game.Puzzles.GridFill.FillOneLine.Views;
 /// One layer of a line piece (the body or its shadow): "ctrlShapeType" picks the piece by <see cref="ShapeType"/>,
 /// "ctrlColor" the colour of the mode. The three images are a cap, a corner and a straight; a lone cell shows a blob.
 /// </summary>
-public abstract class FillOneLineShapeLayer : BoundComponent
+public abstract class FillOneLineShapeLayer : GComponentExtend
 {
     public const float BAND = 62;
 
@@ -21,12 +22,15 @@ public abstract class FillOneLineShapeLayer : BoundComponent
     protected abstract Image Corner { get; }
     protected abstract Image Line { get; }
 
+    /// <summary>How far the layer's pieces run past the cell into the next one's.</summary>
+    protected virtual float Reach => GridArt.BLEED;
+
     protected override void OnBound()
     {
         const float size = FillOneLineDefine.ColorFillSize;
-        Cap.Picture = GridBoardArt.Cap(size, BAND);
-        Corner.Picture = GridBoardArt.Corner(size, BAND);
-        Line.Picture = GridBoardArt.Line(size, BAND);
+        Cap.Picture = GridBoardArt.Cap(size, BAND, Reach);
+        Corner.Picture = GridBoardArt.Corner(size, BAND, Reach);
+        Line.Picture = GridBoardArt.Line(size, BAND, Reach);
         if (GetChildOfContent("imgBlob") is Image blob) blob.Picture = GridBoardArt.Blob(size, BAND);
     }
 

@@ -1,11 +1,12 @@
 using Ponder.Engine.Animation;
 using Ponder.Engine.Layouts;
 using Ponder.Game.Puzzles.GridFill.Common.Views;
+using Ponder.Game.Framework.Themes;
 
 namespace Ponder.Game.Puzzles.GridFill.FillOneLine.Views;
 
 /// <summary>One cell: its well and, over it, the piece of the line with its shadow.</summary>
-public sealed class UIFillOneLineGrid : BoundComponent
+public sealed class UIFillOneLineGrid : GComponentExtend
 {
     public const string URL = "ui://FillOneLine/FillOneLineGrid";
 

@@ -14,4 +14,6 @@ public sealed class UIFillOneLineShapeShadowGrid : FillOneLineShapeLayer
     protected override Image Cap => imgShapeShadow1;
     protected override Image Corner => imgShapeShadow2;
     protected override Image Line => imgShapeShadow3;
+
+    protected override float Reach => Common.Views.GridBoardArt.SHADOW_REACH;
 }

@@ -17,7 +17,8 @@ namespace Ponder.Game.Puzzles.GridFill.FillOneLine.Window;
 
 /// <summary>
 /// The FillOneLine play window: one line through every open cell, drawn by finger, with hints that reveal five
-/// cells at a time, reset, the finger guide of the first level and the win. The guide lives in its own file.
+/// cells at a time, reset, the finger guide of the first level, the dead end's sign and the win. The guide and the
+/// dead end live in their own files.
 /// </summary>
 public sealed partial class FillOneLineWindow : GridPathWindow
 {
@@ -55,6 +56,11 @@ public sealed partial class FillOneLineWindow : GridPathWindow
 
     protected override bool CanDraw => ContentFrame.Touchable;
 
+    /// <remarks>The board takes a drag as soon as it shows; its cells' fade-ins give way to what is drawn.</remarks>
+    protected override float OpenLockSeconds => 0;
+
+    protected override float ResetLockSeconds => 0;
+
     protected override void InitModel()
     {
         _frmFillOneLine = (UIFillOneLineFrame)ContentPane!;
@@ -86,6 +92,7 @@ public sealed partial class FillOneLineWindow : GridPathWindow
         base.DisposeControl();
         ToggleBottomBar(_bottom, false, OnReset, OnClickHint);
         StopGuide();
+        HideDeadEnd();
         GridList.Clear();
     }
 
@@ -142,9 +149,13 @@ public sealed partial class FillOneLineWindow : GridPathWindow
 
     protected override bool CanPoll() => ContentFrame.Touchable && _clearColorTweener is null;
 
-    protected override void OnBacktrack() => GridShell.AddRouletteTry();
+    protected override void OnBacktrack() => HideDeadEnd();
 
-    protected override void OnCellsAdded() => CheckGuide();
+    protected override void OnCellsAdded()
+    {
+        CheckGuide();
+        CheckDeadEnd();
+    }
 
     // ---- hint, reset, win ----
 
@@ -155,6 +166,7 @@ public sealed partial class FillOneLineWindow : GridPathWindow
         if (Tool.IsCompleteLevel()) return false;
         if (_play.BeginHint() is not { } hint) return false;
         GridShell.HintGiven();
+        HideDeadEnd();
         ContentFrame.Touchable = false;
         DrawAllGridColor();
         if (hint.Ticks <= 0) EndHint(hint);
@@ -184,6 +196,7 @@ public sealed partial class FillOneLineWindow : GridPathWindow
 
     public void OnReset()
     {
+        HideDeadEnd();
         _play.Reset();
         ContentFrame.Touchable = true;
         ShowReset(CheckGuide);

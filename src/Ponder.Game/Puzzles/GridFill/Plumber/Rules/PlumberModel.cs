@@ -83,6 +83,12 @@ public sealed class PlumberModel : ModelBase
         return true;
     }
 
+    /// <summary>Nothing to prepare: the model is made ready by <see cref="InitMap"/> and <see cref="InitAnswer"/>.</summary>
+    public void Init() { }
+
+    /// <summary>Hands this model's map to the editor's model: the same containers, so an edit in one shows in the other.</summary>
+    public void BindEditorMap() => Editor.PlumberEditorModel.inst.BindMap(mapLength, endNum, starts, normalPipe, pipes);
+
     /// <summary>Takes the level's routes. A level without routes has none: hints then give nothing.</summary>
     public void InitAnswer(PlumberAnswerData? answerData)
     {

@@ -103,25 +103,36 @@ public sealed class PlumberTool
     public List<PlumberAnswerNodeData>? GetAnswerPathByDicPos()
     {
         foreach (var route in _plumberModel.answerPathList)
-            foreach (var node in route.nodes)
-            {
-                var list = _plumberModel.GetPipeModel(node.position);
-                if (list is not { Count: > 0 } || list[0].IsSourceOrSink) continue;
-                int period = GetCoincideRotation(list[0].pipeType, list.Count);
-                if ((list[0].rotation - node.rotation) % period != 0) return route.nodes;
-            }
+            if (route.nodes.Any(n => !InPlace(n))) return route.nodes;
         return null;
     }
 
-    /// <summary>A hint: turns the first route that is out of place into place. False when every route is in place.</summary>
+    /// <summary>Whether a route's node shows as the answer has it; sources, sinks and empty nodes always do.</summary>
+    bool InPlace(PlumberAnswerNodeData node)
+    {
+        var list = _plumberModel.GetPipeModel(node.position);
+        if (list is not { Count: > 0 } || list[0].IsSourceOrSink) return true;
+        int period = GetCoincideRotation(list[0].pipeType, list.Count);
+        return (list[0].rotation - node.rotation) % period == 0;
+    }
+
+    /// <summary>
+    /// A hint: turns the first route that is out of place into place, with every other route of the answer that ends
+    /// in the same sink, so that a blend sink is fed both its colours by one hint and no hint leaves a sink fed the
+    /// wrong colour. Only nodes out of place turn: what is in place, laid by an earlier hint or by the player, stays.
+    /// The stored routes are one answer and agree wherever they meet, so no hint turns what an earlier one laid.
+    /// False when every route is in place.
+    /// </summary>
     public bool TrySetAnswer()
     {
         var route = GetAnswerPathByDicPos();
         if (route is null) return false;
-        foreach (var node in route)
+        int sink = route[^1].position;
+        var routes = _plumberModel.answerPathList.Select(r => r.nodes).Where(r => r.Count > 0 && r[^1].position == sink);
+        foreach (var node in routes.Prepend(route).SelectMany(r => r).ToList())
         {
-            var list = _plumberModel.GetPipeModel(node.position);
-            if (list is null) continue;
+            if (InPlace(node)) continue;
+            var list = _plumberModel.GetPipeModel(node.position)!;
             if (list.Count == 1)
             {
                 list[0].SetRotation(node.rotation);

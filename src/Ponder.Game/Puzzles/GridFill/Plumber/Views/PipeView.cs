@@ -5,6 +5,7 @@ using Ponder.Game.Framework.Events;
 using Ponder.Game.Puzzles.GridFill.Common.Views;
 using Ponder.Game.Puzzles.GridFill.Plumber.Level;
 using Ponder.Game.Puzzles.GridFill.Plumber.Rules;
+using Ponder.Game.Framework.Themes;
 
 namespace Ponder.Game.Puzzles.GridFill.Plumber.Views;
 
@@ -12,7 +13,7 @@ namespace Ponder.Game.Puzzles.GridFill.Plumber.Views;
 /// One pipe on the map. It shows its model's colour through "ctrlColor" and turns after the model: the difference
 /// is tweened at 0.1 s a quarter turn.
 /// </summary>
-public abstract class PipeView : BoundComponent
+public abstract class PipeView : GComponentExtend
 {
     public Controller ctrlColor = null!;
     public Image pipe = null!;

@@ -7,11 +7,12 @@ using Ponder.Game.Framework.Windows;
 using Ponder.Game.Puzzles.GridFill.Common.Views;
 using Ponder.Game.Puzzles.GridFill.Plumber.Level;
 using Ponder.Game.Puzzles.GridFill.Plumber.Rules;
+using Ponder.Game.Framework.Themes;
 
 namespace Ponder.Game.Puzzles.GridFill.Plumber.Views;
 
 /// <summary>A node of the map: its tile and the views of its pipes (one, or a pair drawn one over the other).</summary>
-public class UIPipeNode : BoundComponent
+public class UIPipeNode : GComponentExtend
 {
     public const string URL = "ui://Plumber/PipeNode";
     public const string CLICK_SOUND = "Sound/Plumber/pipe_click";

@@ -12,6 +12,7 @@ using Ponder.Game.Puzzles.GridFill.Common.Views;
 using Ponder.Game.Puzzles.GridFill.Plumber.Editor;
 using Ponder.Game.Puzzles.GridFill.Plumber.Level;
 using Ponder.Game.Puzzles.GridFill.Plumber.Rules;
+using Ponder.Game.Framework.Themes;
 
 namespace Ponder.Game.Puzzles.GridFill.Plumber.Views;
 
@@ -19,7 +20,7 @@ namespace Ponder.Game.Puzzles.GridFill.Plumber.Views;
 /// The Plumber level editor: mode, level and side; the pipe choosers; the map; and the buttons that test, scramble,
 /// mirror, save and run the batch passes. Its messages say what each press did.
 /// </summary>
-public sealed class UIPlumberEditorFrame : BoundComponent
+public sealed class UIPlumberEditorFrame : GComponentExtend
 {
     public const string URL = "ui://Plumber/PlumberEditorFrame";
 
@@ -231,7 +232,7 @@ public sealed class UIPlumberEditorFrame : BoundComponent
         }
         var game = PlumberModel.inst;
         game.InitMap(levelData);
-        _editorModel.BindMap(game.mapLength, game.endNum, game.starts, game.normalPipe, game.pipes);
+        game.BindEditorMap();
         txtMap.Text = Text(levelData.mapLength);
         OnCreateMapClick();
         return true;
@@ -398,8 +399,7 @@ public sealed class UIPlumberEditorFrame : BoundComponent
             var data = ReadBatchLevel(file, mode, level);
             if (data is not null && PlumberModel.inst.InitMap(data))
             {
-                var game = PlumberModel.inst;
-                _editorModel.BindMap(game.mapLength, game.endNum, game.starts, game.normalPipe, game.pipes);
+                PlumberModel.inst.BindEditorMap();
                 _editorModel.ClearAnswer();
                 _editorModel.TestResult();
                 txtTip.Text = file + " " + _editorModel.CreateAnswerData();

@@ -1,11 +1,12 @@
 using Ponder.Engine.Layouts;
 using Ponder.Engine.Widgets;
 using Ponder.Game.Puzzles.GridFill.Common.Views;
+using Ponder.Game.Framework.Themes;
 
 namespace Ponder.Game.Puzzles.GridFill.Plumber.Views;
 
 /// <summary>The editor's map: a list of editor nodes, scaled by "ctrlMapScale".</summary>
-public sealed class UIPlumberEditorMap : BoundComponent
+public sealed class UIPlumberEditorMap : GComponentExtend
 {
     public const string URL = "ui://Plumber/PlumberEditorMap";
 

@@ -7,6 +7,7 @@ using Ponder.Engine.Widgets;
 using Ponder.Game.Framework.Events;
 using Ponder.Game.Puzzles.GridFill.Common.Views;
 using Ponder.Game.Puzzles.GridFill.Plumber.Rules;
+using Ponder.Game.Framework.Themes;
 
 namespace Ponder.Game.Puzzles.GridFill.Plumber.Views;
 
@@ -14,7 +15,7 @@ namespace Ponder.Game.Puzzles.GridFill.Plumber.Views;
 /// The map: one node per cell, scaled by "ctrlMapScale" for the map's side, and the tutorial of the first level,
 /// where a hand shows nodes 11, 12 and 13 in turn and only the node it shows takes a touch.
 /// </summary>
-public sealed class UIPlumberPlayFrame : BoundComponent
+public sealed class UIPlumberPlayFrame : GComponentExtend
 {
     public const string URL = "ui://Plumber/PlumberPlayFrame";
 

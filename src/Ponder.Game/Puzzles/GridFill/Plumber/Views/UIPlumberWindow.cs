@@ -3,11 +3,12 @@ using Ponder.Engine.Layouts;
 using Ponder.Engine.Scene;
 using Ponder.Engine.Widgets;
 using Ponder.Game.Puzzles.GridFill.Common.Views;
+using Ponder.Game.Framework.Themes;
 
 namespace Ponder.Game.Puzzles.GridFill.Plumber.Views;
 
 /// <summary>The Plumber window's content: the top bar, the map, the colour legend and the bottom bar.</summary>
-public sealed class UIPlumberWindow : BoundComponent
+public sealed class UIPlumberWindow : GComponentExtend
 {
     public const string URL = "ui://Plumber/PlumberWindow";
 

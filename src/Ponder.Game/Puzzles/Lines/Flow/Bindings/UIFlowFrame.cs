@@ -3,11 +3,12 @@ using Ponder.Engine.Layouts;
 using Ponder.Engine.Text;
 using Ponder.Engine.Widgets;
 using UI.Common;
+using Ponder.Game.Framework.Themes;
 
 namespace UI.Flow;
 
 /// <summary>The Flow screen: top bar, the board area and the bottom bar.</summary>
-public sealed class UIFlowFrame : Component
+public sealed class UIFlowFrame : GComponentExtend
 {
     public static readonly string URL = FlowBinder.Url("FlowFrame");
     const float SPECIAL_LAYOUT_RISE = 50;
@@ -22,7 +23,6 @@ public sealed class UIFlowFrame : Component
     public override void ConstructFromXML()
     {
         base.ConstructFromXML();
-        PartBinder.Bind(this);
         if (MyAdsManager.HasInstance && MyAdsManager.Instance.IsOppoSpecial) frmBottom.Y -= SPECIAL_LAYOUT_RISE;
     }
 }

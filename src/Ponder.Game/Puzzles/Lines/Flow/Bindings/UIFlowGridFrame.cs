@@ -2,6 +2,7 @@ using Ponder.Engine.Animation;
 using Ponder.Engine.Layouts;
 using Ponder.Engine.Widgets;
 using Ponder.Game.Puzzles.Lines.Flow.Views;
+using Ponder.Game.Framework.Themes;
 
 namespace UI.Flow;
 
@@ -10,7 +11,7 @@ namespace UI.Flow;
 /// vertical pass on <see cref="frmLine"/> and the horizontal one on <see cref="frmLine2"/>, over the railings), and
 /// the hint's mark on a hinted endpoint.
 /// </summary>
-public sealed class UIFlowGridFrame : Component
+public sealed class UIFlowGridFrame : GComponentExtend
 {
     public static readonly string URL = FlowBinder.Url("FlowGridFrame");
 
@@ -34,7 +35,6 @@ public sealed class UIFlowGridFrame : Component
     public override void ConstructFromXML()
     {
         base.ConstructFromXML();
-        PartBinder.Bind(this);
         FitWells();
     }
 

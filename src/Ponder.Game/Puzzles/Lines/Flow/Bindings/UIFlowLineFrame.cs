@@ -2,6 +2,7 @@ using Ponder.Engine.Animation;
 using Ponder.Engine.Layouts;
 using Ponder.Engine.Widgets;
 using Ponder.Game.Puzzles.Lines.Flow.Views;
+using Ponder.Game.Framework.Themes;
 
 namespace UI.Flow;
 
@@ -10,7 +11,7 @@ namespace UI.Flow;
 /// point to the neighbouring cells of the path, a bridge pass or a tinted background, in the colour of its page.
 /// Arms rotate about the centre: 0° points up, clockwise.
 /// </summary>
-public sealed class UIFlowLineFrame : Component
+public sealed class UIFlowLineFrame : GComponentExtend
 {
     public static readonly string URL = FlowBinder.Url("FlowLineFrame");
 
@@ -47,7 +48,6 @@ public sealed class UIFlowLineFrame : Component
     public override void ConstructFromXML()
     {
         base.ConstructFromXML();
-        PartBinder.Bind(this);
         ctrlColor.Changed += _ => Paint();
         ctrlLineType.Changed += _ => Reshape();
         Reshape();

@@ -17,6 +17,9 @@ public abstract partial class FlowWindow
 
     bool IsGuideLevel => _levelData.mode == FlowDefine.GUIDE_MODE && _levelData.level == FlowDefine.GUIDE_LEVEL;
 
+    /// <summary>The tutorial hand, while the window has one.</summary>
+    public Engine.Scene.Node? GuideHand => _frmGuide;
+
     /// <summary>Whether the tutorial hand shows.</summary>
     public bool ShowsGuide => _frmGuide is { Visible: true } && _seqGuide != null;
 

@@ -7,7 +7,7 @@ namespace UI.OneLine;
 public sealed class UIOneLineLine : OneLineLinkView;
 
 /// <summary>A double link: drawn twice, either way; dotted while both uses are left.</summary>
-public sealed class UIDoubleLinkLine : OneLineLinkView;
+public sealed class UIDoubleLinkLine() : OneLineLinkView(twice: true);
 
 /// <summary>A one-way link: drawn once, in the direction of its chevrons.</summary>
 public sealed class UIArrowLine : OneLineLinkView;
@@ -16,7 +16,7 @@ public sealed class UIArrowLine : OneLineLinkView;
 public sealed class UIDynamicArrowLine : OneLineLinkView;
 
 /// <summary>A double one-way link: drawn twice, in the direction of its chevrons.</summary>
-public sealed class UIDoubleArrowLine : OneLineLinkView;
+public sealed class UIDoubleArrowLine() : OneLineLinkView(twice: true);
 
 /// <summary>Makes the view of each kind of link.</summary>
 public static class OneLineLinkViews

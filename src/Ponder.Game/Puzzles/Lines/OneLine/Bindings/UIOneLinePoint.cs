@@ -11,6 +11,7 @@ using Ponder.Game.Framework.Events;
 using Ponder.Game.Framework.Sound;
 using Ponder.Game.Puzzles.Lines.OneLine.Level;
 using Ponder.Game.Puzzles.Lines.OneLine.Views;
+using Ponder.Game.Framework.Themes;
 
 namespace UI.OneLine;
 
@@ -18,7 +19,7 @@ namespace UI.OneLine;
 /// One point of the figure: its kind, whether the stroke started here, and the answer steps that hints reveal on
 /// it (shown in turn when several are revealed).
 /// </summary>
-public sealed class UIOneLinePoint : Component
+public sealed class UIOneLinePoint : GComponentExtend
 {
     public static readonly string URL = OneLineBinder.Url("OneLinePoint");
     public const float RADIUS = OneLineDefine.RADIUS;
@@ -57,7 +58,6 @@ public sealed class UIOneLinePoint : Component
     public override void ConstructFromXML()
     {
         base.ConstructFromXML();
-        PartBinder.Bind(this);
         txtHint.Visible = false;
         // The whole 86-pixel square takes the finger, not only the drawn dot.
         Opaque = true;

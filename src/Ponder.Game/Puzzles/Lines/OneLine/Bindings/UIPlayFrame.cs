@@ -5,11 +5,12 @@ using Ponder.Engine.Text;
 using Ponder.Engine.Widgets;
 using Abroad_Common;
 using UI.Common;
+using Ponder.Game.Framework.Themes;
 
 namespace UI.OneLine;
 
 /// <summary>The OneLine play screen: top bar, the board's card and play area, the guide text and the bottom bar.</summary>
-public sealed class UIPlayFrame : Component
+public sealed class UIPlayFrame : GComponentExtend
 {
     public static readonly string URL = OneLineBinder.Url("PlayFrame");
     const float SPECIAL_LAYOUT_RISE = 50;
@@ -30,7 +31,6 @@ public sealed class UIPlayFrame : Component
     public override void ConstructFromXML()
     {
         base.ConstructFromXML();
-        PartBinder.Bind(this);
         if (MyAdsManager.Instance.IsOppoSpecial) frmBottomArea.Y -= SPECIAL_LAYOUT_RISE;
     }
 }

@@ -20,25 +20,46 @@ public sealed class UIPassLine : OneLineStrip
         endIndex = end;
     }
 
+    bool _owed;
+
+    /// <summary>
+    /// The segment lies on a double link that still owes its second pass: it is drawn as a narrow core down the
+    /// middle of the track, so the track shows on both sides until the link is full.
+    /// </summary>
+    public bool Owed
+    {
+        get => _owed;
+        set
+        {
+            if (_owed == value) return;
+            _owed = value;
+            Changed();
+        }
+    }
+
+    public float DrawnWidth => _owed ? BoardInk.OWED_LINE_WIDTH : BoardInk.LINE_WIDTH;
+
     protected override void OnDraw(Painter painter) =>
-        painter.Canvas.DrawLine(Top.X, Top.Y, Bottom.X, Bottom.Y, painter.Stroke(BoardInk.Stroke, BoardInk.LINE_WIDTH));
+        painter.Canvas.DrawLine(Top.X, Top.Y, Bottom.X, Bottom.Y, painter.Stroke(BoardInk.Stroke, DrawnWidth));
 }
 
-/// <summary>The line from the stroke's end to the finger, lighter than the stroke.</summary>
+/// <summary>The line from the stroke's end to the finger, lighter than the stroke, with a mark under the finger.</summary>
 public sealed class UIMovingLine : OneLineStrip
 {
+    /// <summary>The mark at the finger's end.</summary>
+    public readonly UIPointFrame imgStar;
+
     public UIMovingLine()
     {
         Name = "movingLine";
         SortingOrder = OneLineDefineView.PASS_LINE_ORDER;
+        imgStar = AddChild(UIPointFrame.CreateInstance());
     }
 
-    protected override void OnDraw(Painter painter)
-    {
-        var colour = BoardInk.Stroke.WithAlpha(150);
-        painter.Canvas.DrawLine(Top.X, Top.Y, Bottom.X, Bottom.Y, painter.Stroke(colour, BoardInk.LINE_WIDTH));
-        painter.FillCircle(Bottom, BoardInk.LINE_WIDTH * 0.75f, colour);
-    }
+    protected override void OnSizeChanged(float dw, float dh) => imgStar.SetPosition(Bottom.X - imgStar.Width / 2, Bottom.Y - imgStar.Height / 2);
+
+    protected override void OnDraw(Painter painter) =>
+        painter.Canvas.DrawLine(Top.X, Top.Y, Bottom.X, Bottom.Y, painter.Stroke(BoardInk.Stroke.WithAlpha(150), BoardInk.LINE_WIDTH));
 }
 
 /// <summary>The ring on the point where the stroke ends; it breathes while it shows.</summary>

@@ -9,6 +9,9 @@ public static class BoardInk
     /// <summary>Width of a link still to be drawn and of the drawn stroke.</summary>
     public const float LINE_WIDTH = 18;
 
+    /// <summary>Width of the stroke over a double link that still owes a pass: a third of the track.</summary>
+    public const float OWED_LINE_WIDTH = 6;
+
     /// <summary>Width of the strip a link view occupies (it draws within it).</summary>
     public const float STRIP_WIDTH = 40;
 

@@ -2,7 +2,7 @@ using System.Numerics;
 using Ponder.Engine.Drawing;
 using Ponder.Engine.Widgets;
 using Ponder.Game.Puzzles.Lines.OneLine.Rules;
-using SkiaSharp;
+using Ponder.Game.Framework.Themes;
 
 namespace Ponder.Game.Puzzles.Lines.OneLine.Views;
 
@@ -10,7 +10,7 @@ namespace Ponder.Game.Puzzles.Lines.OneLine.Views;
 /// A strip from one point to another: its pivot stands on the first point, its height is the distance to the
 /// second, and it is turned from the screen's downward direction towards the second point.
 /// </summary>
-public abstract class OneLineStrip : Component
+public abstract class OneLineStrip : GComponentExtend
 {
     protected OneLineStrip()
     {
@@ -37,12 +37,26 @@ public abstract class OneLineStrip : Component
     protected Vector2 Bottom => new(Width / 2, Height);
 }
 
-/// <summary>A link of the level: it draws what is left of it, and its state is the rules' link.</summary>
+/// <summary>
+/// A link of the level: it shows what is left of it (the line while a use is left, the dots while a double link has
+/// both) and its state is the rules' link.
+/// </summary>
 public abstract class OneLineLinkView : OneLineStrip
 {
     const float CHEVRON = 9;
     const float CHEVRON_SPACING = 34;
-    static readonly float[] DoubleDash = [2, 22];
+
+    /// <summary>The line still to be drawn.</summary>
+    public readonly UI.OneLine.UINoLinkLine imgLine;
+
+    /// <summary>The dots of a double link; null for the other kinds.</summary>
+    public readonly UI.OneLine.UIShuanXTLine? img;
+
+    protected OneLineLinkView(bool twice = false)
+    {
+        imgLine = AddChild(UI.OneLine.UINoLinkLine.CreateInstance());
+        if (twice) img = AddChild(UI.OneLine.UIShuanXTLine.CreateInstance());
+    }
 
     public OneLineLink Link { get; private set; } = null!;
 
@@ -54,27 +68,25 @@ public abstract class OneLineLinkView : OneLineStrip
         Refresh();
     }
 
-    /// <summary>Redraws after the link's state changed.</summary>
-    public virtual void Refresh() => Changed();
-
-    protected override void OnDraw(Painter painter)
+    /// <summary>Shows what is left after the link's state changed.</summary>
+    public virtual void Refresh()
     {
-        if (Link == null || Link.LeftLinkCount <= 0) return;
-        var canvas = painter.Canvas;
-        canvas.DrawLine(Top.X, Top.Y, Bottom.X, Bottom.Y, painter.Stroke(BoardInk.Well, BoardInk.LINE_WIDTH));
-        if (Link.IsDouble && Link.LeftLinkCount > 1) DrawSecondUse(painter);
-        if (Link.Kind is OneLineLinkKind.Arrow or OneLineLinkKind.DynamicArrow or OneLineLinkKind.DoubleArrow) DrawChevrons(painter);
+        int left = Link?.LeftLinkCount ?? 0;
+        imgLine.Visible = left > 0;
+        if (img != null) img.Visible = Link is { IsDouble: true } && left > 1;
+        Changed();
     }
 
-    /// <summary>A line of dots along the middle: this link is to be drawn twice.</summary>
-    void DrawSecondUse(Painter painter)
+    protected override void OnSizeChanged(float dw, float dh)
     {
-        using var dash = SKPathEffect.CreateDash(DoubleDash, 0);
-        var paint = painter.Stroke(BoardInk.Card, 6);
-        paint.PathEffect = dash;
-        float inset = OneLineDefineView.POINT_CLEAR;
-        painter.Canvas.DrawLine(Top.X, inset, Bottom.X, Height - inset, paint);
-        paint.PathEffect = null;
+        imgLine.SetSize(Width, Height);
+        img?.SetSize(Width, Height);
+    }
+
+    protected override void OnDrawOver(Painter painter)
+    {
+        if (Link == null || Link.LeftLinkCount <= 0) return;
+        if (Link.Kind is OneLineLinkKind.Arrow or OneLineLinkKind.DynamicArrow or OneLineLinkKind.DoubleArrow) DrawChevrons(painter);
     }
 
     /// <summary>Chevrons pointing the way the link may be drawn (a switching arrow in the trigger's colour).</summary>

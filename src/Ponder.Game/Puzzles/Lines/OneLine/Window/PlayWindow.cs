@@ -336,6 +336,12 @@ public sealed partial class PlayWindow : WindowExtend
     void RefreshLinks()
     {
         foreach (var view in _lstLinkView) view.Refresh();
+        foreach (var line in _lstPassLine)
+        {
+            var link = _stroke!.Links.FirstOrDefault(l => (l.beginIndex, l.endIndex) == (line.beginIndex, line.endIndex)
+                || (l.beginIndex, l.endIndex) == (line.endIndex, line.beginIndex));
+            line.Owed = link is { IsDouble: true, LeftLinkCount: > 0 };
+        }
     }
 
     void OnBeginChanged(int point)

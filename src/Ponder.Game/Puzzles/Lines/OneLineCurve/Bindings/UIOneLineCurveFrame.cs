@@ -6,11 +6,12 @@ using Ponder.Engine.Widgets;
 using Abroad_Common;
 using Ponder.Game.Framework.Helpers;
 using UI.Common;
+using Ponder.Game.Framework.Themes;
 
 namespace UI.OneLineCurve;
 
 /// <summary>The OneLineCurve play screen: the touch area, the board's card and holder, top bar, guide text, bottom bar and the dead-end guide.</summary>
-public sealed class UIOneLineCurveFrame : Component
+public sealed class UIOneLineCurveFrame : GComponentExtend
 {
     public static readonly string URL = OneLineCurveBinder.Url("OneLineCurveFrame");
     const float SPECIAL_LAYOUT_RISE = -50;
@@ -30,7 +31,6 @@ public sealed class UIOneLineCurveFrame : Component
     public override void ConstructFromXML()
     {
         base.ConstructFromXML();
-        PartBinder.Bind(this);
         if (MyAdsManager.Instance.IsOppoSpecial) frmBottom.PositionPlusY(SPECIAL_LAYOUT_RISE);
     }
 }

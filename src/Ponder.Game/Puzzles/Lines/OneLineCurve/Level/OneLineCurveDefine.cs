@@ -11,6 +11,9 @@ public static class OneLineCurveDefine
     public const string CURVE_DASH_IMG = "CurveDash{0}";
     public const string CURVE_BG_IMG = "CurveBg";
     public const string CURVE_DASH_BG_IMG = "CurveDashBg";
+
+    /// <summary>Laid over the track of a curve to be drawn twice that has been drawn once: a narrow core in the colour.</summary>
+    public const string CURVE_OWED_IMG = "CurveOwed{0}";
     public const string ARROW_IMG = "Arrow";
     public const string ARROW_SHADOW_IMG = "ArrowShadow";
     public const string CURVE_PREFAB = "Prefabs/OneLineCurve/Curve";

@@ -200,9 +200,22 @@ public sealed partial class OneLineCurvePlayView : Behaviour
             : isDouble && drawCount == 1 ? OneLineCurveDefine.CURVE_BG_IMG
             : ColorSprite(OneLineCurveDefine.CURVE_IMG);
         SetUVRect(_lstCurve[curveIndex], sprite);
+        if (isDouble && drawCount == 1) ShowOwedCore(_lstCurve[curveIndex]);
     }
 
-    /// <summary>The stroke shows the attempt's colour, or the plain track while a double curve gets its first stroke.</summary>
+    /// <summary>
+    /// A curve to be drawn twice that has its first stroke keeps the plain track and shows a narrow core in the
+    /// colour down its middle: plainly half done, as the second stroke is still owed.
+    /// </summary>
+    void ShowOwedCore(Node curve) => _dicSprites.Apply(curve, ColorSprite(OneLineCurveDefine.CURVE_OWED_IMG));
+
+    /// <summary>Whether the object shows the narrow core of a curve that owes its second stroke.</summary>
+    public static bool ShowsOwedCore(Component curve) => curve.GetChildOfContent("core") is { Visible: true };
+
+    /// <summary>
+    /// The stroke shows the attempt's colour, or the plain track with the narrow core while a double curve gets its
+    /// first stroke.
+    /// </summary>
     void RefreshDrawingCurveUVRect()
     {
         var drawing = _modelOneLineCurve.currDrawingCurve;
@@ -210,6 +223,7 @@ public sealed partial class OneLineCurvePlayView : Behaviour
         bool firstOfDouble = _modelOneLineCurve.levelData!.lstCurve[drawing.curveIndex].isDoubleLink
             && _modelOneLineCurve.lstCurveModel[drawing.curveIndex].drawCount == 0;
         SetUVRect(_drawingCurve, firstOfDouble ? OneLineCurveDefine.CURVE_BG_IMG : ColorSprite(OneLineCurveDefine.CURVE_IMG));
+        if (firstOfDouble) ShowOwedCore(_drawingCurve);
     }
 
     void RefreshDrawingCurveT()

@@ -2,11 +2,12 @@ using Abroad_Common;
 using Ponder.Engine.Animation;
 using Ponder.Engine.Layouts;
 using UI.Common;
+using Ponder.Game.Framework.Themes;
 
 namespace UI.WeaveLine;
 
 /// <summary>The WeaveLine screen: top bar, goal preview, board, bottom bar, and the guides over them.</summary>
-public sealed class UIWeaveLineFrame : BoundComponent
+public sealed class UIWeaveLineFrame : GComponentExtend
 {
     public static readonly string URL = WeaveLineBinder.Url("WeaveLineFrame");
     const float SPECIAL_RISE_BOARD = 40;

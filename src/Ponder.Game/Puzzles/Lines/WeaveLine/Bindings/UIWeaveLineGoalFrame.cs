@@ -5,11 +5,12 @@ using Ponder.Engine.Widgets;
 using Ponder.Game.Puzzles.Lines.WeaveLine.Level;
 using Ponder.Game.Puzzles.Lines.WeaveLine.Rules;
 using Ponder.Game.Puzzles.Lines.WeaveLine.Views;
+using Ponder.Game.Framework.Themes;
 
 namespace UI.WeaveLine;
 
 /// <summary>The goal figure, small, above the board, in the colour of the edited group.</summary>
-public sealed class UIWeaveLineGoalFrame : BoundComponent
+public sealed class UIWeaveLineGoalFrame : GComponentExtend
 {
     public static readonly string URL = WeaveLineBinder.Url("WeaveLineGoalFrame");
     public const float POINT_DISTANCE = 30;

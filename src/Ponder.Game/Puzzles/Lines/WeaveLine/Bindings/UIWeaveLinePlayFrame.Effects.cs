@@ -22,6 +22,11 @@ public sealed partial class UIWeaveLinePlayFrame
     const float GUIDE_SPEED = 500;
     static readonly Vector2 HandOffset = new(25, 20);
 
+    /// <summary>The tutorial's glowing point: a soft disc of the highlight colour that swells and fades in turn.</summary>
+    const float GLOW_SIZE = 72, GLOW_LOW = 0.25f, GLOW_HIGH = 0.7f, GLOW_SWELL = 1.25f, GLOW_BEAT = 0.6f;
+    const string GLOW_COLOR = "highlight";
+    Sequence? _seqGlow;
+
     Node? _lineShakeEffectHolder;
     Node? _lineShakeEffectCopyHolder;
     Component? _lineShakeEffect;
@@ -171,6 +176,7 @@ public sealed partial class UIWeaveLinePlayFrame
         _seqGuide?.Kill();
         _seqGuide = null;
         if (_frmGuide != null) _frmGuide.Visible = false;
+        HideGlow();
         if (_uiTipArrow != null)
         {
             _uiTipArrow.tTip.Stop();
@@ -219,12 +225,14 @@ public sealed partial class UIWeaveLinePlayFrame
     {
         _seqGuide?.Kill();
         _seqGuide = null;
+        HideGlow();
         if (_frmGuide == null) return;
         if (PendingTip() is not { } tip)
         {
             _frmGuide.Visible = false;
             return;
         }
+        ShowGlow(PointPosition(tip[2]));
         var hand = _frmGuide;
         hand.Visible = true;
         var from = Middle(tip[0], tip[1]) - HandOffset;
@@ -241,6 +249,30 @@ public sealed partial class UIWeaveLinePlayFrame
             .AppendInterval(GUIDE_PAUSE)
             .SetLoops(-1)
             .SetTarget(hand);
+    }
+
+    /// <summary>Makes the lattice point at the frame position glow, beating until the tutorial moves on.</summary>
+    void ShowGlow(Vector2 at)
+    {
+        if (_guideGlow == null) return;
+        _guideGlow.SetPosition(at.X, at.Y);
+        _guideGlow.Alpha = GLOW_LOW;
+        _guideGlow.SetScale(1, 1);
+        _guideGlow.Visible = true;
+        _seqGlow = new Sequence()
+            .Append(_guideGlow.TweenFade(GLOW_HIGH, GLOW_BEAT).SetEase(EaseType.QuadInOut))
+            .Join(_guideGlow.TweenScale(new Vector2(GLOW_SWELL, GLOW_SWELL), GLOW_BEAT).SetEase(EaseType.QuadInOut))
+            .Append(_guideGlow.TweenFade(GLOW_LOW, GLOW_BEAT).SetEase(EaseType.QuadInOut))
+            .Join(_guideGlow.TweenScale(Vector2.One, GLOW_BEAT).SetEase(EaseType.QuadInOut))
+            .SetLoops(-1)
+            .SetTarget(_guideGlow);
+    }
+
+    void HideGlow()
+    {
+        _seqGlow?.Kill();
+        _seqGlow = null;
+        if (_guideGlow != null) _guideGlow.Visible = false;
     }
 
     /// <summary>The level is solved: touches stop, points turn complete, and a shine runs over the drawing alone.</summary>

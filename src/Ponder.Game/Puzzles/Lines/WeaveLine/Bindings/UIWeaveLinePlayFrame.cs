@@ -12,6 +12,7 @@ using Ponder.Game.Puzzles.Lines.WeaveLine.Rules;
 using Ponder.Game.Puzzles.Lines.WeaveLine.Views;
 using Ponder.Game.Puzzles.Lines.WeaveLine.Window;
 using UI.Common;
+using Ponder.Game.Framework.Themes;
 
 namespace UI.WeaveLine;
 
@@ -20,7 +21,7 @@ namespace UI.WeaveLine;
 /// active group into a move through the controller, and shows crossings, the shake back, the reset, the tip arrow
 /// or tutorial hand and the finish shine.
 /// </summary>
-public sealed partial class UIWeaveLinePlayFrame : BoundComponent
+public sealed partial class UIWeaveLinePlayFrame : GComponentExtend
 {
     public static readonly string URL = WeaveLineBinder.Url("WeaveLinePlayFrame");
     public const float POINT_DISTANCE = 100;
@@ -54,6 +55,7 @@ public sealed partial class UIWeaveLinePlayFrame : BoundComponent
     readonly List<UIWeaveLineLineIntersectMark> _lstShowIntersectMark = [];
     UIWeaveLineTipArrow? _uiTipArrow;
     UICommonGuideFrame? _frmGuide;
+    Shape? _guideGlow;
     Picture? _texComplete;
     bool _disposedViews;
 
@@ -78,6 +80,9 @@ public sealed partial class UIWeaveLinePlayFrame : BoundComponent
     public UIWeaveLineTipArrow? TipArrow => _uiTipArrow;
 
     public UICommonGuideFrame? GuideHand => _frmGuide;
+
+    /// <summary>The glow under the lattice point that the tutorial's line goes to, or null outside the tutorial.</summary>
+    public Shape? GuideGlow => _guideGlow;
 
     /// <summary>The point view at a segment end of a group, or null.</summary>
     public UIWeaveLinePoint? ShownPoint(int group, int point) => _lstShowUIPoint[group].GetValueOrDefault(point);
@@ -141,6 +146,12 @@ public sealed partial class UIWeaveLinePlayFrame : BoundComponent
         _intersectMarkContainer = AddContent(new Node("intersectMarks") { Touchable = false });
         if (_modelWeaveLine.IsGuideLevel())
         {
+            // Under the points: the point the tutorial's sentence names glows through its own view.
+            _guideGlow = AddContent(new Shape("guideGlow") { Touchable = false, Visible = false });
+            _guideGlow.DrawEllipse(0, ColorRef.None, ColorRef.Parse(GLOW_COLOR));
+            _guideGlow.SetSize(GLOW_SIZE, GLOW_SIZE);
+            _guideGlow.SetPivot(0.5f, 0.5f, asAnchor: true);
+            Container.SetChildIndex(_guideGlow, Container.GetChildIndex(background) + 1);
             _frmGuide = UICommonGuideFrame.CreateInstance();
             if (_frmGuide != null)
             {

@@ -3,6 +3,7 @@ using Ponder.Engine.Animation;
 using Ponder.Engine.Drawing;
 using Ponder.Engine.Layouts;
 using Ponder.Engine.Widgets;
+using Ponder.Game.Framework.Themes;
 
 namespace UI.WeaveLine;
 
@@ -10,7 +11,7 @@ namespace UI.WeaveLine;
 /// The hint's arrow: from the middle of the segment to pull (its pivot, at the bottom) to the point to pull it
 /// through (the top), dashed, with a head and a glow there.
 /// </summary>
-public sealed class UIWeaveLineTipArrow : BoundComponent
+public sealed class UIWeaveLineTipArrow : GComponentExtend
 {
     public static readonly string URL = WeaveLineBinder.Url("WeaveLineTipArrow");
     const float SHAFT_WIDTH = 8;

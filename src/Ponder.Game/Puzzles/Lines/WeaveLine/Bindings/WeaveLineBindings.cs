@@ -3,11 +3,12 @@ using Ponder.Engine.Layouts;
 using Ponder.Engine.Scene;
 using Ponder.Engine.Text;
 using Ponder.Engine.Widgets;
+using Ponder.Game.Framework.Themes;
 
 namespace UI.WeaveLine;
 
 /// <summary>A lattice point: its state page says what it is (background, end of a segment, snap target ...).</summary>
-public sealed class UIWeaveLinePoint : BoundComponent
+public sealed class UIWeaveLinePoint : GComponentExtend
 {
     public static readonly string URL = WeaveLineBinder.Url("WeaveLinePoint");
     public Controller ctrlState = null!;
@@ -31,7 +32,7 @@ public sealed class UIWeaveLinePoint : BoundComponent
 }
 
 /// <summary>A segment: a rounded strip centred between its two points.</summary>
-public sealed class UIWeaveLineLine : BoundComponent
+public sealed class UIWeaveLineLine : GComponentExtend
 {
     public static readonly string URL = WeaveLineBinder.Url("WeaveLineLine");
     public Controller ctrlColor = null!;
@@ -54,7 +55,7 @@ public sealed class UIWeaveLineLine : BoundComponent
 }
 
 /// <summary>A mark where the pulled segments would cross another.</summary>
-public sealed class UIWeaveLineLineIntersectMark : BoundComponent
+public sealed class UIWeaveLineLineIntersectMark : GComponentExtend
 {
     public static readonly string URL = WeaveLineBinder.Url("WeaveLineLineIntersectMark");
     public Shape imgMark = null!;
@@ -69,14 +70,14 @@ public sealed class UIWeaveLineLineIntersectMark : BoundComponent
 }
 
 /// <summary>The spotlight of a guide level: the dimmed board.</summary>
-public sealed class UIWeaveLineGuideMask1 : BoundComponent
+public sealed class UIWeaveLineGuideMask1 : GComponentExtend
 {
     public static readonly string URL = WeaveLineBinder.Url("WeaveLineGuideMask1");
     public Shape imgMask = null!;
 }
 
 /// <summary>The spotlight's opening, one page per guided move.</summary>
-public sealed class UIWeaveLineGuideMask2 : BoundComponent
+public sealed class UIWeaveLineGuideMask2 : GComponentExtend
 {
     public static readonly string URL = WeaveLineBinder.Url("WeaveLineGuideMask2");
     public Controller ctrlGuideStep = null!;
@@ -85,14 +86,14 @@ public sealed class UIWeaveLineGuideMask2 : BoundComponent
 }
 
 /// <summary>The sentence that tells a guide level's goal.</summary>
-public sealed class UIWeaveLineGuideText : BoundComponent
+public sealed class UIWeaveLineGuideText : GComponentExtend
 {
     public static readonly string URL = WeaveLineBinder.Url("WeaveLineGuideText");
     public Label txtGuide = null!;
 }
 
 /// <summary>A guide level's spotlight: the dimmed board with its opening cut out, and the sentence.</summary>
-public sealed class UIWeaveLineGuideFrame : BoundComponent
+public sealed class UIWeaveLineGuideFrame : GComponentExtend
 {
     public static readonly string URL = WeaveLineBinder.Url("WeaveLineGuideFrame");
     public UIWeaveLineGuideMask1 frmMask1 = null!;
@@ -108,7 +109,7 @@ public sealed class UIWeaveLineGuideFrame : BoundComponent
 }
 
 /// <summary>The guide after a point off the shape: a hand at reset, later at the hint button.</summary>
-public sealed class UIWeaveLineStuckGuide : BoundComponent
+public sealed class UIWeaveLineStuckGuide : GComponentExtend
 {
     public static readonly string URL = WeaveLineBinder.Url("StuckGuide");
     public Label txtStuckReset = null!;
@@ -117,7 +118,7 @@ public sealed class UIWeaveLineStuckGuide : BoundComponent
 }
 
 /// <summary>The shine that runs over the finished drawing; the code masks it with the drawing's picture.</summary>
-public sealed class UIWeaveLineFinish : BoundComponent
+public sealed class UIWeaveLineFinish : GComponentExtend
 {
     public static readonly string URL = WeaveLineBinder.Url("FinishShine");
     public Shape imgShine = null!;

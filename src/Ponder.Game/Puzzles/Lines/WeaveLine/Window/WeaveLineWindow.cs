@@ -1,5 +1,7 @@
 using Ponder.Engine.Scene;
+using Ponder.Game.Framework.Effects;
 using Ponder.Game.Framework.Events;
+using Ponder.Game.Framework.Texts;
 using Ponder.Game.Framework.Windows;
 using Ponder.Game.Puzzles.Lines.WeaveLine.Level;
 using Ponder.Game.Puzzles.Lines.WeaveLine.Rules;
@@ -120,11 +122,16 @@ public sealed class WeaveLineWindow : WindowExtend
         WeaveLineController.AddErrorGuideCount();
     }
 
-    /// <summary>The hint: three more solution moves to make; false (nothing charged) once solved or all are shown.</summary>
+    /// <summary>
+    /// The hint: three more solution moves to make; false (nothing charged) once solved or all are shown. It starts
+    /// the board again from the moves hinted so far, and says so when that takes back moves the player made.
+    /// </summary>
     public bool OnTipHandle()
     {
         if (!_modelWeaveLine.CanAddTipStep()) return false;
+        bool restarts = _modelWeaveLine.lstOperationModel.Count > _modelWeaveLine.tipOperationStep;
         _controllerWeaveLine?.GameTipHandle();
+        if (restarts) MyFloatTextManager.Instance.ShowFloatText(GameText.WEAVE_LINE_HINT_RESTARTS);
         RefreshGuideMask();
         return true;
     }

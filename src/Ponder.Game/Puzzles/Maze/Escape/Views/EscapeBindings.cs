@@ -5,10 +5,11 @@ using Ponder.Engine.Scene;
 using Ponder.Engine.Widgets;
 using Ponder.Engine.Text;
 using Ponder.Game.Puzzles.Maze.Common.Views;
+using Ponder.Game.Framework.Themes;
 
 namespace UI.Escape;
 
-public sealed class UIEscapeArrow : BoundComponent
+public sealed class UIEscapeArrow : GComponentExtend
 {
     public Controller ctrlArrow = null!;
     public Loader imgUp = null!;
@@ -19,13 +20,13 @@ public sealed class UIEscapeArrow : BoundComponent
 }
 
 /// <summary>One cell of a block: its shape and colour, and its arrow.</summary>
-public sealed class UIEscapeBlock : BoundComponent
+public sealed class UIEscapeBlock : GComponentExtend
 {
     public UIEscapeColor comColor = null!;
     public UIEscapeArrow comArrow = null!;
 }
 
-public sealed class UIEscapePlayFrame : BoundComponent
+public sealed class UIEscapePlayFrame : GComponentExtend
 {
     public Shape imgBG = null!;
     public ListView lstMap = null!;
@@ -33,7 +34,7 @@ public sealed class UIEscapePlayFrame : BoundComponent
 }
 
 /// <summary>The layer over the board that holds the block views; it clips the target as it leaves.</summary>
-public sealed class UIEscapeRoom : BoundComponent
+public sealed class UIEscapeRoom : GComponentExtend
 {
     public Shape imgMask = null!;
 }
@@ -44,14 +45,14 @@ public sealed class UIEscapeButtons : MazeBottomArea
 }
 
 /// <summary>The overlay shown while the solver thinks.</summary>
-public sealed class UIEscapeSolving : BoundComponent
+public sealed class UIEscapeSolving : GComponentExtend
 {
     public Shape imgBG = null!;
     public Transition tWait = null!;
 }
 
 /// <summary>One board cell; the exit cell shows its door on the board's edge.</summary>
-public sealed class UIEscapeDoor : BoundComponent
+public sealed class UIEscapeDoor : GComponentExtend
 {
     public Controller ctrlDirection = null!;
     public Controller ctrlColor = null!;
@@ -63,7 +64,7 @@ public sealed class UIEscapeDoor : BoundComponent
     public Loader imgVDoor = null!;
 }
 
-public sealed class UIEscapeGuideArrow : BoundComponent
+public sealed class UIEscapeGuideArrow : GComponentExtend
 {
     public Controller ctrlDirection = null!;
     public Controller ctrlType = null!;
@@ -71,7 +72,7 @@ public sealed class UIEscapeGuideArrow : BoundComponent
     public Loader imgArrow = null!;
 }
 
-public sealed class UIEscapeFrame : BoundComponent
+public sealed class UIEscapeFrame : GComponentExtend
 {
     public Shape imgBG = null!;
     public UIEscapePlayFrame frmPlay = null!;

@@ -4,11 +4,12 @@ using Ponder.Engine.Widgets;
 using Ponder.Game.Puzzles.Maze.Common.Views;
 using Ponder.Game.Puzzles.Maze.Escape.Level;
 using SkiaSharp;
+using Ponder.Game.Framework.Themes;
 
 namespace UI.Escape;
 
 /// <summary>The face of a block cell: its shape page rounds the block's two ends, its colour page tells its part.</summary>
-public sealed class UIEscapeColor : BoundComponent
+public sealed class UIEscapeColor : GComponentExtend
 {
     const float SIDE = 7;
     const float RADIUS = 26;

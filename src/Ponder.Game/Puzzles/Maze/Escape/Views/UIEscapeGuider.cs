@@ -2,11 +2,12 @@ using Ponder.Engine.Layouts;
 using Ponder.Game.Puzzles.Maze.Common.Views;
 using Ponder.Game.Puzzles.Maze.Escape.Level;
 using Ponder.Game.Puzzles.Maze.Escape.Rules;
+using Ponder.Game.Framework.Themes;
 
 namespace UI.Escape;
 
 /// <summary>The translucent copy of a block where a hint step will leave it.</summary>
-public sealed class UIEscapeGuider : BoundComponent
+public sealed class UIEscapeGuider : GComponentExtend
 {
     /// <summary>How strongly a copy of a block shows.</summary>
     public const float OPACITY = 0.4f;

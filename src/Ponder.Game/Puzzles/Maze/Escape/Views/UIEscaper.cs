@@ -6,6 +6,7 @@ using Ponder.Engine.Scene;
 using Ponder.Engine.Widgets;
 using Ponder.Game.Puzzles.Maze.Common.Views;
 using Ponder.Game.Puzzles.Maze.Escape.Level;
+using Ponder.Game.Framework.Themes;
 
 namespace UI.Escape;
 
@@ -13,7 +14,7 @@ namespace UI.Escape;
 /// A block on the board. It is dragged along its axis within its free run and, when let go, snaps to whole cells:
 /// more than 0.35 of a cell past an edge in the drag's direction takes it into the next cell.
 /// </summary>
-public sealed class UIEscaper : BoundComponent
+public sealed class UIEscaper : GComponentExtend
 {
     public enum BlockType { H_left, H_mid, H_right, V_up, V_mid, V_down }
 

@@ -27,6 +27,11 @@ public sealed partial class EscapeWindow : WindowExtend
     const float FRAME_TIMER = 0.001f;
     /// <summary>The board keeps a margin on the screen; larger boards are drawn smaller.</summary>
     const float MAX_BOARD_WIDTH = 560, MAX_BOARD_HEIGHT = 660;
+    /// <summary>Where the board's area starts: under the top bar and the goal line above the board.</summary>
+    const float BOARD_TOP = 264;
+
+    /// <summary>The card's pad around the board: the widest board (560 px) and its pad keep the 32 px screen margins.</summary>
+    const float CARD_PAD = 8;
 
     public enum ArrowType { Arrow, Finger }
 
@@ -99,10 +104,10 @@ public sealed partial class EscapeWindow : WindowExtend
         list.SetSize(w, h);
         _uiPlay.SetSize(w, h);
         _uiPlay.room.SetSize(w, h);
-        _uiPlay.imgBG.SetSize(w + 40, h + 40);
+        _uiPlay.imgBG.SetSize(w + 2 * CARD_PAD, h + 2 * CARD_PAD);
         float scale = MathF.Min(1, MathF.Min(MAX_BOARD_WIDTH / w, MAX_BOARD_HEIGHT / h));
         _uiPlay.SetScale(scale, scale);
-        _uiPlay.SetPosition((Engine.Scene.Stage.ScreenWidth - w) / 2, 200 + (MAX_BOARD_HEIGHT - h) / 2);
+        _uiPlay.SetPosition((Engine.Scene.Stage.ScreenWidth - w) / 2, BOARD_TOP + (MAX_BOARD_HEIGHT - h) / 2);
         UITopAreaFrame.PlaceInGameWindow(_uiPanel.frmTop);
         if (MyAdsManager.Instance.IsOppoSpecial) _uiPanel.frmButtons.Y -= 50;
         foreach (var escaper in _model.GetEscapers())

@@ -2,11 +2,12 @@ using Ponder.Engine.Layouts;
 using Ponder.Engine.Text;
 using Ponder.Engine.Widgets;
 using Ponder.Game.Puzzles.Maze.Common.Views;
+using Ponder.Game.Framework.Themes;
 
 namespace UI.MazeDash;
 
 /// <summary>The level editor's content: the level inputs, the board, the palettes, the tool buttons and the status line.</summary>
-public sealed class UIMazeDashEditorFrame : BoundComponent
+public sealed class UIMazeDashEditorFrame : GComponentExtend
 {
     public UIMazeDashGameContentFrame frmContent = null!;
     public Label txtCurrLevel = null!;
@@ -34,7 +35,7 @@ public sealed class UIMazeDashEditorFrame : BoundComponent
 }
 
 /// <summary>A board cell of the editor: its "ctrlCanMove" page is the cell's map state by name.</summary>
-public sealed class UIMazeDashEditorMapRender : BoundComponent
+public sealed class UIMazeDashEditorMapRender : GComponentExtend
 {
     public const string URL = "ui://" + MazeDashBinder.PACKAGE + "/MazeDashEditorMapRender";
 

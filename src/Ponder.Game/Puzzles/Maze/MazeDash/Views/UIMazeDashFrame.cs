@@ -5,11 +5,12 @@ using Ponder.Engine.Scene;
 using Ponder.Engine.Text;
 using Ponder.Engine.Widgets;
 using Ponder.Game.Puzzles.Maze.Common.Views;
+using Ponder.Game.Framework.Themes;
 
 namespace UI.MazeDash;
 
 /// <summary>The MazeDash window's content: board, top and bottom bars, tutorial and stuck guides, finish effects.</summary>
-public sealed class UIMazeDashFrame : BoundComponent
+public sealed class UIMazeDashFrame : GComponentExtend
 {
     public Controller ctrlGuide = null!;
     public Controller ctrlColor = null!;
@@ -55,13 +56,13 @@ public sealed class UIMazeDashFrame : BoundComponent
     };
 }
 
-public sealed class UIMazeDashGameContentFrame : BoundComponent
+public sealed class UIMazeDashGameContentFrame : GComponentExtend
 {
     public UIMazeDashPlayFrame frmPlay = null!;
 }
 
 /// <summary>The stuck guide: a short line and a hand over the reset or the hint button.</summary>
-public sealed class UIMazeDashStuckGuide : BoundComponent
+public sealed class UIMazeDashStuckGuide : GComponentExtend
 {
     public Label txtStuckReset = null!;
     public Label txtStuckTip = null!;

@@ -2,11 +2,12 @@ using Ponder.Engine.Animation;
 using Ponder.Engine.Layouts;
 using Ponder.Engine.Widgets;
 using Ponder.Game.Puzzles.Maze.Common.Views;
+using Ponder.Game.Framework.Themes;
 
 namespace UI.MazeDash;
 
 /// <summary>An item on a cell: its page of "ctrlItem" is the item type's name.</summary>
-public sealed class UIMazeDashItemRender : BoundComponent
+public sealed class UIMazeDashItemRender : GComponentExtend
 {
     public Controller ctrlItem = null!;
     public Loader imgItemBg = null!;

@@ -3,6 +3,7 @@ using Ponder.Engine.Layouts;
 using Ponder.Engine.Widgets;
 using Ponder.Game.Puzzles.Maze.Common.Views;
 using SkiaSharp;
+using Ponder.Game.Framework.Themes;
 
 namespace UI.MazeDash;
 
@@ -10,7 +11,7 @@ namespace UI.MazeDash;
 /// One passable map cell. Each corner controller is page 0 where the cell's two neighbours on that corner are both
 /// holes (the corner is rounded, the maze's outline), page 1 otherwise (square, joining the next cell).
 /// </summary>
-public sealed class UIMazeDashMapRender : BoundComponent
+public sealed class UIMazeDashMapRender : GComponentExtend
 {
     const float ROUND = 0.3f;
     const float INSET = 0.5f;

@@ -4,6 +4,7 @@ using Ponder.Engine.Layouts;
 using Ponder.Engine.Widgets;
 using Ponder.Game.Puzzles.Maze.Common.Views;
 using SkiaSharp;
+using Ponder.Game.Framework.Themes;
 
 namespace UI.MazeDash;
 
@@ -11,7 +12,7 @@ namespace UI.MazeDash;
 /// One cell of a snake, drawn as a band of the snake's colour. Unrotated every piece faces right: the head enters
 /// from the left, the tail leaves to the right, a straight piece crosses, and a corner joins left and bottom.
 /// </summary>
-public sealed class UIMazeDashPlayerBody : BoundComponent
+public sealed class UIMazeDashPlayerBody : GComponentExtend
 {
     public const string INIT = "Init";
     public const string HEAD = "Head";

@@ -12,7 +12,8 @@ namespace Ponder.Game.Puzzles.Maze.MazeDash.Window;
 /// <summary>The board view: map cells, item views, snake bodies and portal trails.</summary>
 public sealed partial class MazeDashWindow
 {
-    const float BOARD_MARGIN = 24;
+    /// <summary>The card's margin around the cells: the widest board (550 px) and its margin keep the 32 px screen margins.</summary>
+    const float BOARD_MARGIN = 13;
 
     float _mapGridWidth, _mapGridHeight;
     Vector2 _mapStartPos;

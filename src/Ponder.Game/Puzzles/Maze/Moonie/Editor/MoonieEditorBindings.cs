@@ -4,11 +4,12 @@ using Ponder.Engine.Text;
 using Ponder.Engine.Widgets;
 using Ponder.Game.Puzzles.Maze.Common.Views;
 using SkiaSharp;
+using Ponder.Game.Framework.Themes;
 
 namespace UI.Moonie;
 
 /// <summary>The level editor's screen: size and name inputs, the board's parent, the tool buttons and the status line.</summary>
-public sealed class UIMoonieEditor : BoundComponent
+public sealed class UIMoonieEditor : GComponentExtend
 {
     public TextInput Field_X = null!;
     public TextInput Field_Y = null!;

@@ -5,10 +5,11 @@ using Ponder.Engine.Scene;
 using Ponder.Engine.Text;
 using Ponder.Engine.Widgets;
 using Ponder.Game.Puzzles.Maze.Common.Views;
+using Ponder.Game.Framework.Themes;
 
 namespace UI.Moonie;
 
-public sealed class UIMooniePlayFrame : BoundComponent
+public sealed class UIMooniePlayFrame : GComponentExtend
 {
     public Shape imgBG = null!;
     public UITopAreaFrame frmTop = null!;
@@ -31,26 +32,26 @@ public sealed class UIMooniePlayFrame : BoundComponent
 public sealed class UIBottomAreaFrame : MazeBottomArea;
 
 /// <summary>The overlay shown while a path search runs.</summary>
-public sealed class UIEscapeSolving : BoundComponent
+public sealed class UIEscapeSolving : GComponentExtend
 {
     public Shape imgBG = null!;
     public Transition tWait = null!;
 }
 
 /// <summary>The shine that runs over the painted board when it is done.</summary>
-public sealed class UIFinishEffectFrame : BoundComponent
+public sealed class UIFinishEffectFrame : GComponentExtend
 {
     public Shape imgShine = null!;
     public Transition tliuguang = null!;
 }
 
-public sealed class UIMoonieStuckGuide : BoundComponent
+public sealed class UIMoonieStuckGuide : GComponentExtend
 {
     public Loader imgGuideHand = null!;
 }
 
 /// <summary>The tutorial finger.</summary>
-public sealed class UICommonGuideFrame : BoundComponent
+public sealed class UICommonGuideFrame : GComponentExtend
 {
     public Loader imgFinger = null!;
     public Transition tClick = null!;
@@ -60,7 +61,7 @@ public sealed class UICommonGuideFrame : BoundComponent
 }
 
 /// <summary>One board cell: floor (painted or not) or wall.</summary>
-public sealed class UIMapLattice : BoundComponent
+public sealed class UIMapLattice : GComponentExtend
 {
     public Shape shadow = null!;
     public Shape image = null!;

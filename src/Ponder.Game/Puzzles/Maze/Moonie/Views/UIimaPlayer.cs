@@ -5,11 +5,12 @@ using Ponder.Engine.Scene;
 using Ponder.Engine.Widgets;
 using Ponder.Game.Puzzles.Maze.Common.Views;
 using SkiaSharp;
+using Ponder.Game.Framework.Themes;
 
 namespace UI.Moonie;
 
 /// <summary>The ball: one of five looks, in the level's paint colour; it squashes when it bumps into a wall.</summary>
-public sealed class UIimaPlayer : BoundComponent
+public sealed class UIimaPlayer : GComponentExtend
 {
     const float SIZE = 100;
 

@@ -33,6 +33,9 @@ public sealed partial class MooniePlayWindow : WindowExtend
     const float FRAME_TIMER = 0.001f;
     const float AREA_WIDTH = 640, AREA_HEIGHT = 720;
     const float MAX_CELL = 77;
+
+    /// <summary>The widest a board's card stands: the screen less its 32 px side margins.</summary>
+    const float BOARD_WIDTH = 576;
     const string UNPAINTED = "well";
 
     MoonieModel _moonieModel = null!;
@@ -114,9 +117,13 @@ public sealed partial class MooniePlayWindow : WindowExtend
         if (MyAdsManager.Instance.IsOppoSpecial) _frmMooniePlay.frmBottomArea.Y -= 50;
     }
 
-    /// <summary>The cell size of a board of W × H cells, walls included.</summary>
+    /// <summary>
+    /// The cell size of a board of W × H cells, walls included: the floor inside the outer walls fills 504 × 586 at
+    /// most, and the card under the whole grid, outer walls and all, keeps the screen's side margins and its area.
+    /// </summary>
     public static float CellSizeFor(int width, int height) =>
-        MathF.Min(MathF.Min(504f / (width - 2), 586f / (height - 2)), MAX_CELL);
+        MathF.Min(MathF.Min(MathF.Min(504f / (width - 2), 586f / (height - 2)), MAX_CELL),
+            MathF.Min(BOARD_WIDTH / width, AREA_HEIGHT / height));
 
     Vector2 CellPosition(int x, int y) =>
         new((AREA_WIDTH - _floSize * _intWidth) / 2 + _floSize * x, (AREA_HEIGHT - _floSize * _intHeight) / 2 + _floSize * y);

@@ -35,10 +35,8 @@ public sealed class UIBlockPlayFrame : ShapeBinding
     public UINotPlacedPosFrame frmNotPlacedPos = null!;
     public UIGuideHand frmGuide = null!;
 
-    /// <summary>The common finish effect; absent while the common package has none.</summary>
-    [NotAPart] public Component? frmFinish;
-
-    protected override void OnBound() => frmFinish = GetChildOfContent("frmFinish") as Component;
+    /// <summary>The common finish effect over the play frame: its shine runs over the pieces alone.</summary>
+    public UI.Common.UIFinishEffectFrame frmFinish = null!;
 
     public static UIBlockPlayFrame CreateInstance() => Create<UIBlockPlayFrame>(BlockBinder.PACKAGE, "BlockPlayFrame");
 }

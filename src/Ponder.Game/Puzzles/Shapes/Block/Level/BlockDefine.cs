@@ -13,8 +13,4 @@ public static class BlockDefine
     public const string GUIDE_LEVEL = "1_1";
     public const string SOUND_PLACE_SHAPE = "Block/placeShape";
     public const string SOUND_FINISH = "Tangram/finish";
-
-    /// <summary>The tray scale of a level with this many pieces.</summary>
-    public static float UnplacedScale(int shapeCount) =>
-        shapeCount > ONE_LINE_MAX_SHAPE_COUNT ? UNPLACE_SHAPE_SCALE_TWO_LINE : UNPLACE_SHAPE_SCALE_ONE_LINE;
 }

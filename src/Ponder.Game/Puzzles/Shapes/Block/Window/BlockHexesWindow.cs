@@ -21,4 +21,6 @@ public sealed class BlockHexesWindow : BlockWindow
     public override Vector2 GridPosToFramePos(Vector2 cell) => throw new NotSupportedException(NO_BOARD);
 
     protected override void GenerateShapeShadowFrame(int shapeIndex) => throw new NotSupportedException(NO_BOARD);
+
+    protected override Ponder.Engine.Geometry.Rect TrayRoom() => throw new NotSupportedException(NO_BOARD);
 }

@@ -21,10 +21,13 @@ public sealed class BlockRectWindow : BlockWindow
     const float FIT_TOP = 184, FIT_TOP_UNDER_GOAL = 252, FIT_BOTTOM = 948, FIT_WIDTH = 576, MAX_ZOOM = 2;
 
     /// <summary>
-    /// The frame's space between the card and the tray: two cells, so that a piece lifted a little in the tray and
-    /// let go finds no board cell near enough to drop on and goes back.
+    /// The frame's space kept below the card for the tray when the board is fitted: two cells of gap, so that the
+    /// board's last line stays clear of the fingers that take pieces, and the tray's own height.
     /// </summary>
-    const float TRAY_GAP = 2 * GRID_HEIGHT;
+    const float TRAY_GAP = 2 * GRID_HEIGHT, TRAY_HEIGHT = 165;
+
+    /// <summary>The screen's side margin, and the flat shadow under the board's card.</summary>
+    const float MARGIN = 32, CARD_SHADOW = 6;
 
     public BlockRectWindow()
     {
@@ -71,18 +74,24 @@ public sealed class BlockRectWindow : BlockWindow
     /// </summary>
     void FitBoardToScreen(float w, float h)
     {
-        var tray = _frmPlay.frmNotPlacedPos;
-        var slots = tray.Children.Take(_levelData.lstShape.Count).Where(n => n.Visible).ToList();
         float centre = _frmPlay.Width / 2;
-        float trayWidth = slots.Count == 0 ? 0 : 2 * MathF.Max(centre - slots.Min(n => n.X - n.Width / 2), slots.Max(n => n.X + n.Width / 2) - centre);
         float cardWidth = w + 2 * CARD_MARGIN, cardHeight = h + 2 * CARD_MARGIN;
-        float contentWidth = MathF.Max(cardWidth, trayWidth), contentHeight = cardHeight + TRAY_GAP + tray.Height;
+        float contentHeight = cardHeight + TRAY_GAP + TRAY_HEIGHT;
         float top = Proxy.IsGuideLevel() ? FIT_TOP_UNDER_GOAL : FIT_TOP;
-        float zoom = MathF.Min(MathF.Min(FIT_WIDTH / contentWidth, (FIT_BOTTOM - top) / contentHeight), MAX_ZOOM);
+        float zoom = MathF.Min(MathF.Min(FIT_WIDTH / cardWidth, (FIT_BOTTOM - top) / contentHeight), MAX_ZOOM);
         _frmPlay.gpMapArea.SetPosition(centre - w / 2, CARD_MARGIN);
-        tray.Y = cardHeight + TRAY_GAP;
         _frmPlay.SetScale(zoom, zoom);
         _frmPlay.SetPosition(centre - centre * zoom, (top + FIT_BOTTOM) / 2 - contentHeight * zoom / 2);
+    }
+
+    /// <summary>From under the card's shadow to the bottom of the fitted space, inside the side margins.</summary>
+    protected override Ponder.Engine.Geometry.Rect TrayRoom()
+    {
+        var card = _frmPlay.boardCard;
+        float top = card.LocalToGlobal(new Vector2(0, card.Height)).Y + CARD_SHADOW;
+        // The cells' halo already keeps half a gap inside the room; the rest keeps the side margin and the card clear.
+        float inset = Common.Views.ShapeTrayLayout.GAP / 2;
+        return new(MARGIN - inset, top + inset, 640 - 2 * (MARGIN - inset), FIT_BOTTOM - top - 2 * inset);
     }
 
     protected override List<UIBlockShapeFrame> CreateAllShape(out List<Component> shadows)

@@ -22,7 +22,7 @@ public abstract partial class BlockWindow
     {
         _modelBlock.dicPlacedShape.Remove(i);
         var frame = _lstShapeFrame[i];
-        float s = BlockDefine.UnplacedScale(_levelData.lstShape.Count);
+        float s = _trayScale;
         var target = SlotPosition(i) - new Vector2(frame.Width / 2, frame.Height / 2);
         TweenManager.KillTweensOf(frame, true);
         _currShapeMoveTweener = null;
@@ -78,7 +78,14 @@ public abstract partial class BlockWindow
         SetTipMarks(i, false);
     }
 
-    static Vector2 FloatPosition(Node frame, Vector2 p) => new(p.X - frame.Width / 2, p.Y - frame.Height - FLOAT_ABOVE_FINGER);
+    /// <summary>
+    /// Where a piece dragged by a finger at p stands (its top-left corner, play frame pixels): centred on the finger,
+    /// its middle <see cref="FLOAT_ABOVE_FINGER"/> screen pixels above it however the frame is scaled.
+    /// </summary>
+    Vector2 FloatPosition(Node frame, Vector2 p) => new(p.X - frame.Width / 2, p.Y - frame.Height / 2 - FloatAbove);
+
+    /// <summary>The float above the finger in the play frame's pixels.</summary>
+    float FloatAbove => FLOAT_ABOVE_FINGER / _frmPlay.ScaleY;
 
     protected virtual void OnShapeTouchMove(EventContext context)
     {
@@ -96,7 +103,10 @@ public abstract partial class BlockWindow
         frame.Position = FloatPosition(frame, p);
     }
 
-    /// <summary>The nearest cell where the dragged piece fits, while it is above the tray; shown by the preview.</summary>
+    /// <summary>
+    /// The nearest cell where the dragged piece fits, while its middle is above the tray (a piece held over the tray
+    /// goes back); shown by the preview.
+    /// </summary>
     protected virtual void RefreshTargetPos(Vector2 p)
     {
         int i = _modelBlock.selectShapeIndex;
@@ -104,7 +114,7 @@ public abstract partial class BlockWindow
         // The piece is where the finger will have it once the pick-up tween ends.
         var at = FloatPosition(frame, p);
         _targetPos = new Vector2(-1, -1);
-        if (at.Y < _frmPlay.frmNotPlacedPos.Y && GetNearestCanPlacePos(FramePosToGridPos(at), i) is { } cell) _targetPos = cell;
+        if (at.Y + frame.Height / 2 < _frmPlay.frmNotPlacedPos.Y && GetNearestCanPlacePos(FramePosToGridPos(at), i) is { } cell) _targetPos = cell;
         if (Proxy.IsGuideLevel()) return;
         bool found = _targetPos.X >= 0 && _targetPos.Y >= 0;
         _frmShapeShadow.Visible = found;
@@ -176,7 +186,7 @@ public abstract partial class BlockWindow
     {
         var frame = _lstShapeFrame[i];
         var at = GridPosToFramePos(cell);
-        return _frmPlay.LocalToGlobal(new Vector2(at.X + frame.Width / 2, at.Y + frame.Height + FLOAT_ABOVE_FINGER));
+        return _frmPlay.LocalToGlobal(new Vector2(at.X + frame.Width / 2, at.Y + frame.Height / 2 + FloatAbove));
     }
 
     /// <summary>Where on the screen a finger picks up piece i: the middle of its first cell.</summary>

@@ -1,5 +1,7 @@
+using System.Collections;
 using System.Numerics;
 using Ponder.Engine.Animation;
+using Ponder.Engine.Drawing;
 using Ponder.Engine.Scene;
 using Ponder.Engine.Widgets;
 using Ponder.Game.Framework.Events;
@@ -23,7 +25,7 @@ namespace Ponder.Game.Puzzles.Shapes.Block.Window;
 /// </summary>
 public abstract partial class BlockWindow : WindowExtend
 {
-    public const float FLOAT_ABOVE_FINGER = 60;
+    public const float FLOAT_ABOVE_FINGER = ShapeDrag.FLOAT_ABOVE_FINGER;
     public const float GUIDE_CHECK_DELAY = 0.1f;
     public const string SOUND_PLACE = "Sound/" + BlockDefine.SOUND_PLACE_SHAPE;
     public const string SOUND_FINISH = "Sound/" + BlockDefine.SOUND_FINISH;
@@ -43,6 +45,7 @@ public abstract partial class BlockWindow : WindowExtend
     protected ObjPool<UIBlockGridShadowFrame> _blockGridShadowFramePool = null!;
     protected BlockModelProxy? _proxyBlockModel;
     protected Tween? _currShapeMoveTweener;
+    protected Picture? _texShapes;
     bool _finished;
 
     protected BlockWindow()
@@ -96,6 +99,7 @@ public abstract partial class BlockWindow : WindowExtend
         _frmShapeShadow = new Component("frmShapeShadow") { Touchable = false, Visible = false };
         _frmPlay.AddChildAt(_frmShapeShadow, _frmPlay.GetChildIndex(_frmPlay.frmShapesLayer));
         _lstShapeFrame = CreateAllShape(out _lstShapeShadowFrame);
+        LayTray();
         for (int i = 0; i < _lstShapeFrame.Count; i++) SetShapeUnplace(i, false);
     }
 
@@ -111,6 +115,8 @@ public abstract partial class BlockWindow : WindowExtend
         foreach (var shadow in _lstShapeShadowFrame) shadow.Dispose();
         _lstShapeShadowFrame.Clear();
         _frmGuide = null;
+        _texShapes?.Dispose();
+        _texShapes = null;
     }
 
     protected virtual void InitControl()
@@ -161,6 +167,9 @@ public abstract partial class BlockWindow : WindowExtend
 
     protected abstract void GenerateShapeShadowFrame(int shapeIndex);
 
+    /// <summary>The tray's room on the screen: below the board's card, above the bottom bar, inside the margins.</summary>
+    protected abstract Ponder.Engine.Geometry.Rect TrayRoom();
+
     public bool OnTipHandle() => ShapeShell.GiveHint(TipHandle);
 
     void OnResetClick(EventContext context) => OnResetClick();
@@ -176,9 +185,30 @@ public abstract partial class BlockWindow : WindowExtend
     {
         if (_finished) return;
         _finished = true;
-        ShapeShell.Win(_frmBlock, SOUND_FINISH, ShowFinishEffect);
+        ShapeShell.Win(_frmBlock, SOUND_FINISH, () =>
+        {
+            if (Core.inst != null) Core.inst.StartRoutine(ShowFinishEffect());
+            else Routines.Start(ShowFinishEffect(), this);
+        });
     }
 
-    /// <summary>The shine over the pieces (the common effect when present) and a short wave over them.</summary>
-    protected virtual void ShowFinishEffect() => WinFlourish.Play(_frmPlay.frmFinish, _frmPlay, _lstShapeFrame, this);
+    /// <summary>
+    /// The shine over the pieces alone: the shapes layer is drawn into a picture, which a frame later the finish
+    /// effect shows and takes as its mask.
+    /// </summary>
+    protected virtual IEnumerator ShowFinishEffect()
+    {
+        var texture = Picture.FromNode(_frmPlay.frmShapesLayer, _frmPlay.Width, _frmPlay.Height);
+        yield return null;
+        if (IsDisposed || ContentPane is null)
+        {
+            texture.Dispose();
+            yield break;
+        }
+        _texShapes?.Dispose();
+        _texShapes = texture;
+        var finish = _frmPlay.frmFinish;
+        finish.imgMask.Picture = texture;
+        WinShine.Play(finish, new SubtreeMask(finish.imgMask));
+    }
 }

@@ -10,18 +10,6 @@ namespace Ponder.Game.Puzzles.Shapes.Common.Bindings;
 /// </summary>
 public abstract class ShapeBinding : GComponentExtend
 {
-    protected override void ConstructFromResource()
-    {
-        base.ConstructFromResource();
-        OnBound();
-    }
-
-    /// <summary>Runs once the parts are filled.</summary>
-    protected virtual void OnBound() { }
-
-    /// <summary>Makes the package item as its binding class.</summary>
-    public static T Create<T>(string package, string item) where T : Component => UIPackage.Create<T>(package, item);
-
     /// <summary>Registers a binding class for its package item.</summary>
     public static void Bind<T>(string package, string item) where T : Component, new() =>
         UIPackage.SetPackageItemExtension(UIPackage.GetItemUrl(package, item), () => new T());

@@ -28,10 +28,15 @@ public sealed class UIFoldingBlocksGameFrame : ShapeBinding
     public static UIFoldingBlocksGameFrame CreateInstance() => Create<UIFoldingBlocksGameFrame>(FoldingBlocksBinder.PACKAGE, "FoldingBlocksGameFrame");
 }
 
-/// <summary>The bar under the board: home, undo, reset, the free-coin button and the hint button.</summary>
+/// <summary>
+/// The bar under the board: home, undo, reset, the free-coin button and the hint button, all five shown and so
+/// spread evenly along the row.
+/// </summary>
 public sealed class UIBottomAreaFrame : UndoBottomBar
 {
     public const string URL = "ui://FoldingBlocks/BottomAreaFrame";
+
+    protected override IEnumerable<(Node? button, float x, float y)> Places() => BottomBarLayout.Spread(base.Places());
 
     public static UIBottomAreaFrame CreateInstance() => Create<UIBottomAreaFrame>(FoldingBlocksBinder.PACKAGE, "BottomAreaFrame");
 }

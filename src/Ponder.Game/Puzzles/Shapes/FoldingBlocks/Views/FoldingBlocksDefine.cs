@@ -15,6 +15,12 @@ public static class FoldingBlocksDefine
     public static readonly Rect GAME_RANGE = new(-2.9f, -3.6f, 5.8f, 7.5f);
     public const float MAX_GRID_SIZE = 1.5f;
 
+    /// <summary>
+    /// The part of the scene area that the cells may fill: the board's card (<see cref="CARD_MARGIN"/> round the
+    /// cells) then keeps the screen's 32-pixel side margins and stays clear of the top bar, about the same centre.
+    /// </summary>
+    public static readonly Rect FIT_RANGE = new(-2.7f, 0.15f - 3.53f, 5.4f, 7.06f);
+
     /// <summary>Screen pixels of one holder unit.</summary>
     public const float PIXELS_PER_UNIT = 100;
 

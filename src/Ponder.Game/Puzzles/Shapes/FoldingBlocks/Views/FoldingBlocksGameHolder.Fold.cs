@@ -82,6 +82,7 @@ public sealed partial class FoldingBlocksGameHolder
         }).SetEase(EaseType.QuadInOut).SetTarget(this).OnComplete(() =>
         {
             foreach (var (x, y, block) in blocks) SetTurn(block, CellCentre(x, y), pivot, Direction.NONE, 0);
+            RefreshJoints();
             _shake?.Play();
             Vibrate();
             if (_modelFBGame.CheckGameComplete()) Complete();

@@ -55,11 +55,16 @@ public sealed partial class FoldingBlocksGameHolder : Behaviour
         _shake = (Node as Component)?.GetTransition("Shake");
     }
 
-    /// <summary>The cell size fitting the board into the scene area: rounded to two decimals (halves to even), at most 1.5.</summary>
+    /// <summary>
+    /// The cell size fitting the board, with its card, into the scene area inside the screen's 32 px side margins and
+    /// clear of the top bar: rounded down to two decimals (a size rounded up would push the card into the margins),
+    /// at most 1.5.
+    /// </summary>
     public static float GridSizeFor(int width, int height)
     {
-        float fit = Math.Min(GAME_RANGE.Width / width, GAME_RANGE.Height / height);
-        return Math.Min(MathF.Round(fit * 100, MidpointRounding.ToEven) * 0.01f, MAX_GRID_SIZE);
+        float fit = Math.Min(FIT_RANGE.Width / width, FIT_RANGE.Height / height);
+        // The small allowance keeps an exact fit such as 1.35 from flooring to 1.34 on its float error.
+        return Math.Min(MathF.Floor(fit * 100 + 0.001f) * 0.01f, MAX_GRID_SIZE);
     }
 
     protected override void Start() => Build();
@@ -72,7 +77,9 @@ public sealed partial class FoldingBlocksGameHolder : Behaviour
         _blockPool = new ObjPool<Component>(_assets.blockPrefab.Instantiate);
         InitAllGridBg();
         AddBoardCard();
+        AddJointLayer();
         InitAllGrid();
+        RefreshJoints();
         RefreshGuide();
     }
 
@@ -204,6 +211,7 @@ public sealed partial class FoldingBlocksGameHolder : Behaviour
         var pivot = _startPos + new Vector2((range.MinX + range.MaxX) / 2f, (range.MinY + range.MaxY) / 2f) * _gridSize;
         var blocks = removed.Select(g => (grid: g, block: _lstBlock[g.gridPos.x][g.gridPos.y])).Where(b => b.block != null).ToList();
         foreach (var (grid, _) in blocks) _lstBlock[grid.gridPos.x][grid.gridPos.y] = null;
+        RefreshJoints();
         _blocksRotateTweener = Tween.To(0, 1, ROTATE_TWEEN_TIME, t =>
         {
             foreach (var (grid, block) in blocks) SetTurn(block!, CellCentre(grid.gridPos.x, grid.gridPos.y), pivot, op.operationDirection, -180 * t);
@@ -220,6 +228,7 @@ public sealed partial class FoldingBlocksGameHolder : Behaviour
         if (IsComplete) return;
         _modelFBGame.Reset();
         RefreshAllGrid();
+        RefreshJoints();
         ShowResetEffect();
         RefreshGuide();
     }
@@ -231,6 +240,7 @@ public sealed partial class FoldingBlocksGameHolder : Behaviour
         if (IsComplete) return false;
         _modelFBGame.Tip();
         RefreshAllGrid();
+        RefreshJoints();
         RefreshGuide();
         if (_modelFBGame.CheckGameComplete()) Complete();
         return true;
@@ -278,6 +288,9 @@ public sealed partial class FoldingBlocksGameHolder : Behaviour
     void ShowCompleteEffect()
     {
         var level = _modelFBGame.levelData!;
+        // The blocks rise one by one; their joints would stay behind, so they rest until the wave has passed.
+        _joints.Visible = false;
+        new Sequence().SetTarget(this).AppendInterval((level.width + level.height - 2) * 0.05f + 0.2f).AppendCallback(() => _joints.Visible = true);
         for (int x = 0; x < level.width; x++)
             for (int y = 0; y < level.height; y++)
             {

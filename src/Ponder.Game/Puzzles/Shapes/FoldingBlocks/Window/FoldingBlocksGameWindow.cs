@@ -61,7 +61,7 @@ public sealed class FoldingBlocksGameWindow : WindowExtend
         // The board lies behind the UI, where the lobby's canvas views would cover it: they stay out of sight while
         // the board shows, unless one is raised over this window (a free-coin offer).
         Stage.Current.HidesCanvasUnderWindows = true;
-        _gameBg = GlobalAssets.inst?.gameBgPrefab?.Instantiate() ?? PaperBackground();
+        _gameBg = CommonGameBgBehaviour.Place(GlobalAssets.inst?.gameBgPrefab);
         world.AddChild(_gameBg);
         _touchLayer = new Node("FoldingBlocksTouch") { Opaque = true };
         _touchLayer.SetSize(Stage.ScreenWidth, Stage.ScreenHeight);
@@ -74,14 +74,6 @@ public sealed class FoldingBlocksGameWindow : WindowExtend
         _gameHolder = _holderObject.AddBehaviour<FoldingBlocksGameHolder>();
         _gameHolder.Build();
         UITopAreaFrame.PlaceInGameWindow(_frmFoldingBlocksGame.frmTop);
-    }
-
-    static Node PaperBackground()
-    {
-        var bg = new Shape("gameBg") { Touchable = false };
-        bg.SetSize(Stage.ScreenWidth, Stage.ScreenHeight);
-        bg.DrawRect(0, Engine.Drawing.ColorRef.None, Engine.Drawing.ColorRef.Parse("paper"));
-        return bg;
     }
 
     void InitControl()

@@ -180,11 +180,14 @@ public sealed class GearGameModel : ModelBase
         nearest.canLink = true;
     }
 
-    /// <summary>The snap point between two gears that the placed gear touches, or a refusal.</summary>
+    /// <summary>
+    /// The snap point between two gears that the placed gear touches, or a refusal. Where no point meshes with both
+    /// (their circles do not cross), the gear would stay inside both, so it cannot be put down.
+    /// </summary>
     (Vector2D? snap, bool refused) SnapBetween(GearGearModel gear, GearGearModel a, GearGearModel b, Vector2D p, double overlap)
     {
         var first = NearerIntersection(a.gearPos, Reach(gear, a) - overlap, b.gearPos, Reach(gear, b) - overlap, p);
-        if (first is null) return (null, false);
+        if (first is null) return (null, true);
         if (OverlapsAt(gear, first.Value).Count == 0) return (first, false);
         double deeper = overlap + GearDefine.GEAR_SIDE_SIZE - SNAP_OVERLAP;
         var second = NearerIntersection(a.gearPos, Reach(gear, a) - deeper, b.gearPos, Reach(gear, b) - deeper, p);

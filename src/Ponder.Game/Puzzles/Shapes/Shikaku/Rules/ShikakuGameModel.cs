@@ -255,7 +255,8 @@ public sealed class ShikakuGameModel : ModelBase
         {
             var s = shapeQueue.Dequeue();
             var b = boardQueue.Dequeue();
-            int shapeFlag = shape.lstGridLinkFlag[s.line][s.column];
+            // Links against links: the board side holds no target mark, so the shape's is left out too.
+            int shapeFlag = shape.lstGridLinkFlag[s.line][s.column] & 15;
             if (shapeFlag != _boardMatrix[b.line, b.column]) return false;
             if (target.targetGridPos is { } pos && (pos.line == s.line && pos.column == s.column) != (b == targetCell)) return false;
             _shapeMatrix[s.line, s.column] = 0;

@@ -37,14 +37,10 @@ public sealed class UITangramPlayFrame : ShapeBinding
     public Transition tGuide0 = null!, tGuide1 = null!, tGuide2 = null!, tGuide3 = null!, tGuide4 = null!;
     public Transition tGuide5 = null!, tGuide6 = null!, tGuide7 = null!, tGuide8 = null!, tGuide10 = null!;
 
-    /// <summary>The common finish effect; absent while the common package has none.</summary>
-    [Ponder.Engine.Layouts.NotAPart] public Component? frmFinish;
+    /// <summary>The common finish effect: sized with the board, its shine runs inside the outline.</summary>
+    public UI.Common.UIFinishEffectFrame frmFinish = null!;
 
-    protected override void OnBound()
-    {
-        frmFinish = GetChildOfContent("frmFinish") as Component;
-        imgGuideHand.Picture ??= Picture.Get(FINGER);
-    }
+    protected override void OnBound() => imgGuideHand.Picture ??= Picture.Get(FINGER);
 
     public const string FINGER = "art/shapes/finger";
 

@@ -54,11 +54,11 @@ public sealed class TangramEditorWindow : WindowExtend
             Show("Mode and level must be whole numbers from 1");
             return;
         }
-        var text = GameLevelDataTool.LoadText(GameName.TANGRAM, (GameMode)(mode - 1), level);
-        TangramLevelData? record;
+        // A level without an entry is a new one, as an empty entry is.
+        TangramLevelData? record = null;
         try
         {
-            record = ShapeJson.Parse<TangramLevelData>(text);
+            TangramIOManager.inst.LoadLevelData(GameName.TANGRAM, (GameMode)(mode - 1), level, loaded => record = loaded, onMissing: () => { });
         }
         catch (System.Text.Json.JsonException e)
         {

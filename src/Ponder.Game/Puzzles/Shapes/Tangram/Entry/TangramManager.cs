@@ -39,6 +39,9 @@ public sealed class TangramManager : ShapeGameEntry<TangramLevelData>
     static bool OnBoard(TangramPoint p, TangramLevelData level) =>
         double.IsFinite(p.x) && double.IsFinite(p.y) && Math.Abs(p.x) <= 2 * level.columnCount && Math.Abs(p.y) <= 2 * level.lineCount;
 
+    protected override void ReadLevel(GameName game, GameMode mode, int level, Action<TangramLevelData?> callback) =>
+        TangramIOManager.inst.LoadLevelData(game, mode, level, callback);
+
     protected override void OnLevelDataLoaded(TangramLevelData levelData)
     {
         levelData.mode = (int)GameSltInfo.mode + 1;

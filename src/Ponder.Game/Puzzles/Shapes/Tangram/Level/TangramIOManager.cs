@@ -18,10 +18,11 @@ public sealed class TangramIOManager
 
     /// <summary>
     /// Asks the shell's level loader for the level's text and hands the parsed record to the callback (null for an
-    /// empty entry). A missing level is the loader's to report; it then never calls back.
+    /// empty entry). A missing level is the loader's to report; it then never calls back, and runs
+    /// <paramref name="onMissing"/> where one is given instead of taking the player back to the lobby.
     /// </summary>
-    public void LoadLevelData(GameName gameName, GameMode mode, int level, Action<TangramLevelData?>? callback) =>
-        GameLevelDataTool.LoadLevelData(gameName, mode, level, text => OnLevelTextLoaded(text, callback), ".json");
+    public void LoadLevelData(GameName gameName, GameMode mode, int level, Action<TangramLevelData?>? callback, Action? onMissing = null) =>
+        GameLevelDataTool.LoadLevelData(gameName, mode, level, text => OnLevelTextLoaded(text, callback), ".json", onMissing);
 
     /// <summary>
     /// The continuation of the shell's level loader: parses the text and hands the record to the callback,

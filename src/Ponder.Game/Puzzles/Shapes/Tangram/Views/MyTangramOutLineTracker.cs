@@ -86,10 +86,11 @@ public sealed class MyTangramOutLineTracker : SingletonDontDestroy<MyTangramOutL
     {
         var piece = mesh.Parent;
         if (piece == null) return;
-        float world = piece.ScaleX <= THIN_SCALE ? THIN_WIDTH : COARSE_WIDTH;
+        bool thin = piece.ScaleX <= THIN_SCALE;
+        float world = thin ? THIN_WIDTH : COARSE_WIDTH;
         float screenScale = Math.Max(0.01f, Math.Abs(piece.GlobalMatrix.M11));
         line.SetPosition(mesh.X, mesh.Y);
-        line.DrawPolyline(mesh.Points, world * PIXELS_PER_UNIT / screenScale, LineColor, closed: true);
+        line.DrawPolyline(mesh.Points, world * PIXELS_PER_UNIT / screenScale, LineColor, closed: true, thin ? LineJoin.Miter : LineJoin.Round);
     }
 
     /// <summary>Removes every line; the pool is not refilled by them.</summary>

@@ -56,6 +56,8 @@ public sealed partial class TangramWindow
         // Shifted first: the tray is fitted between the board and the bottom bar where they finally stand.
         UITopAreaFrame.PlaceInGameWindow(_frmTangram.frmTop);
         _frmPlay.Y -= PLAY_FRAME_SHIFT;
+        // A tutorial level states its goal between the top bar and the board, as every game does.
+        if (_levelData.IsGuideLevel) _frmPlay.Y += GOAL_ROOM;
         InitCanPlaceBg();
         InitHollowed();
         InitShapeList();
@@ -67,7 +69,7 @@ public sealed partial class TangramWindow
     void InitCanPlaceBg()
     {
         var bg = _frmPlay.frmCanPlaceBg;
-        var parts = new List<Node> { bg, _frmPlay.frmShadow };
+        var parts = new List<Node> { bg, _frmPlay.frmShadow, _frmPlay.frmFinish };
         float columns = _levelData.columnCount, lines = _levelData.lineCount;
         foreach (var part in parts)
         {
@@ -82,6 +84,9 @@ public sealed partial class TangramWindow
         var outline = RoundedPixels(_levelData.canPlaceContainer!);
         bg.graphMask.DrawPolygon(outline, bg.graphMask.FillColor, bg.graphMask.StrokeWidth, bg.graphMask.StrokeColor);
         _frmPlay.frmShadow.graphMask.DrawPolygon(outline, Engine.Drawing.ColorRef.None);
+        var finish = _frmPlay.frmFinish;
+        finish.gpMask.DrawPolygon(outline, Engine.Drawing.ColorRef.None);
+        finish.Mask = new ShapeMask(finish.gpMask);
     }
 
     /// <summary>Each hole where the model has it: a component on the board at the hole's box.</summary>
@@ -200,15 +205,6 @@ public sealed partial class TangramWindow
         _frmPlay.AddChildAt(frame, Math.Max(0, _frmPlay.GetChildIndex(_frmPlay.graphShapes) - 1));
     }
 
-    /// <summary>The shine over the outline (the common effect when present) and a short wave over the pieces.</summary>
-    void ShowFinishEffect()
-    {
-        if (_frmPlay.frmFinish is { } finish)
-        {
-            // Over the pieces, which were added after it.
-            finish.RemoveFromParent();
-            _frmPlay.AddChild(finish);
-        }
-        WinFlourish.Play(_frmPlay.frmFinish, _frmPlay, _lstShapeFrame, this);
-    }
+    /// <summary>The shine over the finished board, inside its outline.</summary>
+    void ShowFinishEffect() => WinShine.Play(_frmPlay.frmFinish, _frmPlay.frmFinish.Mask!);
 }

@@ -13,12 +13,10 @@ namespace Ponder.Game.Puzzles.Shapes.Tangram.Window;
 public sealed partial class TangramWindow
 {
     /// <summary>
-    /// How far above the finger a dragged piece floats, in pixels, measured to the piece's middle rather than to its
-    /// bottom edge: our pieces stand up to 260 px tall on the board, and a bottom edge 60 px above the finger held
-    /// their middle up to 190 px away from it. From the middle a large piece stays under the finger and a small one
-    /// floats just above it, clear of the fingertip.
+    /// How far above the finger a dragged piece's middle floats: our pieces stand up to 260 px tall on the board, and a
+    /// bottom edge 60 px above the finger held their middle up to 190 px away from it.
     /// </summary>
-    public const float FLOAT_ABOVE_FINGER = 60;
+    public const float FLOAT_ABOVE_FINGER = ShapeDrag.FLOAT_ABOVE_FINGER;
 
     TangramPoint _targetPos;
 

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Ponder.Engine.Geometry;
+using Ponder.Game.Puzzles.Shapes.Common.Views;
 using Ponder.Game.Puzzles.Shapes.Tangram.Views;
-using Ponder.Game.Shell.CommonUI;
 
 namespace Ponder.Game.Puzzles.Shapes.Tangram.Window;
 
@@ -13,7 +13,7 @@ public sealed partial class TangramWindow
 
     const string BOARD_CARD = "card";
 
-    /// <summary>The tray's room in the play frame: below the board's card, above the goal line or the bottom bar.</summary>
+    /// <summary>The tray's room in the play frame: below the board's card, above the bottom bar.</summary>
     public Rect TrayRoom { get; private set; }
 
     /// <summary>The centre of tray slot i, in the play frame.</summary>
@@ -32,7 +32,7 @@ public sealed partial class TangramWindow
         var tray = _frmPlay.frmNotPlacedPos;
         var room = TrayRoom = MeasureTrayRoom();
         var sizes = _lstShapeFrame.Select(f => new Vector2(f.Width, f.Height)).ToList();
-        var arrangement = TangramTrayLayout.Arrange(sizes, room, MyTangramOutLineTracker.THIN_SCALE);
+        var arrangement = ShapeTrayLayout.Arrange(sizes, room, MyTangramOutLineTracker.THIN_SCALE);
         NOT_PLACED_SIZE = arrangement.Scale;
         tray.SetPosition(room.X, room.Y);
         tray.SetSize(room.Width, room.Height);
@@ -53,9 +53,8 @@ public sealed partial class TangramWindow
         var card = board.GetChildOfContent(BOARD_CARD);
         float top = board.Y + (card is null ? board.Height : card.Y + card.Height) + CARD_SHADOW;
         float bottom = _frmBottom.Y - _frmPlay.Y;
-        if (_levelData.IsGuideLevel && _frmTangram.GetChildOfContent(GoalLine.NAME) is { } goal) bottom = MathF.Min(bottom, goal.Y - _frmPlay.Y);
         // The cells' halo already keeps half a gap inside the room; the rest keeps the side margin and the card clear.
-        float inset = TangramTrayLayout.GAP / 2;
+        float inset = ShapeTrayLayout.GAP / 2;
         return new Rect(MARGIN - inset, top + inset, _frmPlay.Width - 2 * (MARGIN - inset), bottom - top - 2 * inset);
     }
 }

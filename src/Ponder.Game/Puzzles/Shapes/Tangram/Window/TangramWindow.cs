@@ -22,6 +22,9 @@ public sealed partial class TangramWindow : WindowExtend
     public const float PLACED_SIZE = 1.0f, SELECT_SIZE = 1.0f;
     public const float SHAPE_TWEEN_TIME = 0.1f;
     public const float PLAY_FRAME_SHIFT = 29.599985f;
+
+    /// <summary>How far a tutorial level's board moves down to leave its goal line room above it.</summary>
+    public const float GOAL_ROOM = 60;
     public const string SOUND_PLACE = "Sound/Tangram/placeShape";
     public const string SOUND_FINISH = "Sound/Tangram/finish";
 

@@ -1,10 +1,10 @@
 using System.Numerics;
 using Ponder.Engine.Geometry;
 
-namespace Ponder.Game.Puzzles.Shapes.Tangram.Views;
+namespace Ponder.Game.Puzzles.Shapes.Common.Views;
 
 /// <summary>How the tray holds a level's pieces: one scale for all of them and one cell per piece, by piece index.</summary>
-public sealed record TangramTrayArrangement(float Scale, IReadOnlyList<Rect> Cells);
+public sealed record ShapeTrayArrangement(float Scale, IReadOnlyList<Rect> Cells);
 
 /// <summary>
 /// Lays the waiting pieces of a level in rows inside the room below the board: every piece at the
@@ -13,7 +13,7 @@ public sealed record TangramTrayArrangement(float Scale, IReadOnlyList<Rect> Cel
 /// <see cref="MIN_CELL"/> either way), so pieces never touch one another or the room's edge; the cells double as
 /// the pieces' touch areas.
 /// </summary>
-public static class TangramTrayLayout
+public static class ShapeTrayLayout
 {
     /// <summary>The least room between two waiting pieces, and between a piece and the room's edge.</summary>
     public const float GAP = 16;
@@ -27,7 +27,7 @@ public static class TangramTrayLayout
     const int SEARCH_STEPS = 30;
 
     /// <summary>The arrangement of pieces of the given sizes (at scale 1) in the room, never above the ceiling.</summary>
-    public static TangramTrayArrangement Arrange(IReadOnlyList<Vector2> sizes, Rect room, float ceiling)
+    public static ShapeTrayArrangement Arrange(IReadOnlyList<Vector2> sizes, Rect room, float ceiling)
     {
         if (sizes.Count == 0) return new(ceiling, []);
         // Rows are filled tallest first, so that pieces of a height share a row and no short piece makes a row tall.
