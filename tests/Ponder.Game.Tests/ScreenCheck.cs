@@ -16,6 +16,19 @@ static class ScreenCheck
     /// <summary>How far from a finger that is down its glow reaches.</summary>
     public const float FINGER_GLOW = 110;
 
+    /// <summary>
+    /// Chooses the theme as a player does in the shop, so that themed components show its pages, and makes its
+    /// palette the colours in force.
+    /// </summary>
+    public static Ponder.Engine.Drawing.Palette UseTheme(string theme)
+    {
+        if (Ponder.Engine.Storage.PreferenceStore.IsOpen)
+            Ponder.Game.Progress.Char.CharModel.inst.gameTheme = Enum.Parse<Ponder.Game.Progress.Char.GameTheme>(theme);
+        var palette = Ponder.Engine.Drawing.Palette.Load(theme) ?? throw new InvalidOperationException($"no theme {theme}");
+        Ponder.Engine.Drawing.Palette.Current = palette;
+        return palette;
+    }
+
     public static bool Near(SKColor a, SKColor b, int tolerance = TOLERANCE) =>
         Math.Abs(a.Red - b.Red) <= tolerance && Math.Abs(a.Green - b.Green) <= tolerance && Math.Abs(a.Blue - b.Blue) <= tolerance;
 

@@ -15,8 +15,7 @@ public class HomeViewTests
     public void The_home_view_draws_its_game_list_in_the_colours_of_every_theme(string theme)
     {
         using var lobby = new LobbyFixture();
-        var palette = Palette.Load(theme)!;
-        Palette.Current = palette;
+        var palette = ScreenCheck.UseTheme(theme);
         var home = MonoFakeUI_ViewMain.Instance;
         home.Init();
         home.OnPreLoadFinish();

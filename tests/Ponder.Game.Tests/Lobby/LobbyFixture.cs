@@ -30,7 +30,7 @@ public sealed class LobbyFixture : IDisposable
         Shell = new ShellFixture(profile: profile);
         TextWidgets.Register();
         FakeUIViews.Reset();
-        Palette.Current = Palette.Load("NORMAL")!;
+        ScreenCheck.UseTheme("NORMAL");
         SceneManager.Register(SceneDef.LOBBY, 2, _ => InitLobby.SetHooks());
         SceneManager.LoadScene(SceneDef.LOBBY);
         Ads = MyAdsManager.Instance;

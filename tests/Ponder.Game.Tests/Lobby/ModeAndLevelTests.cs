@@ -190,11 +190,11 @@ public class ModeAndLevelTests
     {
         foreach (var theme in new[] { "NORMAL", "NIGHT" })
         {
-            Ponder.Engine.Drawing.Palette.Current = Ponder.Engine.Drawing.Palette.Load(theme)!;
+            ScreenCheck.UseTheme(theme);
             lobby.Frames(1);
             lobby.Snapshot(name + "-" + theme).Dispose();
         }
-        Ponder.Engine.Drawing.Palette.Current = Ponder.Engine.Drawing.Palette.Load("NORMAL")!;
+        ScreenCheck.UseTheme("NORMAL");
         lobby.Frames(1);
     }
 

@@ -19,7 +19,7 @@ abstract class ShellWindowFixture : WindowStageDriver, IDisposable
     protected ShellWindowFixture(string theme, Action? profile)
     {
         _shell = new ShellFixture(profile: profile);
-        Palette.Current = Palette.Load(theme)!;
+        ScreenCheck.UseTheme(theme);
         Stage.Background = Palette.Current["paper"];
         var core = new Node("Core");
         Stage.Root.AddChild(core);

@@ -24,7 +24,7 @@ sealed class GridWindowFixture : WindowStageDriver, IDisposable
         ResourceStore.SetRoot(AssetLocator.FindSourceAssets() ?? throw new InvalidOperationException("no assets"));
         Stage = new Stage();
         Engine.Text.TextWidgets.Register();
-        Palette.Current = Palette.Load(theme)!;
+        ScreenCheck.UseTheme(theme);
         Stage.Background = Palette.Current["paper"];
         EndStaleFrameDrivers();
         WindowManager.ForgetAll();

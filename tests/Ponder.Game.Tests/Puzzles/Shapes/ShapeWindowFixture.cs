@@ -27,8 +27,7 @@ sealed class ShapeWindowFixture : WindowStageDriver, IDisposable
         ResourceStore.SetRoot(assets ?? AssetLocator.FindSourceAssets() ?? throw new InvalidOperationException("no assets"));
         Stage = new Stage();
         Engine.Text.TextWidgets.Register();
-        Palette.Current = Palette.Load(theme)!;
-        Progress.Char.CharModel.inst.gameTheme = Enum.Parse<Progress.Char.GameTheme>(theme);
+        ScreenCheck.UseTheme(theme);
         Stage.Background = Palette.Current["paper"];
         _core = new Node("Core");
         Stage.Root.AddChild(_core);

@@ -140,10 +140,10 @@ public sealed class SudokuFixture : IDisposable
     /// <summary>The screen in a theme, as a picture (written as NAME.png to the folder in PONDER_SCREENS when that is set).</summary>
     public SKBitmap Shot(string name, string theme = "NORMAL")
     {
-        Palette.Current = Palette.Load(theme)!;
+        ScreenCheck.UseTheme(theme);
         Frames(1);
         var image = Shell.Stage.Snapshot();
-        Palette.Current = Palette.Load("NORMAL")!;
+        ScreenCheck.UseTheme("NORMAL");
         Frames(1);
         ScreenCheck.Keep(image, name);
         return image;

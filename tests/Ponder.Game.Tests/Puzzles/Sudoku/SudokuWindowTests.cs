@@ -44,11 +44,11 @@ public sealed class SudokuWindowTests
         foreach (var theme in new[] { "NORMAL", "NIGHT" })
         {
             using var shot = game.Shot("sudoku-guide1-" + theme, theme);
-            Ponder.Engine.Drawing.Palette.Current = Ponder.Engine.Drawing.Palette.Load(theme)!;
+            ScreenCheck.UseTheme(theme);
             window.frmPlay.frmGuide.Visible = false;
             using var bare = game.Shell.Stage.Snapshot();
             window.frmPlay.frmGuide.Visible = true;
-            Ponder.Engine.Drawing.Palette.Current = Ponder.Engine.Drawing.Palette.Load("NORMAL")!;
+            ScreenCheck.UseTheme("NORMAL");
             double Dimmed(int cell) => ScreenCheck.Differs(shot, bare, ScreenCheck.Bounds(window.frmPlay.lstNode.Items[cell], shot));
             var lit = open.Where(c => Dimmed(c) > 0.1).ToList();
             // The hole's rim reaches a little into the cells beside the unit.
