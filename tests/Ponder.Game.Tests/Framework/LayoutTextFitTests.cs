@@ -19,10 +19,8 @@ public sealed partial class LayoutTextFitTests
     [MemberData(nameof(Languages))]
     public void Every_layout_text_fits_its_box(string code)
     {
-        ResourceStore.SetRoot(Assets);
         TextWidgets.Register();
-        var table = LangueModel.Read("Langue/" + code + "_ui")!;
-        var stage = new Stage();
+        var table = LanguageFile(code + "_ui");
         var cut = new List<string>();
         var layouts = new[] { "UI", "prefabs" }.SelectMany(dir => Directory.EnumerateFiles(Path.Combine(Assets, dir), "*.xml", SearchOption.AllDirectories));
         foreach (var file in layouts)
@@ -31,7 +29,7 @@ public sealed partial class LayoutTextFitTests
             {
                 var source = element.Attribute("text")?.Value ?? "";
                 if (!Letters().IsMatch(source) || element.Attribute("size") == null) continue;
-                var label = LabelOf(stage, element, UIStrings.Markup(table.GetValueOrDefault(source, source)));
+                var label = LabelOf(element, UIStrings.Markup(table.GetValueOrDefault(source, source)));
                 if (!label.TextLayout.Fits) cut.Add($"{Path.GetRelativePath(Assets, file)} {element.Attribute("name")?.Value}: \"{label.Text}\"");
                 label.Dispose();
             }
@@ -39,10 +37,19 @@ public sealed partial class LayoutTextFitTests
         Assert.Empty(cut);
     }
 
+    /// <summary>
+    /// A shipped language file, read from the assets folder itself: the resource store is the process's, and other
+    /// tests point it elsewhere while they run.
+    /// </summary>
+    public static Dictionary<string, string> LanguageFile(string name) =>
+        XDocument.Load(Path.Combine(Assets, "Langue", name + ".xml")).Root!.Elements()
+            .ToDictionary(e => e.Attribute("original")!.Value, e => e.Nodes().First() is XText t ? t.Value : e.Nodes().First().ToString());
+
     /// <summary>A label with the box, size and style of a layout's text element, showing the given text.</summary>
-    public static Label LabelOf(Stage stage, XElement element, string text)
+    public static Label LabelOf(XElement element, string text)
     {
-        var label = stage.UI.AddChild(new Label());
+        TextWidgets.Register();
+        var label = new Label();
         foreach (var attribute in element.Attributes())
             if (attribute.Name.LocalName is not ("text" or "name" or "xy" or "visible")) NodeProperties.Set(label, attribute.Name.LocalName, attribute.Value);
         label.Text = text;

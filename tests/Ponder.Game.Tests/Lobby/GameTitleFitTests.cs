@@ -27,8 +27,7 @@ public sealed class GameTitleFitTests
     [MemberData(nameof(Languages))]
     public void Every_game_name_fits_its_titles_on_one_line(string code)
     {
-        ResourceStore.SetRoot(ThemeContrast.Assets);
-        var table = LangueModel.Read("Langue/" + code + "_code")!;
+        var table = Ponder.Game.Tests.Framework.LayoutTextFitTests.LanguageFile(code + "_code");
         var names = GameText.Sources.Where(s => s.Key.StartsWith("GAME_", StringComparison.Ordinal) && !s.Key.StartsWith("GAME_MODE_", StringComparison.Ordinal) && s.Value.Length > 0)
             .Select(s => table.GetValueOrDefault(s.Value, s.Value)).ToList();
         Assert.NotEmpty(names);
@@ -38,17 +37,16 @@ public sealed class GameTitleFitTests
                 .Descendants().First(e => (string?)e.Attribute("name") == name);
             var (width, height) = NodeProperties.Pair(box.Attribute("size")!.Value);
             float least = NodeProperties.F(box.Attribute("minFontSize")!.Value);
-            var stage = new Stage();
             foreach (var text in names)
             {
-                var label = stage.UI.AddChild(new Label(name)
+                var label = new Label(name)
                 {
                     Text = text,
                     FontSize = NodeProperties.F(box.Attribute("fontSize")!.Value),
                     AutoSize = AutoSize.Shrink,
                     MinFontSize = least,
                     SingleLine = true,
-                });
+                };
                 label.SetSize(width, height);
                 var fit = label.TextLayout;
                 Assert.True(fit.Lines.Count == 1, $"{code} {layout}: \"{text}\" takes {fit.Lines.Count} lines");

@@ -55,16 +55,13 @@ public sealed class NewRuleLineTests
     [MemberData(nameof(Languages))]
     public void Each_rule_reads_in_the_language_and_fits_the_goal_line(string code)
     {
-        ResourceStore.SetRoot(Assets);
-        TextWidgets.Register();
-        var english = LangueModel.Read("Langue/en_US_ui")!;
-        var table = LangueModel.Read("Langue/" + code + "_ui")!;
-        var stage = new Stage();
+        var english = Ponder.Game.Tests.Framework.LayoutTextFitTests.LanguageFile("en_US_ui");
+        var table = Ponder.Game.Tests.Framework.LayoutTextFitTests.LanguageFile(code + "_ui");
         foreach (var (sentence, (_, layout, _)) in Things)
         {
             Assert.True(english.ContainsKey(sentence), $"\"{sentence}\" has no English text");
             var box = XElement.Load(Path.Combine(Assets, "UI", layout + ".xml")).Descendants("text").Single(e => (string?)e.Attribute("name") == GoalLine.NAME);
-            var label = Ponder.Game.Tests.Framework.LayoutTextFitTests.LabelOf(stage, box, table[sentence]);
+            var label = Ponder.Game.Tests.Framework.LayoutTextFitTests.LabelOf(box, table[sentence]);
             Assert.True(label.TextLayout.Fits, $"{code}: \"{label.Text}\" does not fit the goal line of {layout}");
             Assert.All(label.TextLayout.Lines.SelectMany(l => l.Runs), r => Assert.DoesNotContain((ushort)0, r.Glyphs));
             label.Dispose();
