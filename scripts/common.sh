@@ -3,11 +3,13 @@ set -euo pipefail
 ROOT="$(cd "$(dirname "${BASH_SOURCE[0]}")/.." && pwd)"
 export DOTNET_CLI_TELEMETRY_OPTOUT=1 DOTNET_NOLOGO=1 DOTNET_SKIP_FIRST_TIME_EXPERIENCE=1
 
-# Debian packages: the window's X libraries, sound, fonts with CJK, Arabic and Thai.
+# Debian packages: the window's X libraries, sound and its AAC decoder, fonts with CJK, Arabic and Thai.
 RUNTIME_PACKAGES=(libx11-6 libxext6 libxcursor1 libxi6 libxrandr2 libxss1 libxfixes3 libxkbcommon0
-  libasound2 fontconfig fonts-noto-core fonts-noto-cjk)
+  libasound2 libfaad2 fontconfig fonts-noto-core fonts-noto-cjk)
 # Wayland's client libraries too: the window tests hold that a start on X11 beside them prints nothing.
 TEST_PACKAGES=(xvfb xdotool x11-utils libwayland-client0 libwayland-cursor0 libwayland-egl1)
+# What compiling the native program needs: the C toolchain that links it and the libraries it links against.
+NATIVE_BUILD_PACKAGES=(clang lld libc6-dev zlib1g-dev)
 
 # Installs what is missing when it may (root with apt-get), else names the one command to run.
 ensure_packages() {
@@ -30,6 +32,18 @@ ensure_packages() {
   fi
   apt-get update -qq
   DEBIAN_FRONTEND=noninteractive apt-get install -y -qq "${missing[@]}" >/dev/null
+}
+
+# Publishes the native program into $1 (the .NET runtime is compiled in); a failed build shows its output.
+publish_native() {
+  local out="$1" log
+  log="$(mktemp)"
+  if ! dotnet publish "$ROOT/src/Ponder.Desktop" -c Release --use-current-runtime -o "$out" -v quiet -nologo >"$log" 2>&1; then
+    cat "$log" >&2
+    rm -f "$log"
+    return 1
+  fi
+  rm -f "$log"
 }
 
 require_dotnet() {

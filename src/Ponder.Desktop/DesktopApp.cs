@@ -3,6 +3,7 @@ using System.Runtime.InteropServices;
 using Ponder.Engine.Audio;
 using Ponder.Engine.Logging;
 using Ponder.Engine.Scene;
+using Ponder.Engine.Storage;
 using Ponder.Game.Boot;
 using Ponder.Game.Framework.Loading;
 using SDL;
@@ -57,9 +58,10 @@ static unsafe class DesktopApp
         var host = new DesktopHost(options.DataFolder);
         try
         {
-            // Ended from the terminal or by the session: end as if the window were closed, saving on the way.
+            // Ended from the terminal, by its closing or by the session: end as if the window were closed, saving on the way.
             using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Stop);
             using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Stop);
+            using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, Stop);
             void Stop(PosixSignalContext context)
             {
                 context.Cancel = true;
@@ -70,14 +72,16 @@ static unsafe class DesktopApp
             var stage = GameEntry.Start(host, options.Game);
             window.Show();
             RunFrames(window, stage, host);
-            GameEntry.Stop();
+            bool saved = GameEntry.Stop();
             if (StartFailure.Reason is { } reason)
             {
                 Console.Error.WriteLine($"Ponder cannot start: {reason}.");
                 return ExitCode.Failed;
             }
-            Log.Info("Ponder ends");
-            return ExitCode.Ok;
+            Log.Info(saved ? "Ponder ends" : "Ponder ends without saving its latest progress");
+            if (saved) return ExitCode.Ok;
+            Console.Error.WriteLine($"Ponder could not save the latest progress to {Path.Combine(options.DataFolder, PreferenceFile.DefaultFileName)}; it is lost (details in the log).");
+            return ExitCode.NotSaved;
         }
         finally
         {

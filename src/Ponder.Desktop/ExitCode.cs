@@ -13,4 +13,7 @@ static class ExitCode
 
     /// <summary>Another copy of the program is running on the same data folder.</summary>
     public const int AlreadyRunning = 3;
+
+    /// <summary>It quit, but the latest progress could not be saved (a full disk, a write-protected file or folder).</summary>
+    public const int NotSaved = 4;
 }

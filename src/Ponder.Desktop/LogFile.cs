@@ -1,13 +1,15 @@
 using System.Globalization;
 using System.Text;
 using Ponder.Engine.Logging;
+using Ponder.Game.Boot;
 
 namespace Ponder.Desktop;
 
 /// <summary>
 /// Writes the log to a file in the data folder, one entry a line with its stack trace indented below.
-/// Entries made before the folder is known to be ours are held and written first; the previous run's log
-/// is kept beside the new one.
+/// Entries made before the folder is known to be ours are held and written first. The log of the last
+/// earlier run that reached the home screen is kept beside the new one, so that starts which failed (no
+/// display) do not push it out.
 /// </summary>
 sealed class LogFile : IDisposable
 {
@@ -25,7 +27,7 @@ sealed class LogFile : IDisposable
     public void Open(string dataFolder)
     {
         string path = System.IO.Path.Combine(dataFolder, FileName);
-        if (File.Exists(path)) File.Move(path, System.IO.Path.Combine(dataFolder, PreviousFileName), overwrite: true);
+        if (ReachedHome(path)) File.Move(path, System.IO.Path.Combine(dataFolder, PreviousFileName), overwrite: true);
         var writer = new StreamWriter(new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.Read), new UTF8Encoding(false));
         lock (_early)
         {
@@ -36,6 +38,23 @@ sealed class LogFile : IDisposable
             _writer = writer;
         }
         Path = path;
+    }
+
+    /// <summary>Whether the log at the path is of a run that reached the home screen.</summary>
+    static bool ReachedHome(string path)
+    {
+        if (!File.Exists(path)) return false;
+        try
+        {
+            using var reader = new StreamReader(path, Encoding.UTF8);
+            for (string? line; (line = reader.ReadLine()) != null;)
+                if (line.EndsWith(GameEntry.HomeShown, StringComparison.Ordinal)) return true;
+        }
+        catch (IOException)
+        {
+            // An unreadable log is no run worth keeping.
+        }
+        return false;
     }
 
     void Write(string message, string stackTrace, LogType type)

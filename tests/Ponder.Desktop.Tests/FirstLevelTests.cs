@@ -9,7 +9,11 @@ using static Ponder.Desktop.Tests.HomeScreen;
 
 namespace Ponder.Desktop.Tests;
 
-/// <summary>A new player's first level, played by pointer in the real window from start-up to the finish window.</summary>
+/// <summary>
+/// A new player's first level, played by pointer in the real window from start-up to the finish window and back
+/// home. <c>PONDER_PROGRAM</c> names another build of the program to play it with (the native one, in the tests'
+/// script).
+/// </summary>
 public class FirstLevelTests(XvfbDisplay display) : IClassFixture<XvfbDisplay>
 {
     const string FirstLevel = "1_1";
@@ -18,6 +22,10 @@ public class FirstLevelTests(XvfbDisplay display) : IClassFixture<XvfbDisplay>
     static readonly SKColor Well = new(0xE7, 0xE2, 0xD6);
     static readonly SKColor Accent = new(0x4F, 0x5B, 0xD5);
     static readonly Vector2 OnTheNextButton = new(200, 617);
+
+    /// <summary>The finish window's home button, below its card; and what the log says whenever the home screen opens.</summary>
+    static readonly Vector2 OnTheFinishHomeButton = new(254, 898);
+    const string HomeOpened = "【FakeUI_ViewMain】视图打开";
 
     /// <summary>
     /// Where the board is laid out: cells of <see cref="ColorFillDefine.ColorFillSize"/> scaled to fit, at most 0.8,
@@ -31,7 +39,7 @@ public class FirstLevelTests(XvfbDisplay display) : IClassFixture<XvfbDisplay>
     static readonly TimeSpan DrawAgainAfter = TimeSpan.FromSeconds(GridPathWindow.FINISH_DELAY + 3);
 
     [XvfbFact]
-    public void The_first_card_opens_colour_fill_1_1_whose_solution_drawn_by_mouse_opens_the_finish_window()
+    public void The_first_card_opens_colour_fill_1_1_whose_solution_drawn_by_mouse_opens_the_finish_window_and_home()
     {
         var level = ReadShippedLevel();
         using var data = new TempFolder();
@@ -54,11 +62,18 @@ public class FirstLevelTests(XvfbDisplay display) : IClassFixture<XvfbDisplay>
         run.Repeat(() => { foreach (var path in Paths(level)) window.Drag([.. path.Select(board.Centre)]); }, DrawAgainAfter,
             () => window.PixelAt(OnTheNextButton) == Accent && window.PixelAt(OnThePaper) != Paper, "the finish window after the solution is drawn");
 
+        int homes = Count(Log(), HomeOpened);
+        run.Repeat(() => window.Click(OnTheFinishHomeButton), TapAgainAfter,
+            () => Count(Log(), HomeOpened) > homes && window.PixelAt(OnThePaper) == Paper && window.PixelAt(OnTheFirstCard) != Paper,
+            "the home screen after the finish window's home button");
+
         window.Close();
         Assert.Equal(0, run.WaitForExit(TimeSpan.FromSeconds(20)));
         Assert.Contains("Ponder ends", Log());
         Assert.Equal("", run.Errors.Trim());
     }
+
+    static int Count(string text, string what) => (text.Length - text.Replace(what, "", StringComparison.Ordinal).Length) / what.Length;
 
     static LevelData ReadShippedLevel()
     {

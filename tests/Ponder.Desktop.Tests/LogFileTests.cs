@@ -9,7 +9,8 @@ public class LogFileTests
     public void A_failing_frame_handler_is_written_with_its_stack_and_the_previous_run_is_kept()
     {
         using var data = new TempFolder();
-        File.WriteAllText(data.File(LogFile.FileName), "the last run");
+        const string lastRun = "the last run\n2026-01-02 10:00:00.000  Home screen shown\n";
+        File.WriteAllText(data.File(LogFile.FileName), lastRun);
         bool after = false;
 
         using (var file = new LogFile())
@@ -27,6 +28,6 @@ public class LogFileTests
         Assert.Contains("EXCEPTION InvalidOperationException: the board has no cells", log);
         Assert.Contains("LogFileTests", log);
         Assert.Contains("WARNING still here", log);
-        Assert.Equal("the last run", File.ReadAllText(data.File(LogFile.PreviousFileName)));
+        Assert.Equal(lastRun, File.ReadAllText(data.File(LogFile.PreviousFileName)));
     }
 }

@@ -20,6 +20,9 @@ sealed class ProgramRun : IDisposable
 
     public static string ProgramPath => Path.Combine(AppContext.BaseDirectory, "Ponder.dll");
 
+    /// <summary>Another build of the program to start in place of the one beside the tests, such as the native one.</summary>
+    static string? OtherProgram => Environment.GetEnvironmentVariable("PONDER_PROGRAM") is { Length: > 0 } path ? path : null;
+
     public int Id => _process.Id;
 
     public bool HasExited => _process.HasExited;
@@ -32,18 +35,19 @@ sealed class ProgramRun : IDisposable
     public static ProgramRun Start(string? display, params string[] args) => Start(display, new Dictionary<string, string>(), args);
 
     public static ProgramRun Start(string? display, IReadOnlyDictionary<string, string> environment, params string[] args) =>
-        StartAt(ProgramPath, display, environment, args);
+        StartAt(OtherProgram ?? ProgramPath, display, environment, args);
 
-    /// <summary>Starts the program at the given path (a copy of it with assets of its own).</summary>
+    /// <summary>Starts the program at the given path: an assembly through dotnet (a copy of it with assets of its own), or a native program.</summary>
     public static ProgramRun StartAt(string program, string? display, IReadOnlyDictionary<string, string> environment, params string[] args)
     {
-        var start = new ProcessStartInfo("dotnet")
+        bool assembly = program.EndsWith(".dll", StringComparison.OrdinalIgnoreCase);
+        var start = new ProcessStartInfo(assembly ? "dotnet" : program)
         {
             UseShellExecute = false,
             RedirectStandardOutput = true,
             RedirectStandardError = true,
         };
-        start.ArgumentList.Add(program);
+        if (assembly) start.ArgumentList.Add(program);
         foreach (var a in args) start.ArgumentList.Add(a);
         start.Environment.Remove("WAYLAND_DISPLAY");
         if (display == null) start.Environment.Remove("DISPLAY");

@@ -76,9 +76,16 @@ public sealed class Tween
     public static Tween ToColor(SKColor from, SKColor to, float duration, Action<SKColor> set) =>
         Make(4, t => set(t.Color), duration, [from.Red, from.Green, from.Blue, from.Alpha], [to.Red, to.Green, to.Blue, to.Alpha]);
 
-    /// <summary>Whole numbers, rounded half away from zero at each step.</summary>
+    /// <summary>Whole numbers, rounded half away from zero at each step, ending exactly on the last.</summary>
+    /// <remarks>
+    /// The numbers are not carried as floats, which hold whole numbers exactly only up to 2^24: a count to a
+    /// balance of 100,000,001 would end on 100,000,000. The tween runs over the share of the way instead.
+    /// </remarks>
     public static Tween ToInt(int from, int to, float duration, Action<int> set) =>
-        Make(1, t => set(t.IntValue), duration, [from], [to]);
+        Make(1, t => set(Between(from, to, t.Value)), duration, [0], [1]);
+
+    static int Between(int from, int to, float share) =>
+        share == 1 ? to : (int)Math.Clamp(Math.Round(from + ((double)to - from) * share, MidpointRounding.AwayFromZero), int.MinValue, int.MaxValue);
 
     /// <summary>A wait that calls back when it ends.</summary>
     public static Tween DelayedCall(float seconds, Action callback) =>

@@ -116,8 +116,11 @@ public sealed class AudioMixer
         lock (Gate) return _groupTarget[(int)group] == 0;
     }
 
-    /// <summary>Fills the interleaved stereo buffer with the next stretch of sound.</summary>
-    public void Mix(Span<float> output)
+    /// <summary>
+    /// Fills the interleaved stereo buffer with the next stretch of sound; false when no voice played into it, so
+    /// that it holds silence.
+    /// </summary>
+    public bool Mix(Span<float> output)
     {
         if (output.Length % Channels != 0) throw new ArgumentException("The buffer must hold whole stereo frames.", nameof(output));
         output.Clear();
@@ -125,7 +128,15 @@ public sealed class AudioMixer
         lock (Gate)
         {
             float masterTarget = _suspended ? 0 : 1;
-            if (_masterGain == 0 && masterTarget == 0) return;
+            if (_masterGain == 0 && masterTarget == 0) return false;
+            if (_voices.Count == 0)
+            {
+                // Silence stays silence through the gains: only they move on, as far as the stretch takes them.
+                for (int g = 0; g < _groupGain.Length; g++)
+                    _groupGain[g] = Approach(_groupGain[g], _groupTarget[g], _step * frames);
+                _masterGain = Approach(_masterGain, masterTarget, _step * frames);
+                return false;
+            }
             foreach (var v in _voices)
             {
                 int g = (int)v.Group;
@@ -140,6 +151,7 @@ public sealed class AudioMixer
                 output[i + 1] = SoftClip(output[i + 1] * _masterGain);
             }
             _voices.RemoveAll(v => v.Ended);
+            return true;
         }
     }
 

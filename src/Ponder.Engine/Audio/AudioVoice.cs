@@ -2,16 +2,16 @@ namespace Ponder.Engine.Audio;
 
 /// <summary>
 /// One clip being played by a mixer. Every change of loudness (start, stop, pause, volume) is a short
-/// fade, so nothing clicks. Safe to use from any thread.
+/// fade, so nothing clicks. Safe to use from any thread. A streamed clip is decoded as it plays, on the
+/// output's thread, and its stream is closed when the voice ends.
 /// </summary>
 public sealed class AudioVoice
 {
     readonly AudioMixer _mixer;
-    readonly AudioClip _clip;
+    readonly VoiceSamples _samples;
     float _volume;
     bool _loop;
     float _gain;
-    int _position;
     VoiceState _state = VoiceState.Playing;
 
     enum VoiceState { Playing, Pausing, Paused, Stopping, Ended }
@@ -19,12 +19,12 @@ public sealed class AudioVoice
     internal AudioVoice(AudioMixer mixer, AudioClip clip, AudioGroup group, float volume, bool loop)
     {
         _mixer = mixer;
-        _clip = clip.At(mixer.SampleRate);
+        _samples = VoiceSamples.For(clip, mixer.SampleRate);
         Source = clip;
         Group = group;
         _loop = loop;
         _volume = AudioMixer.ClampVolume(volume);
-        if (_clip.Frames == 0) _state = VoiceState.Ended;
+        if (_samples.Frames == 0) End();
     }
 
     /// <summary>The clip as it was given (before resampling to the mixer's rate).</summary>
@@ -52,20 +52,29 @@ public sealed class AudioVoice
     public bool IsPaused { get { lock (_mixer.Gate) return _state is VoiceState.Pausing or VoiceState.Paused; } }
 
     /// <summary>Seconds into the clip.</summary>
-    public double Position { get { lock (_mixer.Gate) return (double)_position / _clip.SampleRate; } }
+    public double Position { get { lock (_mixer.Gate) return (double)_samples.Position / _mixer.SampleRate; } }
 
     /// <summary>Moves the play position to seconds into the clip (kept within it).</summary>
     public void Seek(double seconds)
     {
+        int frame = (int)Math.Clamp(seconds * _mixer.SampleRate, 0, int.MaxValue);
+        var prepared = _samples.PrepareSeek(frame);
         lock (_mixer.Gate)
-            _position = Math.Clamp((int)(seconds * _clip.SampleRate), 0, Math.Max(0, _clip.Frames - 1));
+        {
+            if (_state != VoiceState.Ended) _samples.Seek(frame, prepared);
+            else (prepared as IDisposable)?.Dispose();
+        }
     }
 
     /// <summary>Fades out and ends.</summary>
     public void Stop()
     {
         lock (_mixer.Gate)
-            if (_state != VoiceState.Ended) _state = _gain == 0 ? VoiceState.Ended : VoiceState.Stopping;
+        {
+            if (_state == VoiceState.Ended) return;
+            if (_gain == 0) End();
+            else _state = VoiceState.Stopping;
+        }
     }
 
     /// <summary>Fades out and holds its place.</summary>
@@ -84,12 +93,17 @@ public sealed class AudioVoice
 
     internal bool Ended => _state == VoiceState.Ended;
 
+    void End()
+    {
+        _state = VoiceState.Ended;
+        _samples.Dispose();
+    }
+
     /// <summary>Adds this voice into the interleaved stereo buffer. Called under the mixer's lock.</summary>
     internal void MixInto(Span<float> output, float groupGain, float groupTarget, float step)
     {
         if (_state is VoiceState.Ended or VoiceState.Paused) return;
-        var samples = _clip.Samples;
-        int channels = _clip.Channels, frames = _clip.Frames;
+        int frames = _samples.Frames;
         int tail = Math.Min(_mixer.FadeFrames, frames / 2);
         float target = _state == VoiceState.Playing ? _volume : 0;
         for (int i = 0; i < output.Length; i += 2)
@@ -98,23 +112,29 @@ public sealed class AudioVoice
             groupGain = AudioMixer.Approach(groupGain, groupTarget, step);
             if (_gain == 0 && _state != VoiceState.Playing)
             {
-                _state = _state == VoiceState.Stopping ? VoiceState.Ended : VoiceState.Paused;
+                if (_state == VoiceState.Stopping) End();
+                else _state = VoiceState.Paused;
                 return;
             }
             float g = _gain * groupGain;
             // A clip that ends by itself ends with a short fade of its own, whatever its last sample.
-            if (!_loop && frames - _position < tail) g *= (float)(frames - _position) / tail;
-            int s = _position * channels;
-            float left = samples[s], right = channels == 2 ? samples[s + 1] : left;
-            output[i] += left * g;
-            output[i + 1] += right * g;
-            if (++_position < frames) continue;
-            if (!_loop)
+            int remaining = frames - _samples.Position;
+            if (!_loop && remaining < tail) g *= Math.Max(0, remaining) / (float)tail;
+            if (!_samples.Next(out float l, out float r))
             {
-                _state = VoiceState.Ended;
+                // A stream that ends before its first frame, or breaks off.
+                End();
                 return;
             }
-            _position = 0;
+            output[i] += l * g;
+            output[i + 1] += r * g;
+            if (!_samples.AtEnd) continue;
+            if (!_loop)
+            {
+                End();
+                return;
+            }
+            _samples.Seek(0);
         }
     }
 

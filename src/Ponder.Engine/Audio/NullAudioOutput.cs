@@ -60,8 +60,8 @@ public sealed class NullAudioOutput : IAudioOutput
             int n = Math.Min(frames, chunk);
             if (_scratch.Length < n * AudioMixer.Channels) _scratch = new float[chunk * AudioMixer.Channels];
             var span = _scratch.AsSpan(0, n * AudioMixer.Channels);
-            Mixer.Mix(span);
-            foreach (float s in span) peak = MathF.Max(peak, MathF.Abs(s));
+            if (Mixer.Mix(span))
+                foreach (float s in span) peak = MathF.Max(peak, MathF.Abs(s));
             frames -= n;
         }
         LastPeak = peak;

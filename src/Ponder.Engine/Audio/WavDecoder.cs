@@ -10,38 +10,60 @@ static class WavDecoder
     const ushort FormatExtensible = 0xFFFE;
     const int MaxSampleRate = 384_000;
 
-    public static AudioClip Decode(string name, ReadOnlySpan<byte> wav)
+    public static unsafe AudioClip Decode(string name, ReadOnlySpan<byte> wav)
     {
-        if (wav.Length < 12 || !wav[..4].SequenceEqual("RIFF"u8) || !wav.Slice(8, 4).SequenceEqual("WAVE"u8))
+        if (wav.Length < 12) throw Fail(name, "not a WAV file");
+        fixed (byte* bytes = wav)
+        {
+            using var stream = new UnmanagedMemoryStream(bytes, wav.Length);
+            var (format, offset, length) = Locate(name, stream);
+            return new AudioClip(name, ToFloats(wav.Slice((int)offset, (int)length), format), format.Channels, format.SampleRate);
+        }
+    }
+
+    /// <summary>The format of a WAV file and where its whole frames of samples lie, read from its chunk headers.</summary>
+    internal static (Format format, long offset, long length) Locate(string name, Stream wav)
+    {
+        Span<byte> head = stackalloc byte[12];
+        if (wav.Length < 12 || !ReadAt(wav, 0, head) || !head[..4].SequenceEqual("RIFF"u8) || !head.Slice(8, 4).SequenceEqual("WAVE"u8))
             throw Fail(name, "not a WAV file");
 
         Format? format = null;
-        int pos = 12;
-        while (pos + 8 <= wav.Length)
+        long pos = 12;
+        Span<byte> chunk = stackalloc byte[8];
+        while (pos + 8 <= wav.Length && ReadAt(wav, pos, chunk))
         {
-            var id = wav.Slice(pos, 4);
-            uint size = BinaryPrimitives.ReadUInt32LittleEndian(wav.Slice(pos + 4, 4));
-            int body = pos + 8;
-            int available = wav.Length - body;
+            var id = chunk[..4];
+            uint size = BinaryPrimitives.ReadUInt32LittleEndian(chunk[4..]);
+            long body = pos + 8;
+            long available = wav.Length - body;
             if (id.SequenceEqual("fmt "u8))
             {
-                if (size < 16 || size > available) throw Fail(name, "its format chunk is cut short");
-                format = ReadFormat(name, wav.Slice(body, (int)size));
+                if (size < 16 || size > available || size > 1024) throw Fail(name, "its format chunk is cut short");
+                var fmt = new byte[size];
+                ReadAt(wav, body, fmt);
+                format = ReadFormat(name, fmt);
             }
             else if (id.SequenceEqual("data"u8))
             {
                 if (format is not { } f) throw Fail(name, "its samples come before their format");
                 // A writer that streamed the file may leave the size unset or too large: take what is there.
-                int length = (int)Math.Min(size, (uint)available);
-                return new AudioClip(name, ToFloats(wav.Slice(body, length - length % f.BlockAlign), f), f.Channels, f.SampleRate);
+                long length = Math.Min(size, available);
+                return (f, body, length - length % f.BlockAlign);
             }
             if (size > available) break;
-            pos = body + (int)size + (int)(size & 1);
+            pos = body + size + (size & 1);
         }
         throw Fail(name, format == null ? "it has no format chunk" : "it has no samples");
     }
 
-    readonly record struct Format(ushort Code, int Channels, int SampleRate, int BitsPerSample, int BlockAlign);
+    static bool ReadAt(Stream stream, long position, Span<byte> buffer)
+    {
+        stream.Position = position;
+        return stream.ReadAtLeast(buffer, buffer.Length, throwOnEndOfStream: false) == buffer.Length;
+    }
+
+    internal readonly record struct Format(ushort Code, int Channels, int SampleRate, int BitsPerSample, int BlockAlign);
 
     static Format ReadFormat(string name, ReadOnlySpan<byte> chunk)
     {
@@ -70,8 +92,14 @@ static class WavDecoder
 
     static float[] ToFloats(ReadOnlySpan<byte> data, Format f)
     {
+        var result = new float[data.Length / (f.BitsPerSample / 8)];
+        ToFloats(data, f, result);
+        return result;
+    }
+
+    internal static void ToFloats(ReadOnlySpan<byte> data, Format f, Span<float> result)
+    {
         int bytes = f.BitsPerSample / 8;
-        var result = new float[data.Length / bytes];
         for (int i = 0; i < result.Length; i++)
         {
             var s = data.Slice(i * bytes, bytes);
@@ -85,7 +113,6 @@ static class WavDecoder
                 _ => Sanitise((float)BinaryPrimitives.ReadDoubleLittleEndian(s)),
             };
         }
-        return result;
     }
 
     /// <summary>A float file may hold anything; the mixer gets only finite samples within range.</summary>

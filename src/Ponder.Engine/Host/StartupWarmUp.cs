@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Serialization;
 using System.Xml.Linq;
 using Ponder.Engine.Drawing;
 using Ponder.Engine.Logging;
@@ -73,6 +74,10 @@ public static class StartupWarmUp
             using var stream = new MemoryStream(System.Text.Encoding.UTF8.GetBytes(Svg));
             if (svg.Load(stream) is { } picture) canvas.DrawPicture(picture);
         }
-        JsonSerializer.Deserialize<Dictionary<string, List<int>>>("{\"a\":[1,2]}");
+        JsonSerializer.Deserialize("{\"a\":[1,2]}", WarmUpJson.Default.DictionaryStringListInt32);
     }
 }
+
+/// <summary>A contract written by the compiler, so that warming the serializer looks nothing up by reflection.</summary>
+[JsonSerializable(typeof(Dictionary<string, List<int>>))]
+sealed partial class WarmUpJson : JsonSerializerContext;

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 using Ponder.Engine.Animation;
 using Ponder.Engine.Scene;
@@ -43,14 +44,15 @@ public static class PartBinder
     static string Kind(Type t) => t == typeof(Controller) ? "controller" : t == typeof(Transition) ? "transition" : $"child ({t.Name})";
 
     /// <summary>The declared parts: public instance fields of the binding classes, base classes' parts first.</summary>
-    static FieldInfo[] PartsOf(Type type)
+    static FieldInfo[] PartsOf([DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicFields)] Type type)
     {
         if (_fields.TryGetValue(type, out var cached)) return cached;
-        var chain = new List<Type>();
-        for (var t = type; t != null && t != typeof(Component) && t.Assembly != typeof(Component).Assembly; t = t.BaseType) chain.Add(t);
+        var chain = new List<FieldInfo[]>();
+        for (var t = type; t != null && t != typeof(Component) && t.Assembly != typeof(Component).Assembly; t = t.BaseType)
+            chain.Add(t.GetFields(BindingFlags.Public | BindingFlags.Instance | BindingFlags.DeclaredOnly));
         chain.Reverse();
         var fields = chain
-            .SelectMany(t => t.GetFields(BindingFlags.Public | BindingFlags.Instance | BindingFlags.DeclaredOnly))
+            .SelectMany(declared => declared)
             .Where(f => f.GetCustomAttribute<NotAPartAttribute>() == null
                      && (f.FieldType == typeof(Controller) || f.FieldType == typeof(Transition) || typeof(Node).IsAssignableFrom(f.FieldType)))
             .ToArray();

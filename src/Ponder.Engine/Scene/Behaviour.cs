@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Diagnostics.CodeAnalysis;
 
 namespace Ponder.Engine.Scene;
 
@@ -9,8 +10,10 @@ namespace Ponder.Engine.Scene;
 /// </summary>
 /// <remarks>
 /// A behaviour that is attached during a frame starts in the next one, so every object that a scene creates
-/// together exists before any of them gets its first frame.
+/// together exists before any of them gets its first frame. Its kinds keep their public methods in the native
+/// program: the frame loop reads from them which steps a kind has, and steps only those.
 /// </remarks>
+[DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicMethods)]
 public abstract class Behaviour
 {
     bool _enabled = true, _awake, _started, _destroyed, _live;

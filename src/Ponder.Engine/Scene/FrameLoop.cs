@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Ponder.Engine.Logging;
 
 namespace Ponder.Engine.Scene;
@@ -10,6 +11,11 @@ public static class FrameLoop
 {
     static readonly List<Behaviour> _live = [];
     static readonly List<Behaviour> _pendingStart = [];
+
+    /// <summary>The live behaviours that have steps of their own, in the order they came: most have none.</summary>
+    static readonly List<Behaviour> _updating = [];
+    static readonly List<Behaviour> _lateUpdating = [];
+    static readonly Dictionary<Type, (bool update, bool late)> _stepsOfType = [];
     static readonly SortedList<int, List<Action>> _systems = [];
     static readonly List<Action> _endOfFrame = [];
     static bool _paused;
@@ -41,13 +47,33 @@ public static class FrameLoop
     {
         _live.Add(b);
         if (!b.Started) _pendingStart.Add(b);
+        var (update, late) = StepsOf(b);
+        if (update) _updating.Add(b);
+        if (late) _lateUpdating.Add(b);
     }
 
     internal static void Unregister(Behaviour b)
     {
         _live.Remove(b);
         _pendingStart.Remove(b);
+        _updating.Remove(b);
+        _lateUpdating.Remove(b);
     }
+
+    /// <summary>Whether the behaviour's type overrides <see cref="Behaviour.Update"/> and <see cref="Behaviour.LateUpdate"/>.</summary>
+    static (bool update, bool late) StepsOf(Behaviour b)
+    {
+        var type = b.GetType();
+        if (!_stepsOfType.TryGetValue(type, out var steps))
+        {
+            steps = (Overrides(type, nameof(Behaviour.Update)), Overrides(type, nameof(Behaviour.LateUpdate)));
+            _stepsOfType[type] = steps;
+        }
+        return steps;
+    }
+
+    static bool Overrides([DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicMethods)] Type type, string step) =>
+        type.GetMethod(step, Type.EmptyTypes)?.DeclaringType != typeof(Behaviour);
 
     /// <summary>
     /// What a frame steps through, taken before it starts: a handler may add or remove behaviours and systems.
@@ -62,9 +88,9 @@ public static class FrameLoop
     {
         MainThread.RunQueued();
         StartPending();
-        TakeLive();
+        TakeLive(_updating);
         foreach (var b in _stepping)
-            if (b.IsActiveAndEnabled && b.Started) Guard(b.Update);
+            if (b.IsActiveAndEnabled && b.Started) Step(b, late: false);
         _steppingOrders.AddRange(_systems.Values);
         foreach (var list in _steppingOrders)
         {
@@ -76,16 +102,16 @@ public static class FrameLoop
         _steppingOrders.Clear();
         Routines.StepAll(false);
         StartPending();
-        TakeLive();
+        TakeLive(_lateUpdating);
         foreach (var b in _stepping)
-            if (b.IsActiveAndEnabled && b.Started) Guard(b.LateUpdate);
+            if (b.IsActiveAndEnabled && b.Started) Step(b, late: true);
         _stepping.Clear();
     }
 
-    static void TakeLive()
+    static void TakeLive(List<Behaviour> stepped)
     {
         _stepping.Clear();
-        _stepping.AddRange(_live);
+        _stepping.AddRange(stepped);
     }
 
     internal static void RunEndOfFrame()
@@ -126,9 +152,28 @@ public static class FrameLoop
         }
         catch (Exception e)
         {
-            Log.Exception(e);
-            HandlerFailed?.Invoke(e);
+            Failed(e);
         }
+    }
+
+    /// <summary>A behaviour's step, guarded as <see cref="Guard"/> does but without a delegate made for it each frame.</summary>
+    static void Step(Behaviour b, bool late)
+    {
+        try
+        {
+            if (late) b.LateUpdate();
+            else b.Update();
+        }
+        catch (Exception e)
+        {
+            Failed(e);
+        }
+    }
+
+    static void Failed(Exception e)
+    {
+        Log.Exception(e);
+        HandlerFailed?.Invoke(e);
     }
 
     /// <summary>Forgets every behaviour (systems and end-of-frame work stay), for a new run in the same process.</summary>
@@ -136,6 +181,8 @@ public static class FrameLoop
     {
         _live.Clear();
         _pendingStart.Clear();
+        _updating.Clear();
+        _lateUpdating.Clear();
         _paused = false;
     }
 }

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Collections.Concurrent;
 using System.Numerics;
 using System.Reflection;
@@ -10,6 +11,9 @@ namespace Ponder.Engine.Scene;
 /// Where a node draws on the device, for drawing again only the part of the screen that changed: what each node drew
 /// in the last frame is kept, and a changed node's subtree gives both where it was and where it is now.
 /// </summary>
+// Whether a class says where its drawing lies is read from which classes declare DrawnArea, OnDraw and OnDrawOver,
+// so the program keeps the non-public members of every node class.
+[DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.NonPublicProperties | DynamicallyAccessedMemberTypes.NonPublicMethods)]
 public partial class Node
 {
     static readonly ConcurrentDictionary<Type, bool> _placesItsDrawing = new();
@@ -30,19 +34,32 @@ public partial class Node
     protected virtual SKRect DrawnArea => SKRect.Empty;
 
     /// <summary>The drawn area, or null when the class draws without saying where.</summary>
-    SKRect? OwnArea => _placesItsDrawing.GetOrAdd(GetType(), PlacesItsDrawing) ? DrawnArea : null;
-
-    /// <summary>Whether the class that says where the drawing lies is the one that draws, or derives from it.</summary>
-    static bool PlacesItsDrawing(Type type)
+    SKRect? OwnArea
     {
-        const BindingFlags Flags = BindingFlags.Instance | BindingFlags.NonPublic;
-        var area = type.GetProperty(nameof(DrawnArea), Flags)!.DeclaringType!;
-        foreach (var name in new[] { nameof(OnDraw), nameof(OnDrawOver) })
+        get
         {
-            var drawer = type.GetMethod(name, Flags, [typeof(Painter)])!.DeclaringType!;
-            if (area != drawer && !area.IsSubclassOf(drawer)) return false;
+            var type = GetType();
+            if (!_placesItsDrawing.TryGetValue(type, out bool places)) _placesItsDrawing[type] = places = DrawingDeclarations.PlacesItsDrawing(type);
+            return places ? DrawnArea : null;
         }
-        return true;
+    }
+
+    /// <summary>Outside the node classes, whose non-public members are all kept, so that it asks nothing of itself.</summary>
+    static class DrawingDeclarations
+    {
+        /// <summary>Whether the class that says where the drawing lies is the one that draws, or derives from it.</summary>
+        internal static bool PlacesItsDrawing(
+            [DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.NonPublicProperties | DynamicallyAccessedMemberTypes.NonPublicMethods)] Type type)
+        {
+            const BindingFlags Flags = BindingFlags.Instance | BindingFlags.NonPublic;
+            var area = type.GetProperty(nameof(Node.DrawnArea), Flags)!.DeclaringType!;
+            foreach (var name in new[] { nameof(Node.OnDraw), nameof(Node.OnDrawOver) })
+            {
+                var drawer = type.GetMethod(name, Flags, [typeof(Painter)])!.DeclaringType!;
+                if (area != drawer && !area.IsSubclassOf(drawer)) return false;
+            }
+            return true;
+        }
     }
 
     /// <summary>Keeps where this node's own drawing lands, with the painter's matrix (already this node's).</summary>

@@ -34,4 +34,23 @@ static class DataFolderLock
             return null;
         }
     }
+
+    /// <summary>
+    /// Whether the lock file at the path is still the one held: false once it, or the folder, was removed.
+    /// </summary>
+    public static bool StillHeld(FileStream held, string lockPath)
+    {
+        if (!File.Exists(lockPath)) return false;
+        // Linux names a held file that was removed, even when a new one took its place, "... (deleted)".
+        if (!OperatingSystem.IsLinux()) return true;
+        try
+        {
+            var link = $"/proc/self/fd/{held.SafeFileHandle.DangerousGetHandle()}";
+            return File.ResolveLinkTarget(link, returnFinalTarget: false)?.FullName is not { } target || target == lockPath;
+        }
+        catch (IOException)
+        {
+            return true;
+        }
+    }
 }

@@ -1,7 +1,6 @@
 using System.Globalization;
 using System.Text.Encodings.Web;
 using System.Text.Json;
-using Ponder.Engine.Logging;
 
 namespace Ponder.Engine.Storage;
 
@@ -18,6 +17,8 @@ public static class PreferenceJson
         // The file stays readable in every language; it is never embedded in a page.
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
     };
+
+    static ReadOnlySpan<byte> Utf8ByteOrderMark => [0xEF, 0xBB, 0xBF];
 
     static readonly JsonDocumentOptions ReaderOptions = new() { AllowTrailingCommas = false, MaxDepth = 4 };
 
@@ -51,10 +52,14 @@ public static class PreferenceJson
         return buffer.ToArray();
     }
 
-    /// <summary>The values in a file's bytes.</summary>
-    /// <exception cref="InvalidDataException">The bytes are not one whole JSON object.</exception>
+    /// <summary>The values in a file's bytes; a leading UTF-8 byte-order mark is skipped.</summary>
+    /// <exception cref="InvalidDataException">
+    /// The bytes are not one whole JSON object, or a member holds what no preference can be (null, true or
+    /// false, an array, an object, a number beyond a float): such a file was not written by the store.
+    /// </exception>
     public static Dictionary<string, object> Read(ReadOnlyMemory<byte> bytes)
     {
+        if (bytes.Span.StartsWith(Utf8ByteOrderMark)) bytes = bytes[Utf8ByteOrderMark.Length..];
         JsonDocument document;
         try
         {
@@ -70,16 +75,27 @@ public static class PreferenceJson
                 throw new InvalidDataException($"Expected a JSON object, found {document.RootElement.ValueKind}.");
             var values = new Dictionary<string, object>(StringComparer.Ordinal);
             foreach (var member in document.RootElement.EnumerateObject())
-            {
-                var value = ReadValue(member.Value);
-                if (value is null)
-                    Log.Warning($"Preference '{member.Name}' holds a {member.Value.ValueKind}, which is not kept.");
-                else
-                    values[member.Name] = value;
-            }
+                values[member.Name] = ReadValue(member.Value)
+                    ?? throw new InvalidDataException($"Preference '{member.Name}' holds {Describe(member.Value)}, which no preference can be.");
             return values;
         }
     }
+
+    /// <summary>What a value is, as a log names it: "an int", "a float" or "a string".</summary>
+    public static string KindName(object value) => value switch
+    {
+        int => "an int",
+        float => "a float",
+        string => "a string",
+        _ => "a " + value.GetType().Name,
+    };
+
+    static string Describe(JsonElement element) => element.ValueKind switch
+    {
+        JsonValueKind.Number => "a number beyond a float",
+        JsonValueKind.Null => "null",
+        _ => element.ValueKind.ToString().ToLowerInvariant(),
+    };
 
     /// <summary>Shortest text that reads back as the same float, always marked as a float.</summary>
     public static string FormatFloat(float value)

@@ -28,16 +28,22 @@ public static class PreferenceStore
     {
         Close();
         _file = PreferenceFile.Open(dataFolder);
+        _file.SavingFailsChanged += OnSavingFailsChanged;
         if (_savesAtEndOfFrame) return;
         FrameLoop.AddEndOfFrame(SaveAtEndOfFrame);
         _savesAtEndOfFrame = true;
     }
 
-    /// <summary>Writes what is left and lets go of the folder (on quitting).</summary>
-    public static void Close()
+    /// <summary>Raised at the end of a frame when saves start failing (true) and when one lands again (false).</summary>
+    public static event Action<bool>? SavingFailsChanged;
+
+    /// <summary>Writes what is left and lets go of the folder (on quitting). Returns whether the disk holds the last state.</summary>
+    public static bool Close()
     {
-        _file?.Dispose();
+        if (_file is not { } file) return true;
         _file = null;
+        file.SavingFailsChanged -= OnSavingFailsChanged;
+        return file.Close();
     }
 
     public static int GetInt(string key, int defaultValue = 0) => Current.GetInt(key, defaultValue);
@@ -67,6 +73,8 @@ public static class PreferenceStore
 
     /// <summary>Writes the changes now, without waiting for the frame's end. Returns whether they reached the disk.</summary>
     public static bool Flush() => Current.Flush();
+
+    static void OnSavingFailsChanged(bool failing) => SavingFailsChanged?.Invoke(failing);
 
     static void SaveAtEndOfFrame() => _file?.SaveIfChanged(Time.RealTime);
 }

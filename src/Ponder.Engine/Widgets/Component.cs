@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Ponder.Engine.Animation;
 using Ponder.Engine.Scene;
 
@@ -19,6 +20,8 @@ public interface IHasIcon
 /// A node built from a layout: children, controllers with their pages, transitions, relations and
 /// an optional scroll pane. Bindings derive from it and fill their named parts in <see cref="ConstructFromXML"/>.
 /// </summary>
+// A binding class declares its parts as public fields, found by name (see PartBinder), so the program keeps them.
+[DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicFields)]
 public class Component : Node
 {
     readonly List<Controller> _controllers = [];

@@ -12,6 +12,9 @@ namespace Ponder.Game.Boot;
 /// </summary>
 public static class GameEntry
 {
+    /// <summary>What the log says once the start has reached the home screen.</summary>
+    public const string HomeShown = "Home screen shown";
+
     /// <summary>Scene registrations, run once before the first scene loads.</summary>
     public static event Action? RegisterScenes;
 
@@ -51,10 +54,10 @@ public static class GameEntry
     /// </summary>
     public static void Prepare() => StartSplash.Prepare();
 
-    /// <summary>Ends the game: quit handlers, then everything saved.</summary>
-    public static void Stop()
+    /// <summary>Ends the game: quit handlers, then everything saved. Returns whether the disk holds the last progress.</summary>
+    public static bool Stop()
     {
         FrameLoop.Quit();
-        if (PreferenceStore.IsOpen) PreferenceStore.Close();
+        return PreferenceStore.Close();
     }
 }

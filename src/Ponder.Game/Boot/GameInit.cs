@@ -49,6 +49,7 @@ public sealed class GameInit : Behaviour
         WinTool.RegisteWindows();
         WindowManager.OpenFailed -= OnWindowOpenFailed;
         WindowManager.OpenFailed += OnWindowOpenFailed;
+        SaveNotice.Connect();
         GameAssets.inst.Init();
         DailyDataModel.inst.Init();
         if (!PreferenceStore.HasKey(PrefsDef.FIRST_AWAKE_TIME))
@@ -102,6 +103,7 @@ public sealed class GameInit : Behaviour
     {
         if (inst != this) return;
         Log.MessageReceived -= OnLogCallback;
+        SaveNotice.Disconnect();
         inst = null;
     }
 }

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Ponder.Engine.Logging;
 using Ponder.Game.Framework.Windows;
 
@@ -45,10 +46,12 @@ public static class OpenOnStart
     }
 
     /// <summary>Default values for the window's shortest constructor.</summary>
-    static object?[] PlainValues(Type windowType)
+    [UnconditionalSuppressMessage("Trimming", "IL2072", Justification =
+        "Only value types are made here, as their all-zero default: no constructor of theirs runs, and a type a kept constructor takes is kept.")]
+    static object?[] PlainValues([DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicConstructors)] Type windowType)
     {
         var constructor = windowType.GetConstructors().OrderBy(c => c.GetParameters().Length).FirstOrDefault();
         if (constructor == null) return [];
-        return [.. constructor.GetParameters().Select(p => p.ParameterType.IsValueType ? Activator.CreateInstance(p.ParameterType) : null)];
+        return [.. constructor.GetParameters().Select(p => p.ParameterType.IsValueType ? System.Runtime.CompilerServices.RuntimeHelpers.GetUninitializedObject(p.ParameterType) : null)];
     }
 }

@@ -1,3 +1,4 @@
+using Ponder.Engine.Logging;
 using Ponder.Engine.Host;
 using Ponder.Game.Framework.Events;
 using Ponder.Game.Framework.Loading;
@@ -73,6 +74,7 @@ public sealed class PreloadWindow : WindowExtend
         ReleaseControl();
         Close();
         Message.Send(MsgType.PRELOAD_FINISH);
+        Log.Info(GameEntry.HomeShown);
         OpenOnStart.OpenRequested(GameOptions.Current.OpenWindow);
     }
 

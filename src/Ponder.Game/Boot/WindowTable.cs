@@ -21,13 +21,13 @@ namespace Ponder.Game.Boot;
 /// <summary>Every registered window, by UI package: its id, content class and window class.</summary>
 public static class WindowTable
 {
-    public static IEnumerable<(Type binderType, string packageName, List<WinTool.Window> rows)> Rows()
+    public static IEnumerable<WinTool.WindowPackage> Rows()
     {
-        yield return (typeof(PreloadBinder), "Preload",
+        yield return new(typeof(PreloadBinder), "Preload",
         [
             new(WindowId.PRELOAD, typeof(UIPreloadFrame), typeof(PreloadWindow)),
         ]);
-        yield return (typeof(CommonBinder), CommonPackage.NAME,
+        yield return new(typeof(CommonBinder), CommonPackage.NAME,
         [
             new(WindowId.FINISH, typeof(UIFinishFrame), typeof(FinishWindow)),
             new(WindowId.COIN_ACHIEVE, typeof(UICoinAchieveFrame), typeof(CoinAchieveWindow)),
@@ -42,7 +42,7 @@ public static class WindowTable
             new(WindowId.LANGUE, typeof(UILangueWindow), typeof(LangueWindow)),
             new(WindowId.SIGN_IN, typeof(UISignInFrame), typeof(SignInWindow)),
         ]);
-        yield return (typeof(LobbyRewardBinder), UIPackageName.LOBBY,
+        yield return new(typeof(LobbyRewardBinder), UIPackageName.LOBBY,
         [
             new(WindowId.ROULETTE, typeof(UIRouletteFrame), typeof(RouletteWindow)),
             new(WindowId.ROULETTE2, typeof(UIRoulette2Frame), typeof(Roulette2Window)),
@@ -52,25 +52,25 @@ public static class WindowTable
             new(WindowId.LB_CONTINUE_GAME, typeof(UIContinueGameFrame), typeof(ContinueGameWindow)),
             new(WindowId.LOBBY, typeof(UIGameLobbyFrame), typeof(LobbyWindow)),
         ]);
-        yield return (typeof(MissionBinder), MissionPackage.NAME,
+        yield return new(typeof(MissionBinder), MissionPackage.NAME,
         [
             new(WindowId.MISSION, typeof(UIMissionFrame), typeof(MissionWindow)),
         ]);
-        yield return (typeof(BrainBinder), BrainPackage.NAME,
+        yield return new(typeof(BrainBinder), BrainPackage.NAME,
         [
             new(WindowId.BRAIN, typeof(UIBrainFrame), typeof(BrainWindow)),
             new(WindowId.BRAIN_TIP, typeof(UIBrainTipFrame), typeof(BrainTipWindow)),
             new(WindowId.BRAIN_RANK, typeof(UIBrainRankFrame), typeof(BrainRankWindow)),
             new(WindowId.BRAIN_ADD_EFFECT, typeof(UIBrainAddEffectFrame), typeof(BrainAddEffectWindow)),
         ]);
-        yield return (typeof(AdFramesBinder), "Common",
+        yield return new(typeof(AdFramesBinder), "Common",
         [
             new(WindowId.AD_EARN_COIN, typeof(UIAdEarnCoinFrame), typeof(AdEarnCoinWindow)),
             new(WindowId.AD_BREAK, typeof(UIAdBreakFrame), typeof(AdBreakWindow)),
         ]);
         yield return Ponder.Game.Puzzles.Sudoku.Entry.SudokuWindows.Rows;
         foreach (var package in Puzzles.Maze.MazeWindows.Packages()) yield return package;
-        yield return (typeof(LobbyBinder), LobbyPackage.NAME,
+        yield return new(typeof(LobbyBinder), LobbyPackage.NAME,
         [
             new(WindowId.LB_GAME_STAGE, typeof(UIGameStageFrame), typeof(GameStageWindow)),
             new(WindowId.LB_GAME_MODE, typeof(UIGameModeFrame), typeof(GameModeWindow)),
@@ -80,7 +80,7 @@ public static class WindowTable
             new(WindowId.GAME_UNLOCK, typeof(UIGameUnlockFrame), typeof(GameUnlockWindow)),
             new(WindowId.GAME_OPEN, typeof(UIGameOpenFrame), typeof(GameOpenWindow)),
         ]);
-        yield return (typeof(ThemePageBinder), CommonPackage.NAME,
+        yield return new(typeof(ThemePageBinder), CommonPackage.NAME,
         [
             new(WindowId.PURCHASE, typeof(UIPurchaseWindow), typeof(PurchaseWindow)),
         ]);

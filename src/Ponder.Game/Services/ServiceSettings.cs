@@ -1,3 +1,4 @@
+using Ponder.Game.Framework.Json;
 using System.Reflection;
 using System.Text;
 using System.Text.Json;
@@ -113,7 +114,7 @@ public sealed record ServiceSettings
         if (!File.Exists(path)) return new ServiceSettings();
         try
         {
-            return JsonSerializer.Deserialize<ServiceSettings>(File.ReadAllText(path), new JsonSerializerOptions { PropertyNameCaseInsensitive = true })
+            return GameJson.PlainAnyCase.Read<ServiceSettings>(File.ReadAllText(path))
                 ?? new ServiceSettings();
         }
         catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException)

@@ -146,6 +146,32 @@ public class AudioMixerTests
         Assert.Equal(0.5f, Mix(mixer, 0.1)[^1], 4);
     }
 
+    /// <summary>Silence passes without mixing, but the gains move on through it as they do under sound.</summary>
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void A_sound_started_after_a_silent_fade_out_is_not_heard_and_after_the_fade_back_is_heard_whole(bool suspend, bool mute)
+    {
+        var mixer = new AudioMixer(Rate);
+        mixer.Suspended = suspend;
+        mixer.SetMuted(AudioGroup.Effects, mute);
+        Assert.False(mixer.Mix(new float[Rate * 2]));
+
+        var held = mixer.PlayEffect(Constant(0.5f, 1));
+        Assert.All(Mix(mixer, 0.1), s => Assert.Equal(0, s));
+        held.Stop();
+        mixer.Suspended = false;
+        mixer.SetMuted(AudioGroup.Effects, false);
+        Mix(mixer, 1);
+
+        mixer.PlayEffect(Constant(0.5f, 1));
+        var first = new float[2 * Rate / 10];
+        Assert.True(mixer.Mix(first));
+        var fresh = new AudioMixer(Rate);
+        fresh.PlayEffect(Constant(0.5f, 1));
+        Assert.Equal(Mix(fresh, 0.1), first);
+    }
+
     [Fact]
     public void Volume_is_clamped_and_an_empty_clip_plays_nothing()
     {

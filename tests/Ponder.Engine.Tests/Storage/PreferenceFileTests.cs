@@ -84,6 +84,17 @@ public class PreferenceFileTests
     [InlineData("{\"gold\": 130, \"Pass")]
     [InlineData("\0\0\0\0\0\0")]
     [InlineData("[130]")]
+    // It parses, but a value cannot be read as what it was: a number turned text, a float, a value of no kind
+    // beside one that reads, or all gone.
+    [InlineData("{\"gold\": \"130\"}")]
+    [InlineData("{\"gold\": 130.0}")]
+    [InlineData("{\"gold\": null, \"Pass\": \"[1]\"}")]
+    [InlineData("{\"gold\": true, \"Pass\": \"[1]\"}")]
+    [InlineData("{\"gold\": [130], \"Pass\": \"[1]\"}")]
+    [InlineData("{\"gold\": {\"n\": 130}, \"Pass\": \"[1]\"}")]
+    [InlineData("{\"gold\": 1e39, \"Pass\": \"[1]\"}")]
+    [InlineData("{\"gold\": null, \"Pass\": null}")]
+    [InlineData("{}")]
     public void A_damaged_file_is_set_aside_untouched_and_the_previous_good_one_is_used(string damaged)
     {
         using var folder = new TempFolder();
@@ -102,6 +113,71 @@ public class PreferenceFileTests
         Assert.Equal(damaged, File.ReadAllText(main + ".damaged-1"));
         Assert.Equal(140, OnDisk(main)["gold"]);
         Assert.Equal(120, OnDisk(main + ".bak")["gold"]);
+    }
+
+    [Fact]
+    public void A_byte_order_mark_is_read_as_the_start_of_a_good_file()
+    {
+        using var folder = new TempFolder();
+        var main = folder.File(PreferenceFile.DefaultFileName);
+        SaveStates(folder.Path, 120, 130);
+        File.WriteAllBytes(main, [0xEF, 0xBB, 0xBF, .. File.ReadAllBytes(main)]);
+
+        using (var prefs = PreferenceFile.Open(folder.Path)) Assert.Equal(130, prefs.GetInt("gold"));
+
+        Assert.Empty(Directory.GetFiles(folder.Path, "*.damaged-*"));
+    }
+
+    [Fact]
+    public void A_value_read_as_another_kind_is_logged_and_its_file_kept_when_no_backup_knows_better()
+    {
+        using var folder = new TempFolder();
+        var main = folder.File(PreferenceFile.DefaultFileName);
+        const string handWritten = "{\"gold\": \"50\", \"uuid\": \"a\"}";
+        File.WriteAllText(main, handWritten);
+
+        using (var log = new LogCapture("'gold'"))
+        using (var prefs = PreferenceFile.Open(folder.Path))
+        {
+            Assert.Equal(0, prefs.GetInt("gold"));
+            Assert.Equal(0, prefs.GetInt("gold"));
+            var error = Assert.Single(log.Entries, e => e.Type == LogType.Error);
+            Assert.Contains(main + ".damaged-1", error.Message);
+            prefs.SetInt("gold", 10);
+            Assert.True(prefs.Flush());
+        }
+
+        Assert.Equal(handWritten, File.ReadAllText(main + ".damaged-1"));
+        Assert.Equal(new() { ["gold"] = 10, ["uuid"] = "a" }, OnDisk(main));
+    }
+
+    [Fact]
+    public void The_backup_is_not_replaced_by_a_file_that_lost_values_it_held()
+    {
+        using var folder = new TempFolder();
+        var main = folder.File(PreferenceFile.DefaultFileName);
+        using (var prefs = PreferenceFile.Open(folder.Path))
+        {
+            prefs.SetInt("gold", 120);
+            prefs.SetString("PassCOLOR_FILL_EASY", "12");
+            Assert.True(prefs.Flush());
+            prefs.SetInt("gold", 130);
+            Assert.True(prefs.Flush());
+        }
+        // Cut down by hand: it still reads, but holds less than the backup.
+        File.WriteAllText(main, "{\"gold\": 130}");
+
+        using (var prefs = PreferenceFile.Open(folder.Path))
+        {
+            Assert.Equal(130, prefs.GetInt("gold"));
+            prefs.SetInt("gold", 140);
+            Assert.True(prefs.Flush());
+            Assert.Equal(new() { ["gold"] = 120, ["PassCOLOR_FILL_EASY"] = "12" }, OnDisk(prefs.BackupPath));
+            // From then on the backup is the state before each save, as always.
+            prefs.SetInt("gold", 150);
+            Assert.True(prefs.Flush());
+            Assert.Equal(new() { ["gold"] = 140 }, OnDisk(prefs.BackupPath));
+        }
     }
 
     [Fact]
@@ -135,6 +211,8 @@ public class PreferenceFileTests
         using var folder = new TempFolder();
         using var log = new LogCapture(folder.Path);
         using var prefs = PreferenceFile.Open(folder.Path);
+        var told = new List<bool>();
+        prefs.SavingFailsChanged += told.Add;
         prefs.SetInt("gold", 10);
         Assert.True(prefs.Flush());
         // Root may write anywhere, so the fault is made where the new file must go.
@@ -147,6 +225,8 @@ public class PreferenceFileTests
 
         Assert.Contains(log.Entries, e => e.Type == LogType.Error);
         Assert.True(prefs.HasUnsavedChanges);
+        Assert.True(prefs.SavingFails);
+        Assert.Equal([true], told);
         Assert.Equal((20, "[1]"), (prefs.GetInt("gold"), prefs.GetString("Pass")));
         Assert.Equal(new() { ["gold"] = 10 }, OnDisk(prefs.FilePath));
 
@@ -156,6 +236,8 @@ public class PreferenceFileTests
         prefs.SaveIfChanged(realSeconds: 100 + PreferenceFile.RetryDelaySeconds);
 
         Assert.False(prefs.HasUnsavedChanges);
+        Assert.False(prefs.SavingFails);
+        Assert.Equal([true, false], told);
         Assert.Equal(new() { ["gold"] = 20, ["Pass"] = "[1]" }, OnDisk(prefs.FilePath));
         Assert.Equal(new() { ["gold"] = 10 }, OnDisk(prefs.BackupPath));
         Assert.Single(log.Entries, e => e.Type == LogType.Error);
@@ -174,6 +256,74 @@ public class PreferenceFileTests
         first.Dispose();
         using var second = PreferenceFile.Open(folder.Path);
         Assert.Equal(5, second.GetInt("gold"));
+    }
+
+    [Fact]
+    public void Closing_while_saves_fail_answers_that_the_last_changes_are_lost()
+    {
+        using var folder = new TempFolder();
+        var prefs = PreferenceFile.Open(folder.Path);
+        prefs.SetInt("gold", 10);
+        Directory.CreateDirectory(prefs.TempPath);
+
+        Assert.False(prefs.Close());
+        Assert.False(File.Exists(prefs.FilePath));
+    }
+
+    [Fact]
+    public void A_symbolic_link_is_saved_through_to_its_target()
+    {
+        using var folder = new TempFolder();
+        using var elsewhere = new TempFolder();
+        var target = elsewhere.File("state.json");
+        File.WriteAllText(target, "{\"gold\": 5}");
+        var link = folder.File(PreferenceFile.DefaultFileName);
+        File.CreateSymbolicLink(link, target);
+
+        using (var prefs = PreferenceFile.Open(folder.Path))
+        {
+            Assert.Equal(5, prefs.GetInt("gold"));
+            prefs.SetInt("gold", 6);
+            Assert.True(prefs.Flush());
+            prefs.SetInt("gold", 7);
+            Assert.True(prefs.Flush());
+        }
+
+        Assert.Equal(target, File.ResolveLinkTarget(link, returnFinalTarget: true)?.FullName);
+        Assert.Equal(new() { ["gold"] = 7 }, OnDisk(target));
+        Assert.Equal(new() { ["gold"] = 6 }, OnDisk(target + ".bak"));
+        using (var prefs = PreferenceFile.Open(folder.Path)) Assert.Equal(7, prefs.GetInt("gold"));
+    }
+
+    [Fact]
+    public void A_data_folder_removed_while_playing_stays_held_or_this_copy_stops_saving_and_says_so()
+    {
+        using var folder = new TempFolder();
+        using var prefs = PreferenceFile.Open(folder.Path);
+        prefs.SetInt("gold", 10);
+        prefs.SaveIfChanged(realSeconds: 1);
+
+        // Removed, and the next frame's end comes before a second copy starts: the lock is taken again.
+        Directory.Delete(folder.Path, recursive: true);
+        prefs.SaveIfChanged(realSeconds: 2 + PreferenceFile.LockCheckSeconds);
+        Assert.Throws<DataFolderInUseException>(() => PreferenceFile.Open(folder.Path));
+        Assert.Equal(new() { ["gold"] = 10 }, OnDisk(prefs.FilePath));
+
+        // Removed, and a second copy starts first: this one saves nothing more over it.
+        var told = new List<bool>();
+        prefs.SavingFailsChanged += told.Add;
+        Directory.Delete(folder.Path, recursive: true);
+        using (var second = PreferenceFile.Open(folder.Path))
+        {
+            second.SetInt("gold", 500);
+            Assert.True(second.Flush());
+            prefs.SetInt("gold", 20);
+            prefs.SaveIfChanged(realSeconds: 4 + PreferenceFile.LockCheckSeconds);
+            Assert.True(prefs.SavingFails);
+            Assert.Equal([true], told);
+            Assert.Equal(new() { ["gold"] = 500 }, OnDisk(second.FilePath));
+        }
+        Assert.False(prefs.Close());
     }
 
     static void SaveStates(string folder, params int[] golds)

@@ -2,6 +2,7 @@ using System.Globalization;
 using Ponder.Engine.Logging;
 using Ponder.Game.Framework.Prefs;
 using Ponder.Game.Shell.Catalogue;
+using Ponder.Game.Shell.Records;
 
 namespace Ponder.Game.Tests.Framework;
 
@@ -15,26 +16,26 @@ public sealed class StoredRecordTests : IDisposable
 
     void OnLog(string message, string stackTrace, LogType type) => _log.Add((type, message));
 
-    public sealed record Record(int lv, int stg, int t);
-
     [Fact]
     public void A_wrapped_dictionary_is_two_arrays_in_its_order_and_reads_back_the_same()
     {
-        var records = new Dictionary<string, Record> { ["1_2"] = new(1, 2, 0), ["1_1"] = new(1, 1, 0) };
-        var json = new Serialization<string, Record>(records).ToJson();
+        var records = new Dictionary<string, StageRecord> { ["1_2"] = new(1, 2, 0), ["1_1"] = new(1, 1, 0) };
+        var json = new Serialization<string, StageRecord>(records).ToJson();
 
         Assert.Equal("""{"keys":["1_2","1_1"],"values":[{"lv":1,"stg":2,"t":0},{"lv":1,"stg":1,"t":0}]}""", json);
-        Assert.Equal(records.ToList(), Serialization<string, Record>.FromJson(json).ToDictionary().ToList());
+        Assert.Equal(
+            records.Select(p => (p.Key, p.Value.lv, p.Value.stg, p.Value.t)),
+            Serialization<string, StageRecord>.FromJson(json).ToDictionary().Select(p => (p.Key, p.Value.lv, p.Value.stg, p.Value.t)));
     }
 
     [Theory]
-    [InlineData("""{"keys":["a","b","c"],"values":[1,2]}""", "a=1 b=2")]
-    [InlineData("""{"keys":["a"],"values":[1,2]}""", "a=1")]
-    [InlineData("""{"values":[1]}""", "")]
+    [InlineData("""{"keys":["a","b","c"],"values":[{"lv":1},{"lv":2}]}""", "a=1 b=2")]
+    [InlineData("""{"keys":["a"],"values":[{"lv":1},{"lv":2}]}""", "a=1")]
+    [InlineData("""{"values":[{"lv":1}]}""", "")]
     public void A_wrapped_dictionary_pairs_as_many_as_the_shorter_array(string json, string pairs)
     {
-        var read = Serialization<string, int>.FromJson(json).ToDictionary();
-        Assert.Equal(pairs, string.Join(" ", read.Select(p => $"{p.Key}={p.Value}")));
+        var read = Serialization<string, StageRecord>.FromJson(json).ToDictionary();
+        Assert.Equal(pairs, string.Join(" ", read.Select(p => $"{p.Key}={p.Value.lv}")));
     }
 
     [Fact]

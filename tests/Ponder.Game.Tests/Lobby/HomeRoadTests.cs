@@ -208,6 +208,24 @@ public class HomeRoadTests
     }
 
     [Fact]
+    public void At_the_coin_limit_a_refused_reward_flies_to_the_saved_balance_and_the_widest_number_fits()
+    {
+        using var lobby = new LobbyFixture();
+        CharModel.inst.InitGoldFromRemote(CharModel.MAX_GOLD_TO_ADD_TO + 1);
+        var home = ShowHome(lobby);
+        home.RefreshPage();
+
+        CharModel.inst.AddGold(50);
+        MonoFakeUI_GetCoin.Instance.DoAnim(50);
+        lobby.Seconds(5);
+
+        Assert.Equal(PreferenceStore.GetInt("gold").ToString(System.Globalization.CultureInfo.InvariantCulture), home.text_gold.Text);
+        CharModel.inst.InitGoldFromRemote(int.MaxValue);
+        home.RefreshGold();
+        Assert.InRange(home.text_gold.TextWidth, 1, home.text_gold.Width);
+    }
+
+    [Fact]
     public void The_brain_page_says_a_percentage_is_a_ranking_also_beside_a_value_of_nothing()
     {
         using var lobby = new LobbyFixture();

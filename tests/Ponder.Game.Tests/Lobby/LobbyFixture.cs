@@ -134,7 +134,7 @@ public sealed class LobbyFixture : IDisposable
     }
 
     /// <summary>The lobby's own rows of the window table; other tests put stand-ins in the place of the rest.</summary>
-    static IEnumerable<(Type binderType, string packageName, List<WinTool.Window> rows)> LobbyRows() =>
+    static IEnumerable<WinTool.WindowPackage> LobbyRows() =>
         WindowTable.Rows().Where(r => r.binderType == typeof(LobbyBinder) || r.binderType == typeof(ThemePageBinder));
 
     public void Dispose()

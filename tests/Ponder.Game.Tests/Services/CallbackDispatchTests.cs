@@ -1,3 +1,5 @@
+using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
 using Kestro;
 
 namespace Ponder.Game.Tests.Services;
@@ -31,7 +33,7 @@ public sealed class CallbackDispatchTests
     {
         using var game = new ServiceStage();
         var got = new List<int>();
-        var bound = SessionInvoker.Bind<Answer>(a => got.Add(a!.n));
+        var bound = SessionInvoker.Bind((JsonTypeInfo<Answer>)JsonSerializerOptions.Default.GetTypeInfo(typeof(Answer)), a => got.Add(a!.n));
 
         SessionInvoker.Invoke("""{"n":1}""");
         SessionInvoker.ReceiveSession(bound.Session);

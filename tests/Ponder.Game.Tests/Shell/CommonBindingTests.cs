@@ -69,6 +69,32 @@ public sealed class CommonBindingTests
         ShellScreens.AssertDrawInEachTheme(game, [tips, level, stars, banner], "ink", "card");
         ui.RemoveChildren(true);
     }
+
+    [Fact]
+    public void At_the_coin_limit_the_counter_counts_to_the_saved_balance_and_its_widest_number_fits()
+    {
+        using var game = new ShellFixture();
+        ShellScreens.Prepare();
+        var player = Ponder.Game.Progress.Char.CharModel.inst;
+        player.InitGoldFromRemote(Ponder.Game.Progress.Char.CharModel.MAX_GOLD_TO_ADD_TO + 1);
+        var counter = UICoinCom.CreateInstance()!;
+        game.Stage.UI.AddChild(counter);
+
+        // A reward past the limit is refused, yet its count plays: it ends on what is saved.
+        player.AddGold(50);
+        counter.InitFromData(player.gold);
+        game.Seconds(2);
+        string saved = Ponder.Engine.Storage.PreferenceStore.GetInt("gold").ToString(System.Globalization.CultureInfo.InvariantCulture);
+        Assert.Equal(saved, ((Ponder.Engine.Text.Label)counter.lblCoin).Text);
+
+        player.InitGoldFromRemote(int.MaxValue);
+        game.Seconds(2);
+        foreach (var label in new[] { counter.lblCoin, counter.lblCoin2 }.Cast<Ponder.Engine.Text.Label>())
+        {
+            Assert.Equal("2147483647", label.Text);
+            Assert.InRange(label.TextWidth, 1, label.Width);
+        }
+    }
 }
 
 [Collection(ShellCollection.Name)]

@@ -40,7 +40,7 @@ public static class ShellScreens
     static readonly Type[] ShellBinders = [typeof(UI.Common.CommonBinder), typeof(UI.Lobby.LobbyRewardBinder), typeof(UI.Mission.MissionBinder), typeof(UI.Brain.BrainBinder)];
 
     /// <summary>The rows of the shell's own windows (other tests put stand-ins in the place of some of them).</summary>
-    static IEnumerable<(Type binderType, string packageName, List<WinTool.Window> rows)> ShellRows() =>
+    static IEnumerable<WinTool.WindowPackage> ShellRows() =>
         WindowTable.Rows().Where(r => ShellBinders.Contains(r.binderType));
 
     /// <summary>Opens a window and lets its opening animations run.</summary>

@@ -7,7 +7,9 @@ namespace Ponder.Playtest.Bench;
 /// <summary>
 /// The real program's start beside the bare window's, each started afresh on the current display: the time from the
 /// process's start to its first frame on screen (the median of several runs each, taken in turns), then each one's
-/// resident memory and its share of one core over ten seconds of a still screen.
+/// resident memory and its share of one core over ten seconds of a still screen. Then the same beside a native
+/// puzzle program of the system (a peer), both seen from outside: from the process's start to its first window
+/// drawn, and at rest.
 /// </summary>
 public static partial class StartupCommand
 {
@@ -19,7 +21,8 @@ public static partial class StartupCommand
     public static int Run(IReadOnlyList<string> args, string assets)
     {
         int runs = CommandOptions.Value(args, "--runs") is { } r ? int.Parse(r, CultureInfo.InvariantCulture) : DefaultRuns;
-        string game = CommandOptions.Value(args, "--game") ?? Path.Combine(Path.GetDirectoryName(assets)!, "src", "Ponder.Desktop", "bin", "Release", "net10.0", "Ponder");
+        string game = CommandOptions.Value(args, "--game") ?? Path.Combine(Path.GetDirectoryName(assets)!, "src", "Ponder.Desktop", "bin", "Release", "native", "Ponder");
+        string peer = CommandOptions.Value(args, "--peer") ?? DefaultPeer;
         string[] bare = CommandOptions.Value(args, "--bare") is { } b ? [b] : OwnCommand();
         if (!File.Exists(game))
         {
@@ -49,12 +52,87 @@ public static partial class StartupCommand
             Console.WriteLine($"Ponder        first frame {gameMedian,5:0} ms (median of {runs}: {Range(gameTimes)}), {gameMedian / bareMedian:0.00} x the bare window");
             Still("bare window", StartBare(bare), null);
             Still("Ponder home", StartGame(game, data), data);
-            return 0;
+            return BesidePeer(runs, game, data, peer);
         }
         finally
         {
             Directory.Delete(data, true);
         }
+    }
+
+    /// <summary>The peer: one puzzle of a collection of native GTK puzzle programs that Debian packages.</summary>
+    const string DefaultPeer = "/usr/games/sgt-mines";
+    const string PeerPackage = "sgt-puzzles";
+
+    /// <summary>
+    /// Alternating fresh starts of the game and the peer, each watched from outside for its first window drawn (median
+    /// of the runs), then each at rest on its first screen: share of one core and resident memory.
+    /// </summary>
+    static int BesidePeer(int runs, string game, string data, string peer)
+    {
+        if (!File.Exists(peer) && peer == DefaultPeer) InstallPeer();
+        if (!File.Exists(peer))
+        {
+            Console.Error.WriteLine($"no peer program at {peer} (install the {PeerPackage} package, or name one with --peer)");
+            return 1;
+        }
+        string name = Path.GetFileName(peer);
+        Drawn(() => StartPeer(peer));
+        Drawn(() => StartGame(game, data));
+        var peerTimes = new List<double>();
+        var gameTimes = new List<double>();
+        for (int i = 0; i < runs; i++)
+        {
+            peerTimes.Add(Drawn(() => StartPeer(peer)));
+            gameTimes.Add(Drawn(() => StartGame(game, data)));
+        }
+        double peerMedian = Median(peerTimes), gameMedian = Median(gameTimes);
+        Console.WriteLine($"{name,-13} first window drawn {peerMedian,5:0} ms (median of {runs}: {Range(peerTimes)})");
+        Console.WriteLine($"Ponder        first window drawn {gameMedian,5:0} ms (median of {runs}: {Range(gameTimes)}), {gameMedian / peerMedian:0.00} x {name}'s");
+        long peerRss = Still(name + " home", () => StartPeer(peer), null);
+        long gameRss = Still("Ponder home", () => StartGame(game, data), data);
+        Console.WriteLine($"Ponder at home rests in {gameRss / (double)peerRss:0.00} x {name}'s resident memory");
+        return 0;
+    }
+
+    static void InstallPeer()
+    {
+        if (Environment.UserName != "root")
+        {
+            Console.Error.WriteLine($"Please run: sudo apt-get install {PeerPackage}");
+            return;
+        }
+        var start = new ProcessStartInfo("apt-get") { UseShellExecute = false, RedirectStandardOutput = true };
+        foreach (var arg in new[] { "install", "-y", "-qq", PeerPackage }) start.ArgumentList.Add(arg);
+        start.Environment["DEBIAN_FRONTEND"] = "noninteractive";
+        using var install = Process.Start(start)!;
+        install.StandardOutput.ReadToEnd();
+        install.WaitForExit();
+    }
+
+    static Process StartPeer(string peer) =>
+        Process.Start(new ProcessStartInfo(peer) { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false })!;
+
+    /// <summary>Milliseconds from the start to the process's first window drawn, seen from outside; then it ends.</summary>
+    static double Drawn(Func<Process> start)
+    {
+        var (process, ms) = StartDrawn(start);
+        Stop(process);
+        return ms;
+    }
+
+    static (Process process, double ms) StartDrawn(Func<Process> start)
+    {
+        using var watch = new DrawnWindowWatch();
+        var since = Stopwatch.StartNew();
+        var process = start();
+        process.OutputDataReceived += (_, _) => { };
+        process.ErrorDataReceived += (_, _) => { };
+        process.BeginOutputReadLine();
+        process.BeginErrorReadLine();
+        if (watch.Wait(since, process, FirstFrameWait) is { } ms) return (process, ms);
+        Stop(process);
+        throw new InvalidOperationException("the program drew no window");
     }
 
     /// <summary>This tool itself, run as the bare window.</summary>
@@ -106,9 +184,18 @@ public static partial class StartupCommand
     }
 
     /// <summary>After the start has settled on its still screen: resident memory, and the share of one core it used.</summary>
-    static void Still(string what, Process process, string? data)
+    static long Still(string what, Process process, string? data)
     {
         FirstFrame(process, data, end: false);
+        return AtRest(what, process);
+    }
+
+    /// <summary>The same for a program watched from outside.</summary>
+    static long Still(string what, Func<Process> start, string? data) =>
+        data != null ? Still(what, start(), data) : AtRest(what, StartDrawn(start).process);
+
+    static long AtRest(string what, Process process)
+    {
         Thread.Sleep(TimeSpan.FromSeconds(HomeSettleSeconds));
         double before = CpuSeconds(process.Id);
         var watch = Stopwatch.StartNew();
@@ -117,6 +204,7 @@ public static partial class StartupCommand
         long rss = ResidentKb(process.Id);
         Stop(process);
         Console.WriteLine($"{what,-13} still screen {share * 100,5:0.00} % of one core over {StillSeconds} s, {rss / 1024.0:0} MB resident");
+        return rss;
     }
 
     static void Stop(Process process)

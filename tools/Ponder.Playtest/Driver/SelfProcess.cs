@@ -13,10 +13,11 @@ public static class SelfProcess
             RedirectStandardError = true,
             UseShellExecute = false,
         };
-        // Under the dotnet host the program is its assembly; as an executable of its own it is the process.
+        // Under the dotnet host the program is its assembly; as an executable of its own (as "dotnet run" starts it)
+        // it is the process, named as the assembly without ".dll", on Windows with ".exe".
         var assembly = typeof(SelfProcess).Assembly.Location;
-        if (!string.Equals(Path.GetFileNameWithoutExtension(Environment.ProcessPath), Path.GetFileNameWithoutExtension(assembly), StringComparison.Ordinal))
-            start.ArgumentList.Add(assembly);
+        string self = Path.GetFileName(Environment.ProcessPath)!, name = Path.GetFileNameWithoutExtension(assembly);
+        if (self != name && self != name + ".exe") start.ArgumentList.Add(assembly);
         foreach (var arg in args) start.ArgumentList.Add(arg);
         return start;
     }

@@ -50,9 +50,21 @@ public sealed class MyFloatTextManager : Singleton<MyFloatTextManager>
 
     public void ShowFloatText(string content)
     {
-        Node.Parent?.SetChildIndex(Node, Node.Parent.ChildCount - 1);
+        PlaceOnTop();
         var toast = floatTextStack.Count > 0 ? floatTextStack.Pop() : Copy();
         toast?.Init(content);
+    }
+
+    /// <summary>Over everything: the windows, or the lobby's views while those are raised above the windows.</summary>
+    void PlaceOnTop()
+    {
+        if (Node.Stage is not { } stage)
+        {
+            Node.Parent?.SetChildIndex(Node, Node.Parent.ChildCount - 1);
+            return;
+        }
+        var layer = stage.IsCanvasRaised ? stage.Canvas : stage.UI;
+        layer.AddChild(Node);
     }
 
     VelFloatText? Copy()

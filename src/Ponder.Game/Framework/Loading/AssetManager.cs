@@ -3,13 +3,14 @@ using System.Text.Json;
 using Ponder.Engine.Logging;
 using Ponder.Engine.Resources;
 using Ponder.Game.Framework.Timing;
+using Ponder.Game.Framework.Json;
 
 namespace Ponder.Game.Framework.Loading;
 
 /// <summary>Loads one resource by path, at once or over frames.</summary>
 public static class AssetManager
 {
-    static readonly JsonSerializerOptions SettingJson = new() { IncludeFields = true, PropertyNameCaseInsensitive = true };
+    static readonly JsonSerializerOptions SettingJson = GameJson.Settings;
 
     public static void LoadResource<T>(string url, Action<T?> callback, bool isAysnc) where T : class =>
         LoadResource<T>(url, (r, _) => callback(r), isAysnc);
@@ -50,7 +51,7 @@ public static class AssetManager
         if (text == null) return null;
         try
         {
-            return JsonSerializer.Deserialize<T>(text, SettingJson);
+            return SettingJson.Read<T>(text);
         }
         catch (JsonException e)
         {

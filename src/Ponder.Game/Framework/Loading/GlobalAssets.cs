@@ -1,6 +1,7 @@
 using System.Text.Json;
 using Ponder.Engine.Logging;
 using Ponder.Engine.Resources;
+using Ponder.Game.Framework.Json;
 
 namespace Ponder.Game.Framework.Loading;
 
@@ -24,7 +25,7 @@ public sealed class GlobalAssets
         Dictionary<string, string> paths;
         try
         {
-            paths = JsonSerializer.Deserialize<Dictionary<string, string>>(text) ?? [];
+            paths = GameJson.Plain.Read<Dictionary<string, string>>(text) ?? [];
         }
         catch (JsonException e)
         {

@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Text.Json;
 using Ponder.Engine.Logging;
+using Ponder.Game.Framework.Json;
 
 namespace Ponder.Game.Framework.Prefs;
 
@@ -12,7 +13,7 @@ public static class JsonUtlis
         try
         {
             var map = dictionary.ToDictionary(p => Convert.ToString(p.Key, CultureInfo.InvariantCulture)!, p => p.Value);
-            return JsonSerializer.Serialize(map);
+            return GameJson.Plain.Write(map);
         }
         catch (Exception e)
         {
@@ -26,7 +27,7 @@ public static class JsonUtlis
         var result = new Dictionary<TKey, TValue?>();
         try
         {
-            var map = JsonSerializer.Deserialize<Dictionary<string, TValue?>>(json) ?? [];
+            var map = GameJson.Plain.Read<Dictionary<string, TValue?>>(json) ?? [];
             foreach (var (k, v) in map)
             {
                 object key;

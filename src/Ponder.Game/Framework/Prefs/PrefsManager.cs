@@ -3,6 +3,7 @@ using System.Text.Json;
 using Ponder.Engine.Host;
 using Ponder.Engine.Logging;
 using Ponder.Game.Framework.Loading;
+using Ponder.Game.Framework.Json;
 
 namespace Ponder.Game.Framework.Prefs;
 
@@ -27,7 +28,7 @@ public sealed class PrefsManager
         public string encryptionCodeword { get; set; } = "";
     }
 
-    static readonly JsonSerializerOptions Json = new() { WriteIndented = false };
+    static readonly JsonSerializerOptions Json = GameJson.Plain;
 
     bool _autoSaveData = true;
     string _saveFileName;
@@ -87,14 +88,14 @@ public sealed class PrefsManager
     public void SetBoolArray(string key, bool[] value) => SetArray(key, value);
     public bool[] GetBoolArray(string key, bool[]? defaultValue = null) => GetArray(key, defaultValue);
 
-    void SetArray<T>(string key, T[] value) => SetString(key, JsonSerializer.Serialize(value, Json));
+    void SetArray<T>(string key, T[] value) => SetString(key, Json.Write(value));
 
     T[] GetArray<T>(string key, T[]? defaultValue)
     {
         if (Find(Data.StringData, key)?.Value is not { } text) return defaultValue ?? [];
         try
         {
-            return JsonSerializer.Deserialize<T[]>(text, Json) ?? defaultValue ?? [];
+            return Json.Read<T[]>(text) ?? defaultValue ?? [];
         }
         catch (JsonException)
         {
@@ -138,7 +139,7 @@ public sealed class PrefsManager
 
     public void ManualySave() => Write(Data);
 
-    public string GetSaveFileAsJson() => JsonSerializer.Serialize(Data, Json);
+    public string GetSaveFileAsJson() => Json.Write(Data);
 
     /// <summary>Replaces the whole store with the JSON text of another (a copy kept elsewhere); unreadable text is refused.</summary>
     public bool OverwriteLocalSaveFile(string data)
@@ -195,7 +196,7 @@ public sealed class PrefsManager
     {
         try
         {
-            return JsonSerializer.Deserialize<PrefsModel>(text, Json);
+            return Json.Read<PrefsModel>(text);
         }
         catch (JsonException e)
         {
@@ -206,7 +207,7 @@ public sealed class PrefsManager
 
     void Write(PrefsModel model)
     {
-        var json = JsonSerializer.Serialize(model, Json);
+        var json = Json.Write(model);
         Directory.CreateDirectory(DataFolder);
         // A scrambled text may hold characters that no text encoding keeps, so it is written as raw UTF-16.
         File.WriteAllBytes(SavePath, Scrambles ? ToUtf16(Scramble(json, _encryptionCodeword)) : Encoding.UTF8.GetBytes(json));

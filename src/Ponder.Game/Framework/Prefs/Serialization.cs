@@ -1,5 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using Ponder.Game.Framework.Json;
 
 namespace Ponder.Game.Framework.Prefs;
 
@@ -52,18 +53,18 @@ public sealed class Serialization<TKey, TValue> where TKey : notnull
         for (int i = 0; i < n; i++) target[keys[i]] = values[i];
     }
 
-    static readonly JsonSerializerOptions Options = new() { IncludeFields = true };
+    static readonly JsonSerializerOptions Options = GameJson.Fields;
 
     public string ToJson()
     {
         OnBeforeSerialize();
-        return JsonSerializer.Serialize(this, Options);
+        return Options.Write(this);
     }
 
     /// <summary>Reads the stored text; throws <see cref="JsonException"/> when it is not such a record.</summary>
     public static Serialization<TKey, TValue> FromJson(string json)
     {
-        var s = JsonSerializer.Deserialize<Serialization<TKey, TValue>>(json, Options) ?? throw new JsonException("empty record");
+        var s = Options.Read<Serialization<TKey, TValue>>(json) ?? throw new JsonException("empty record");
         s.keys ??= [];
         s.values ??= [];
         s.OnAfterDeserialize();

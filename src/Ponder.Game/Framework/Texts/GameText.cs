@@ -170,6 +170,8 @@ public static class GameText
         ["BRAIN_5"] = "Analysis",
         ["BRAIN_6"] = "Imagination",
         ["BRAIN_TOP"] = "Top {0}%",
+        ["SAVE_FAILS"] = "Progress cannot be saved.",
+        ["SAVE_WORKS_AGAIN"] = "Progress is saved again.",
     };
 
     public static string GAME_IGNIS => _("");
@@ -334,4 +336,8 @@ public static class GameText
     public static string BRAIN_5 => _("Analysis");
     public static string BRAIN_6 => _("Imagination");
     public static string BRAIN_TOP => _("Top {0}%");
+
+    /// <summary>The notice while saves fail, and the one when a save lands again.</summary>
+    public static string SAVE_FAILS => _("Progress cannot be saved.");
+    public static string SAVE_WORKS_AGAIN => _("Progress is saved again.");
 }

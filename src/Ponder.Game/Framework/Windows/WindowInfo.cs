@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Ponder.Game.Framework.Windows;
 
 /// <summary>One registration: the window's id, its UI package, the package's binder, its content and window classes.</summary>
@@ -5,6 +7,10 @@ public sealed record WindowInfo(
     WindowId windowId,
     string packageName,
     Type? binderType,
+    [DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicMethods)]
+    [property: DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicMethods)]
     Type? skinType,
+    [DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicConstructors)]
+    [property: DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicConstructors)]
     Type windowType,
     bool multiOpen);

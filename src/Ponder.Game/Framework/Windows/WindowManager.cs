@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Ponder.Engine.Logging;
 using Ponder.Engine.Widgets;
 
@@ -19,7 +20,9 @@ public static class WindowManager
 
     public static IEnumerable<WindowExtend> LiveWindows => _dicInstancedWindow.Values;
 
-    public static void Register(WindowId windowId, string packageName, Type? binderType, Type? uiType, Type windowType, bool multiOpen)
+    public static void Register(WindowId windowId, string packageName, Type? binderType,
+        [DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicMethods)] Type? uiType,
+        [DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicConstructors)] Type windowType, bool multiOpen)
     {
         if (_dicWindowInfo.ContainsKey(windowId))
         {

@@ -1,6 +1,7 @@
 using System.Text.Json;
 using Ponder.Engine.Logging;
 using Ponder.Engine.Resources;
+using Ponder.Game.Framework.Json;
 
 namespace Ponder.Game.Lobby.Views;
 
@@ -30,7 +31,7 @@ public sealed class SO_CoinCountGroup
         }
         try
         {
-            return JsonSerializer.Deserialize<SO_CoinCountGroup>(text) ?? new SO_CoinCountGroup();
+            return GameJson.Plain.Read<SO_CoinCountGroup>(text) ?? new SO_CoinCountGroup();
         }
         catch (JsonException e)
         {

@@ -2,6 +2,7 @@ using System.Text.Json;
 using Ponder.Engine.Logging;
 using Ponder.Engine.Resources;
 using Ponder.Game.Framework.Texts;
+using Ponder.Game.Framework.Json;
 
 namespace Ponder.Game.Progress.Brain;
 
@@ -36,7 +37,7 @@ public sealed class NpcModel
         }
         try
         {
-            arrNpcData = JsonSerializer.Deserialize<NpcData[]>(text) ?? [];
+            arrNpcData = GameJson.Plain.Read<NpcData[]>(text) ?? [];
         }
         catch (JsonException e)
         {

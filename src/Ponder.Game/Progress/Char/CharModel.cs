@@ -8,6 +8,7 @@ using Ponder.Engine.Storage;
 using Ponder.Game.Framework.Events;
 using Ponder.Game.Framework.Prefs;
 using Ponder.Game.Services;
+using Ponder.Game.Framework.Json;
 
 namespace Ponder.Game.Progress.Char;
 
@@ -153,7 +154,7 @@ public sealed class CharModel : ModelBase
         }
         try
         {
-            dicLevelData = JsonSerializer.Deserialize<Dictionary<string, CharLevelData>>(text) ?? [];
+            dicLevelData = GameJson.Plain.Read<Dictionary<string, CharLevelData>>(text) ?? [];
         }
         catch (JsonException e)
         {

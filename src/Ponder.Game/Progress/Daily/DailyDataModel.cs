@@ -5,6 +5,7 @@ using Ponder.Engine.Storage;
 using Ponder.Game.Framework.Events;
 using Ponder.Game.Framework.Prefs;
 using Ponder.Game.Shell.Records;
+using Ponder.Game.Framework.Json;
 
 namespace Ponder.Game.Progress.Daily;
 
@@ -47,7 +48,7 @@ public sealed class DailyDataModel : ModelBase
         var text = PreferenceStore.GetString(PrefsDef.DAILY_DATA);
         try
         {
-            return JsonSerializer.Deserialize<DailyData>(text);
+            return GameJson.Plain.Read<DailyData>(text);
         }
         catch (JsonException e)
         {
@@ -70,7 +71,7 @@ public sealed class DailyDataModel : ModelBase
 
     void Store()
     {
-        if (_dailyData != null) PreferenceStore.SetString(PrefsDef.DAILY_DATA, JsonSerializer.Serialize(_dailyData));
+        if (_dailyData != null) PreferenceStore.SetString(PrefsDef.DAILY_DATA, GameJson.Plain.Write(_dailyData));
     }
 
     DailyData Data => _dailyData ??= new DailyData();

@@ -15,6 +15,7 @@ using Ponder.Game.Progress.Daily;
 using Ponder.Game.Services;
 using Ponder.Game.Shell.Catalogue;
 using Ponder.Game.Shell.Road;
+using Ponder.Game.Framework.Json;
 
 namespace Ponder.Game.Progress.Missions;
 
@@ -78,7 +79,7 @@ public sealed class MissionManager
         }
         try
         {
-            Model.dicMissionData = JsonSerializer.Deserialize<Dictionary<string, MissionData>>(text) ?? [];
+            Model.dicMissionData = GameJson.Plain.Read<Dictionary<string, MissionData>>(text) ?? [];
         }
         catch (JsonException e)
         {
@@ -154,7 +155,7 @@ public sealed class MissionManager
         var text = PreferenceStore.GetString(key);
         try
         {
-            return JsonSerializer.Deserialize<MissionInfo>(text);
+            return GameJson.Plain.Read<MissionInfo>(text);
         }
         catch (JsonException e)
         {
@@ -164,7 +165,7 @@ public sealed class MissionManager
         }
     }
 
-    static void StoreInfo(string id, MissionInfo info) => PreferenceStore.SetString(InfoKey(id), JsonSerializer.Serialize(info));
+    static void StoreInfo(string id, MissionInfo info) => PreferenceStore.SetString(InfoKey(id), GameJson.Plain.Write(info));
 
     AbstractMissionInfoFactory? GetMissionInfoFactory(MissionCheckType checkType)
     {

@@ -12,18 +12,18 @@ namespace Ponder.Game.Puzzles.GridFill;
 /// <summary>The rows of the window table for the grid and pipe games, by UI package.</summary>
 public static class GridFillWindows
 {
-    public static IEnumerable<(Type binderType, string packageName, List<WinTool.Window> rows)> Packages()
+    public static IEnumerable<WinTool.WindowPackage> Packages()
     {
-        yield return (typeof(ColorFillBinder), UIPackageName.COLOR_FILL,
+        yield return new(typeof(ColorFillBinder), UIPackageName.COLOR_FILL,
         [
             new(WindowId.COLORFILL_MAIN, typeof(UIColorFillFrame), typeof(ColorFillWindow)),
             new(WindowId.COLORFILL_EDIT, typeof(UIColorFillEditor), typeof(ColorFill.Editor.ColorFillEditorWindow)),
         ]);
-        yield return (typeof(FillOneLineBinder), UIPackageName.FILL_ONE_LINE,
+        yield return new(typeof(FillOneLineBinder), UIPackageName.FILL_ONE_LINE,
         [
             new(WindowId.FILL_ONE_LINE, typeof(UIFillOneLineFrame), typeof(FillOneLineWindow)),
         ]);
-        yield return (typeof(PlumberBinder), UIPackageName.PLUMBER,
+        yield return new(typeof(PlumberBinder), UIPackageName.PLUMBER,
         [
             new(WindowId.PLUMBER_MAIN, typeof(UIPlumberWindow), typeof(PlumberWindow)),
         ]);

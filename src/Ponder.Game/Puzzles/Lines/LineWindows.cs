@@ -19,22 +19,22 @@ namespace Ponder.Game.Puzzles.Lines;
 /// <summary>The line games' rows of the window table, by UI package, and their entries.</summary>
 public static class LineWindows
 {
-    public static IEnumerable<(Type binderType, string packageName, List<WinTool.Window> rows)> Packages()
+    public static IEnumerable<WinTool.WindowPackage> Packages()
     {
-        yield return (typeof(OneLineBinder), OneLineBinder.PACKAGE,
+        yield return new(typeof(OneLineBinder), OneLineBinder.PACKAGE,
         [
             new(WindowId.OL_PLAY, typeof(UIPlayFrame), typeof(PlayWindow)),
         ]);
-        yield return (typeof(FlowBinder), FlowBinder.PACKAGE,
+        yield return new(typeof(FlowBinder), FlowBinder.PACKAGE,
         [
             new(WindowId.FLOW_RECT, typeof(UIFlowFrame), typeof(FlowRectWindow)),
             new(WindowId.FLOW_HEXES, typeof(UIFlowFrame), typeof(FlowHexesWindow)),
         ]);
-        yield return (typeof(WeaveLineBinder), WeaveLineBinder.PACKAGE,
+        yield return new(typeof(WeaveLineBinder), WeaveLineBinder.PACKAGE,
         [
             new(WindowId.WEAVE_LINE, typeof(UIWeaveLineFrame), typeof(WeaveLineWindow)),
         ]);
-        yield return (typeof(OneLineCurveBinder), OneLineCurveBinder.PACKAGE,
+        yield return new(typeof(OneLineCurveBinder), OneLineCurveBinder.PACKAGE,
         [
             new(WindowId.ONE_LINE_CURVE, typeof(UIOneLineCurveFrame), typeof(OneLineCurveWindow)),
         ]);

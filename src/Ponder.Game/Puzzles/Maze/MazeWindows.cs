@@ -19,18 +19,18 @@ namespace Ponder.Game.Puzzles.Maze;
 /// <summary>The maze games' rows of the window table, by UI package, and their entries.</summary>
 public static class MazeWindows
 {
-    public static IEnumerable<(Type binderType, string packageName, List<WinTool.Window> rows)> Packages()
+    public static IEnumerable<WinTool.WindowPackage> Packages()
     {
-        yield return (typeof(MazeDashBinder), UIPackageName.MAZE_DASH,
+        yield return new(typeof(MazeDashBinder), UIPackageName.MAZE_DASH,
         [
             new(WindowId.MAZE_DASH, typeof(UIMazeDashFrame), typeof(MazeDashWindow)),
             new(WindowId.MAZE_DASH_EDITOR, typeof(UIMazeDashEditorFrame), typeof(MazeDashEditorWindow)),
         ]);
-        yield return (typeof(EscapeBinder), UIPackageName.ESCAPE,
+        yield return new(typeof(EscapeBinder), UIPackageName.ESCAPE,
         [
             new(WindowId.ESCAPE, typeof(UIEscapeFrame), typeof(EscapeWindow)),
         ]);
-        yield return (typeof(MoonieBinder), UIPackageName.MOONIE,
+        yield return new(typeof(MoonieBinder), UIPackageName.MOONIE,
         [
             new(WindowId.MOONIE, typeof(UIMooniePlayFrame), typeof(MooniePlayWindow)),
         ]);

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Ponder.Game.Framework.Json;
 
 namespace Ponder.Game.Puzzles.Shapes;
 
@@ -8,15 +9,11 @@ namespace Ponder.Game.Puzzles.Shapes;
 /// </summary>
 public static class ShapeJson
 {
-    public static readonly JsonSerializerOptions Options = new()
-    {
-        IncludeFields = true,
-        WriteIndented = false,
-    };
+    public static readonly JsonSerializerOptions Options = GameJson.Fields;
 
     /// <summary>The record of a level text, or null for an empty text. Malformed text raises the reader's error.</summary>
     public static T? Parse<T>(string? text) where T : class =>
-        string.IsNullOrWhiteSpace(text) ? null : JsonSerializer.Deserialize<T>(text, Options);
+        string.IsNullOrWhiteSpace(text) ? null : Options.Read<T>(text);
 
-    public static string Write<T>(T record) => JsonSerializer.Serialize(record, Options);
+    public static string Write<T>(T record) => Options.Write(record);
 }

@@ -4,6 +4,7 @@ using Kestro;
 using Ponder.Engine.Logging;
 using Ponder.Game.Framework.Helpers;
 using Ponder.Game.Shell.Catalogue;
+using Ponder.Game.Framework.Json;
 
 namespace Ponder.Game.Services;
 
@@ -55,7 +56,7 @@ public sealed class MyCloudControlManager : SingletonDontDestroy<MyCloudControlM
         Dictionary<string, string>? answer;
         try
         {
-            answer = JsonSerializer.Deserialize<Dictionary<string, string>>(text);
+            answer = GameJson.Plain.Read<Dictionary<string, string>>(text);
         }
         catch (JsonException e)
         {
@@ -104,7 +105,7 @@ public sealed class MyCloudControlManager : SingletonDontDestroy<MyCloudControlM
             return;
         }
         cloudGameSort = [.. order.Distinct()];
-        SecurePrefs.SetString(GameSortKeySaveToLocal, JsonSerializer.Serialize(cloudGameSort.Select(g => (int)g)));
+        SecurePrefs.SetString(GameSortKeySaveToLocal, GameJson.Plain.Write(cloudGameSort.Select(g => (int)g)));
         Log.Info("云控顺序成功");
     }
 
@@ -112,7 +113,7 @@ public sealed class MyCloudControlManager : SingletonDontDestroy<MyCloudControlM
     {
         try
         {
-            return JsonSerializer.Deserialize<int[]>(text)?.Select(n => (GameName)n).ToArray();
+            return GameJson.Plain.Read<int[]>(text)?.Select(n => (GameName)n).ToArray();
         }
         catch (JsonException)
         {
@@ -151,7 +152,7 @@ public sealed class MyCloudControlManager : SingletonDontDestroy<MyCloudControlM
         try
         {
             // A null entry locks nothing; it is dropped rather than handed to the home cells.
-            GameModeLockInfoList = [.. (JsonSerializer.Deserialize<List<GameModeLockInfo?>>(locks) ?? []).OfType<GameModeLockInfo>()];
+            GameModeLockInfoList = [.. (GameJson.Plain.Read<List<GameModeLockInfo?>>(locks) ?? []).OfType<GameModeLockInfo>()];
         }
         catch (JsonException)
         {

@@ -3,6 +3,7 @@ using System.Text.Json.Serialization;
 using Ponder.Engine.Logging;
 using Ponder.Engine.Resources;
 using Ponder.Game.Shell.Catalogue;
+using Ponder.Game.Framework.Json;
 
 namespace Ponder.Game.Services;
 
@@ -14,7 +15,7 @@ public sealed class SO_GameCHNName
 {
     public const string ResourcePath = "scriptableObject/SO_GameCHNName";
 
-    static readonly JsonSerializerOptions Options = new() { Converters = { new JsonStringEnumConverter() } };
+    static readonly JsonSerializerOptions Options = EnumNameJsonContext.Default.Options;
 
     [JsonInclude] public Dictionary<GameName, string> GameNameDic = [];
     [JsonInclude] public Dictionary<GameMode, string> DifficultyNameDic = [];
@@ -33,7 +34,7 @@ public sealed class SO_GameCHNName
         }
         try
         {
-            return JsonSerializer.Deserialize<SO_GameCHNName>(text, Options) ?? new SO_GameCHNName();
+            return Options.Read<SO_GameCHNName>(text) ?? new SO_GameCHNName();
         }
         catch (JsonException e)
         {

@@ -1,6 +1,7 @@
 using System.Text.Json;
 using Ad;
 using Ponder.Engine.Logging;
+using Ponder.Game.Framework.Json;
 
 namespace Ponder.Game.Services.Extended;
 
@@ -24,7 +25,7 @@ public sealed class ADTrader
     {
         try
         {
-            inst._cfgAd = JsonSerializer.Deserialize<AdCfg>(cfgJson) ?? new AdCfg();
+            inst._cfgAd = GameJson.Plain.Read<AdCfg>(cfgJson) ?? new AdCfg();
         }
         catch (JsonException e)
         {

@@ -3,6 +3,7 @@ using System.Text.Json.Nodes;
 using Ponder.Engine.Logging;
 using Ponder.Game.Shell.Records;
 using Ponder.Game.Shell.Catalogue;
+using Ponder.Game.Framework.Json;
 
 namespace Ponder.Game.Services.Extended;
 
@@ -94,7 +95,7 @@ public sealed partial class RemoteSaveManager
     /// <summary>A record whose mode or stage lies outside the game's numbering is a damaged copy.</summary>
     static StageRecord ReadRecord(string text)
     {
-        var record = JsonSerializer.Deserialize<StageRecord>(text) ?? throw new JsonException("an empty record");
+        var record = GameJson.Plain.Read<StageRecord>(text) ?? throw new JsonException("an empty record");
         if (record.lv < 1 || record.lv > (int)GameMode.DEF || record.stg < 1) throw new JsonException("a record outside the modes and stages: " + text);
         return record;
     }
@@ -129,7 +130,7 @@ public sealed partial class RemoteSaveManager
                     case FREE_UNLOCK_FOR_OLD_PLAYER: copy.HasFreeUnlock = true; break;
                     case UNLOCK_INFO:
                         foreach (var (_, text) in value.AsObject())
-                            copy.Unlocks.Add(JsonSerializer.Deserialize<LockInfoStruct>(text!.GetValue<string>()) ?? throw new JsonException("an empty unlock"));
+                            copy.Unlocks.Add(GameJson.Plain.Read<LockInfoStruct>(text!.GetValue<string>()) ?? throw new JsonException("an empty unlock"));
                         break;
                     default:
                         if (byKey.TryGetValue(name, out var game))

@@ -5,6 +5,7 @@ using Ponder.Game.Framework.Timing;
 using Ponder.Game.Shell.Catalogue;
 using Ponder.Game.Shell.Records;
 using ThirdSdk;
+using Ponder.Game.Framework.Json;
 
 namespace Ponder.Game.Services.Extended;
 
@@ -101,7 +102,7 @@ public sealed partial class RemoteSaveManager
     public void SaveFreeUnlockForOldPlayer() => Put(FREE_UNLOCK_FOR_OLD_PLAYER, true);
 
     public void SaveOneStageRecord(GameName gameName, StageRecord stageRecord) =>
-        Put(RecordPath(gameName, stageRecord.lv, stageRecord.stg), JsonSerializer.Serialize(stageRecord));
+        Put(RecordPath(gameName, stageRecord.lv, stageRecord.stg), GameJson.Plain.Write(stageRecord));
 
     /// <summary>Takes the record out of the pending batch; nothing else is recorded.</summary>
     public void DeleteOneStageRecord(GameName gameName, int level, int stage)
@@ -111,7 +112,7 @@ public sealed partial class RemoteSaveManager
     }
 
     public void SaveGameModeUnlockCount(GameName gameName, GameMode gameMode, int unlockCount) =>
-        Put("/" + UNLOCK_INFO + "/" + gameName + "_" + gameMode, JsonSerializer.Serialize(new LockInfoStruct(gameName, gameMode, unlockCount)));
+        Put("/" + UNLOCK_INFO + "/" + gameName + "_" + gameMode, GameJson.Plain.Write(new LockInfoStruct(gameName, gameMode, unlockCount)));
 
     public static string GetRecordKey(int level, int stage) => string.Format(CultureInfo.InvariantCulture, "{0}_{1}", level, stage);
 

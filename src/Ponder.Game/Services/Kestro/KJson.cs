@@ -1,16 +1,17 @@
 using System.Globalization;
 using System.Text.Json;
+using Ponder.Game.Framework.Json;
 
 namespace Kestro;
 
 /// <summary>JSON with the writer's default settings.</summary>
 public static class KJson
 {
-    static readonly JsonSerializerOptions Options = new() { IncludeFields = true };
+    static readonly JsonSerializerOptions Options = GameJson.Fields;
 
-    public static string ToJson(object? value) => JsonSerializer.Serialize(value, Options);
+    public static string ToJson(object? value) => Options.Write(value);
 
-    public static T? FromJson<T>(string text) => JsonSerializer.Deserialize<T>(text, Options);
+    public static T? FromJson<T>(string text) => Options.Read<T>(text);
 }
 
 /// <summary>A string-keyed map of any values.</summary>

@@ -326,7 +326,7 @@ public sealed partial class KestroSdk : Behaviour
 
     public void MPush_ClickItem(MPushContent content, Action<MPushClickItemRsp>? success, Action<string>? fail) { }
 
-    public void ZephApi_User(string route, object? body, Action<ZephApiResponse>? response, Action<string>? fail) { }
+    public void ZephApi_User(string route, System.Text.Json.Nodes.JsonNode? body, Action<ZephApiResponse>? response, Action<string>? fail) { }
 
     public bool GetSpecialGameSwitch() => false;
 

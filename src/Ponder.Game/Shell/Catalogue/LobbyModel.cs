@@ -9,6 +9,7 @@ using Ponder.Game.Framework.Loading;
 using Ponder.Game.Framework.Prefs;
 using Ponder.Game.Progress.Char;
 using Ponder.Game.Services;
+using Ponder.Game.Framework.Json;
 
 namespace Ponder.Game.Shell.Catalogue;
 
@@ -22,7 +23,7 @@ public sealed class LobbyModel : ModelBase
     public const string BETA_GAME_CFG_PATH = "cfg/B/GameCfg";
     const int LAST_GAME_NUMBER = 23;
 
-    static readonly JsonSerializerOptions CfgJson = new() { IncludeFields = true };
+    static readonly JsonSerializerOptions CfgJson = GameJson.Fields;
     static LobbyModel? _instance;
 
     LobbyModel() { }
@@ -70,7 +71,7 @@ public sealed class LobbyModel : ModelBase
 
     public void InitGameCfg(string json)
     {
-        ConfigGame = JsonSerializer.Deserialize<GameConfig>(json, CfgJson) ?? new GameConfig();
+        ConfigGame = CfgJson.Read<GameConfig>(json) ?? new GameConfig();
         FormatGameCfg();
     }
 

@@ -7,6 +7,7 @@ using Ponder.Game.Framework.Texts;
 using Ponder.Game.Framework.Windows;
 using Ponder.Game.Progress.Char;
 using Ponder.Game.Shell.Records;
+using Ponder.Game.Framework.Json;
 
 namespace Ponder.Game.Shell.Catalogue;
 
@@ -123,7 +124,7 @@ public static partial class LobbyUtils
             Lobby.SaveUnlockState(game, UnlockState.UNLOCK);
             if (!pending.Contains((int)game)) pending.Add((int)game);
         }
-        PreferenceStore.SetString(PrefsDef.NEED_SHOW_GAME_OPEN, JsonSerializer.Serialize(pending));
+        PreferenceStore.SetString(PrefsDef.NEED_SHOW_GAME_OPEN, GameJson.Plain.Write(pending));
     }
 
     /// <summary>Opens the next pending game-open window; false when none is pending.</summary>
@@ -133,7 +134,7 @@ public static partial class LobbyUtils
         if (pending.Count == 0) return false;
         var game = (GameName)pending[0];
         pending.RemoveAt(0);
-        PreferenceStore.SetString(PrefsDef.NEED_SHOW_GAME_OPEN, JsonSerializer.Serialize(pending));
+        PreferenceStore.SetString(PrefsDef.NEED_SHOW_GAME_OPEN, GameJson.Plain.Write(pending));
         WindowManager.Open(WindowId.GAME_OPEN, game);
         return true;
     }
@@ -143,7 +144,7 @@ public static partial class LobbyUtils
         var text = PreferenceStore.GetString(PrefsDef.NEED_SHOW_GAME_OPEN, "[]");
         try
         {
-            return JsonSerializer.Deserialize<List<int>>(text) ?? [];
+            return GameJson.Plain.Read<List<int>>(text) ?? [];
         }
         catch (JsonException e)
         {

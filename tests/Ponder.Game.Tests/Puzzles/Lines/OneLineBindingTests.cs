@@ -13,6 +13,15 @@ public class OneLineBindingTests
     [InlineData("PlayFrame", typeof(UIPlayFrame))]
     [InlineData("BottomAreaFrame", typeof(UIBottomAreaFrame))]
     [InlineData("OneLinePoint", typeof(UIOneLinePoint))]
+    [InlineData("OneLineLine", typeof(UIOneLineLine))]
+    [InlineData("DoubleLinkLine", typeof(UIDoubleLinkLine))]
+    [InlineData("ArrowLine", typeof(UIArrowLine))]
+    [InlineData("DynamicArrowLine", typeof(UIDynamicArrowLine))]
+    [InlineData("DoubleArrowLine", typeof(UIDoubleArrowLine))]
+    [InlineData("PassLine", typeof(UIPassLine))]
+    [InlineData("MovingLine", typeof(UIMovingLine))]
+    [InlineData("BeginPosEffect", typeof(UIBeginPosEffect))]
+    [InlineData("TipEffect", typeof(UITipEffect))]
     [InlineData("PointFrame", typeof(UIPointFrame))]
     [InlineData("GuideFinger", typeof(UIGuideFinger))]
     [InlineData("NoLinkLine", typeof(UINoLinkLine))]
@@ -40,14 +49,37 @@ public class OneLineBindingTests
         using var view = OneLineLinkViews.Create(link);
         view.Place(new(0, 0), new(0, 200));
         Assert.Equal((40f, 200f), (view.imgLine.Width, view.imgLine.Height));
-        Assert.Equal(uses == 2, view.img is { Visible: true });
+        var dots = view.GetChildOfContent("img");
+        Assert.Equal(uses == 2, dots is { Visible: true });
 
         for (int used = 1; used <= uses; used++)
         {
             link.Use();
             view.Refresh();
             Assert.Equal(used < uses, view.imgLine.Visible);
-            Assert.False(view.img is { Visible: true });
+            Assert.False(dots is { Visible: true });
         }
+    }
+
+    [Fact]
+    public void A_switching_arrow_shows_its_use_and_its_current_direction_on_its_controllers()
+    {
+        using var f = new LineWindowFixture();
+        UITool.LoadUIPackage(OneLineBinder.PACKAGE, null, true, "");
+        var link = new OneLineLink(OneLineLinkKind.DynamicArrow, 3, 8);
+        using var view = (UIDynamicArrowLine)OneLineLinkViews.Create(link);
+        Assert.Equal((0, 0, true), (view.ctrlPass.SelectedIndex, view.ctrlDirection.SelectedIndex, view.imgLine.Visible));
+
+        link.SwitchDirection();
+        view.Refresh();
+        Assert.Equal((0, 1), (view.ctrlPass.SelectedIndex, view.ctrlDirection.SelectedIndex));
+
+        link.Use();
+        view.Refresh();
+        Assert.Equal((1, false), (view.ctrlPass.SelectedIndex, view.imgLine.Visible));
+
+        link.Reset();
+        view.Refresh();
+        Assert.Equal((0, 0, true), (view.ctrlPass.SelectedIndex, view.ctrlDirection.SelectedIndex, view.imgLine.Visible));
     }
 }

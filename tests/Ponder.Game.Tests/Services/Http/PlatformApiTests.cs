@@ -15,13 +15,13 @@ public sealed class PlatformApiTests
     {
         var server = new LoopbackServer((path, _) => path.EndsWith("/login/platform_login")
             ? new Reply.Answer(loginStatus, loginReply)
-            : Reply.Ok("""{"ret":"ok","n":5}"""));
+            : Reply.Ok("""{"ret":"ok","n":5,"data":{"token":"tok-456"}}"""));
         ServiceSettings.Current = new ServiceSettings { PlatformDevelopmentAddress = server.Address, TestPassword = "pw", TestUserName = "tester" };
         return server;
     }
 
     [Fact]
-    public void A_request_signs_in_first_then_carries_the_token_which_the_log_never_shows()
+    public void A_request_signs_in_first_then_carries_the_token_which_the_log_never_shows_nor_the_reply_s()
     {
         using var game = new ServiceStage();
         using var server = Platform(GoodLogin);
@@ -32,7 +32,7 @@ public sealed class PlatformApiTests
 
         try
         {
-            ZephApiDevelopment.Instance.ZephApi_User("game/score", new { score = 3 }, r => response = r, null);
+            ZephApiDevelopment.Instance.ZephApi_User("game/score", new JsonObject { ["score"] = 3 }, r => response = r, null);
             HttpWaits.Until(game, () => response != null);
         }
         finally
@@ -50,7 +50,8 @@ public sealed class PlatformApiTests
         lock (log)
         {
             Assert.Contains(log, m => m.Contains("[Zeph API] 请求:"));
-            Assert.DoesNotContain(log, m => m.Contains("tok-123"));
+            Assert.Contains(log, m => m.Contains("[Zeph API] 响应成功:") && m.Contains("\\u0022n\\u0022:5"));
+            Assert.DoesNotContain(log, m => m.Contains("tok-123") || m.Contains("tok-456"));
         }
     }
 

@@ -2,6 +2,7 @@ using System.Text.Json.Nodes;
 using Kestro;
 using Ponder.Engine.Audio;
 using Ponder.Engine.Host;
+using Ponder.Engine.Logging;
 using Ponder.Game.Tests.Services.Http;
 
 namespace Ponder.Game.Tests.Services.WebAudio;
@@ -29,7 +30,9 @@ public sealed class WebAudioTests
         readonly LoopbackServer _server = new((path, _) => path switch
         {
             _ when path.StartsWith("/missing") => new Reply.Answer(404, "no"),
+            _ when path.StartsWith("/damaged") => new Reply.Binary([1, 2, 3, 4]),
             _ when path.EndsWith(".wav") => new Reply.Binary(Wav(5)),
+            _ when path.StartsWith("/tone") => new Reply.Binary(File.ReadAllBytes(Path.Combine(AppContext.BaseDirectory, "Sounds", path.TrimStart('/')))),
             _ => new Reply.Binary([1, 2, 3, 4]),
         });
 
@@ -177,20 +180,64 @@ public sealed class WebAudioTests
         Assert.StartsWith("fail ", outcomes[0]);
     }
 
-    [Fact]
-    public void An_mp3_downloads_and_caches_but_stays_without_sound()
+    [Theory]
+    [InlineData("tone440.mp3")]
+    [InlineData("tone660.aac")]
+    public void An_mp3_or_aac_plays_streamed_through_the_facade_and_whole_when_it_is_short(string name)
     {
         using var game = new ServiceStage();
         using var sounds = new Sounds();
-        var url = sounds.Url("song.mp3");
+        var url = sounds.Url(name);
         var audio = KestroH5Audio.Instance;
 
         audio.Play(url);
-        HttpWaits.Until(game, () => KestroH5AudioEngine.HasCacheFilePath(url));
-        HttpWaits.Settle(game);
+        HttpWaits.Until(game, () => audio.GetClipLength(url) > 0);
+        var streamed = Engine.Audios[url];
+        Hear(game, 0.2);
 
-        Assert.Equal(-1, audio.GetClipLength(url));
-        Assert.Equal(-1, audio.GetCurrentTime(url));
+        Assert.True(streamed.AudioSource.clip!.IsStreamed);
+        Assert.InRange(audio.GetClipLength(url), 0.5f, 0.6f);
+        Assert.InRange(audio.GetCurrentTime(url), 0.15f, 0.25f);
+        audio.Destroy(url);
+        var whole = Engine.CreateOrGetAudio(url, isLong: false);
+        HttpWaits.Until(game, () => whole.Ready);
+        Assert.False(whole.AudioSource.clip!.IsStreamed);
+        Assert.InRange(whole.GetClipLength(), 0.5f, 0.6f);
+    }
+
+    [Theory]
+    [InlineData("song.mp3", true)]
+    [InlineData("song.aac", true)]
+    [InlineData("song.mp3", false)]
+    [InlineData("damaged.wav", false)]
+    public void A_damaged_file_caches_but_its_player_stays_without_sound_and_the_log_says_why(string name, bool isLong)
+    {
+        using var game = new ServiceStage();
+        using var sounds = new Sounds();
+        var url = sounds.Url(name);
+        var errors = new List<string>();
+        LogListener listen = (message, _, type) =>
+        {
+            if (type == LogType.Error && message.Contains(url, StringComparison.Ordinal)) lock (errors) errors.Add(message);
+        };
+        Log.MessageReceived += listen;
+        try
+        {
+            var instance = Engine.CreateOrGetAudio(url, isLong);
+            instance.Play();
+            HttpWaits.Until(game, () => { lock (errors) return errors.Count > 0; });
+            HttpWaits.Settle(game);
+
+            Assert.True(KestroH5AudioEngine.HasCacheFilePath(url));
+            Assert.Equal(-1, instance.GetClipLength());
+            Assert.Equal(-1, instance.GetCurrentTime());
+            Assert.Single(errors);
+            Assert.StartsWith("音频加载失败..." + url + " error:Cannot read the sound '" + url + "': ", errors[0]);
+        }
+        finally
+        {
+            Log.MessageReceived -= listen;
+        }
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using Ponder.Game.Framework.Json;
 using System.Globalization;
 using System.Text.Encodings.Web;
 using System.Text.Json;
@@ -11,10 +12,7 @@ namespace Ponder.Game.Puzzles.Maze.Common;
 /// </summary>
 public static class NestedJson
 {
-    public static readonly JsonSerializerOptions Options = new()
-    {
-        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
-    };
+    public static readonly JsonSerializerOptions Options = GameJson.PlainRelaxed;
 
     public static string Text(JsonNode? node) => node?.ToJsonString(Options) ?? "null";
 

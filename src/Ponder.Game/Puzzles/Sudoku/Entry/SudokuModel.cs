@@ -6,6 +6,7 @@ using Ponder.Engine.Storage;
 namespace Ponder.Game.Puzzles.Sudoku.Entry;
 
 using Ponder.Game.Puzzles.Sudoku.SudokuLib;
+using Ponder.Game.Framework.Json;
 
 /// <summary>Saves, reads and removes the unfinished play of a level in the preference store.</summary>
 public sealed class SudokuModel
@@ -13,7 +14,7 @@ public sealed class SudokuModel
     public const string PLAY_RECORD_KEY = "sudoku_play_record_{0}_{1}";
     public const string HAS_RUN_GUIDE_KEY = "sudoku_has_run_guide";
 
-    static readonly JsonSerializerOptions _json = new() { PropertyNameCaseInsensitive = false };
+    static readonly JsonSerializerOptions _json = GameJson.Plain;
     static SudokuModel? _inst;
 
     public static SudokuModel inst => _inst ??= new SudokuModel();
@@ -40,7 +41,7 @@ public sealed class SudokuModel
                 strCandidate = string.Join(",", node.lstCandidate.Select(c => c.ToString(CultureInfo.InvariantCulture))),
             });
         }
-        PreferenceStore.SetString(RecordKey(level, stage), JsonSerializer.Serialize(record, _json));
+        PreferenceStore.SetString(RecordKey(level, stage), _json.Write(record));
     }
 
     /// <summary>The saved play, or null. A record that does not read is logged and removed, so the level starts fresh.</summary>
@@ -50,7 +51,7 @@ public sealed class SudokuModel
         if (!PreferenceStore.HasKey(key)) return null;
         try
         {
-            var record = JsonSerializer.Deserialize<SudokuPlayRecord>(PreferenceStore.GetString(key), _json);
+            var record = _json.Read<SudokuPlayRecord>(PreferenceStore.GetString(key));
             if (record == null) throw new JsonException("empty record");
             record.nodes ??= [];
             foreach (var node in record.nodes) node.strCandidate ??= "";

@@ -7,8 +7,8 @@ namespace Ponder.Game.Puzzles.Sudoku.Entry;
 /// <summary>The rows of the window table for the Sudoku package.</summary>
 public static class SudokuWindows
 {
-    public static (Type binderType, string packageName, List<WinTool.Window> rows) Rows =>
-        (typeof(SudokuBinder), SudokuBinder.PACKAGE,
+    public static WinTool.WindowPackage Rows =>
+        new(typeof(SudokuBinder), SudokuBinder.PACKAGE,
         [
             new(WindowId.SUDOKU, typeof(UISudokuWindow), typeof(SudokuWindow)),
             new(WindowId.SUDOKU_TIP, typeof(UISudokuTipWindow), typeof(SudokuTipWindow)),

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Kestro;
 
@@ -18,7 +19,7 @@ public interface ISessionCallBackResult : IParser, IExecute
 }
 
 /// <summary>An answer awaited under a session number: its text is read as a T and handed to the callback.</summary>
-public sealed class SessionCallBackResult<T>(long session, Action<T?>? onExecute) : ISessionCallBackResult
+public sealed class SessionCallBackResult<T>(long session, JsonTypeInfo<T> contract, Action<T?>? onExecute) : ISessionCallBackResult
 {
     readonly Action<T?>? _onExecute = onExecute;
 
@@ -26,7 +27,7 @@ public sealed class SessionCallBackResult<T>(long session, Action<T?>? onExecute
 
     public T? Rsp { get; private set; }
 
-    public void Parser(string json) => Rsp = JsonSerializer.Deserialize<T>(json, new JsonSerializerOptions { IncludeFields = true });
+    public void Parser(string json) => Rsp = JsonSerializer.Deserialize(json, contract);
 
     public void Execute() => _onExecute?.Invoke(Rsp);
 }
@@ -43,9 +44,10 @@ public static class SessionInvoker
     static long _cacheSession = NoSession;
     static readonly Dictionary<long, ISessionCallBackResult> _sessionCallBackResults = [];
 
-    public static ISessionCallBackResult Bind<T>(Action<T?> callback)
+    /// <summary>Binds the next session; its answer is read by the contract (a source-generated one in the program).</summary>
+    public static ISessionCallBackResult Bind<T>(JsonTypeInfo<T> contract, Action<T?> callback)
     {
-        var result = new SessionCallBackResult<T>(++_session, callback);
+        var result = new SessionCallBackResult<T>(++_session, contract, callback);
         _sessionCallBackResults[result.Session] = result;
         return result;
     }

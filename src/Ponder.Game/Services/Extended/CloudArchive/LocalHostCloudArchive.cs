@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Ponder.Game.Framework.Json;
 
 namespace Kestro;
 
@@ -14,7 +15,7 @@ public sealed class LocalHostCloudArchive
 
     public Dictionary<string, DataItem> Data = new(StringComparer.Ordinal);
 
-    public string ToJson() => JsonSerializer.Serialize(Data);
+    public string ToJson() => GameJson.Plain.Write(Data);
 
     /// <summary>A missing, blank or unreadable text gives an empty archive.</summary>
     public static LocalHostCloudArchive FromJson(string? text)
@@ -23,7 +24,7 @@ public sealed class LocalHostCloudArchive
         if (string.IsNullOrWhiteSpace(text)) return archive;
         try
         {
-            var data = JsonSerializer.Deserialize<Dictionary<string, DataItem?>>(text);
+            var data = GameJson.Plain.Read<Dictionary<string, DataItem?>>(text);
             // An entry stored as null has nothing to give back and is left out; a null text reads as empty.
             if (data != null)
                 foreach (var (key, item) in data)

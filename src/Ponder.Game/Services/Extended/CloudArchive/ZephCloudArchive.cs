@@ -4,6 +4,7 @@ using System.Text.Json.Nodes;
 using Ponder.Engine.Host;
 using Ponder.Engine.Scene;
 using Ponder.Game.Services;
+using Ponder.Game.Framework.Json;
 
 namespace Kestro;
 
@@ -26,7 +27,7 @@ public sealed class ZephCloudArchive : Behaviour, ICloudArchive, ISave64KWork, I
     const string EmptyKeysObject = "\"keys\":{}";
     const string EmptyKeysArray = "\"keys\":[]";
 
-    static readonly JsonSerializerOptions ReplyOptions = new() { IncludeFields = true };
+    static readonly JsonSerializerOptions ReplyOptions = GameJson.Fields;
 
     /// <summary>The archive's base address, a setting; its path ends in "/zeph_archive/".</summary>
     public static string SERVER_URL => ServiceSettings.Current.CloudArchiveServer;
@@ -111,7 +112,7 @@ public sealed class ZephCloudArchive : Behaviour, ICloudArchive, ISave64KWork, I
     {
         try
         {
-            model = JsonSerializer.Deserialize<ZephArchiveModel<T>>(body, ReplyOptions);
+            model = ReplyOptions.Read<ZephArchiveModel<T>>(body);
             error = model?.data == null ? "jsonError " + body : "";
             return model?.data != null;
         }

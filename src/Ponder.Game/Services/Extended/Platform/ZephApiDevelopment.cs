@@ -4,6 +4,7 @@ using System.Text.Json.Nodes;
 using System.Text.Json.Serialization;
 using Ponder.Engine.Scene;
 using Ponder.Game.Services;
+using Ponder.Game.Framework.Json;
 
 namespace Kestro;
 
@@ -12,7 +13,7 @@ public interface IZephApi
 {
     void ZephLogin(Action? success, Action<string>? fail);
 
-    void ZephApi_User(string route, object? body, Action<ZephApiResponse>? success, Action<string>? fail);
+    void ZephApi_User(string route, JsonNode? body, Action<ZephApiResponse>? success, Action<string>? fail);
 }
 
 /// <summary>
@@ -115,7 +116,7 @@ public sealed class ZephApiDevelopment : Behaviour, IZephApi
     {
         try
         {
-            return JsonSerializer.Deserialize<LoginRspData>(body, ZephApiResponse.Options);
+            return ZephApiResponse.Options.Read<LoginRspData>(body);
         }
         catch (JsonException)
         {
@@ -123,7 +124,7 @@ public sealed class ZephApiDevelopment : Behaviour, IZephApi
         }
     }
 
-    public void ZephApi_User(string route, object? body, Action<ZephApiResponse>? success, Action<string>? fail)
+    public void ZephApi_User(string route, JsonNode? body, Action<ZephApiResponse>? success, Action<string>? fail)
     {
         if (!IsSignedIn)
         {
@@ -138,13 +139,13 @@ public sealed class ZephApiDevelopment : Behaviour, IZephApi
             ["user_id"] = user_id,
             [TokenMember] = user_token,
             ["account_id"] = account_id,
-            ["data"] = JsonSerializer.SerializeToNode(body, ZephApiResponse.Options),
+            ["data"] = body?.DeepClone(),
         };
         var requestText = request.ToJsonString();
         LogInDevelopment("请求:" + url + " " + Redacted(requestText));
         Http.Post(url, requestText, result =>
         {
-            LogInDevelopmentSuccess("响应成功:" + Redacted(requestText) + " " + JsonSerializer.Serialize(new { result.Data, result.StateCode }));
+            LogInDevelopmentSuccess("响应成功:" + Redacted(requestText) + " " + new JsonObject { ["Data"] = Redacted(result.Data), ["StateCode"] = result.StateCode }.ToJsonString());
             success?.Invoke(new ZephApiResponse(result));
         }, error =>
         {

@@ -1,11 +1,12 @@
 using System.Text.Json;
+using Ponder.Game.Framework.Json;
 
 namespace Kestro;
 
 /// <summary>A reply of the platform's user API; the caller checks <see cref="IsSuccess"/>.</summary>
 public class ZephApiResponse(HttpPostSuccessResult httpResponse)
 {
-    internal static readonly JsonSerializerOptions Options = new() { IncludeFields = true };
+    internal static readonly JsonSerializerOptions Options = GameJson.Fields;
 
     public HttpPostSuccessResult HttpResponse { get; } = httpResponse;
 
@@ -15,7 +16,7 @@ public class ZephApiResponse(HttpPostSuccessResult httpResponse)
 
     public bool IsSuccess => StateCode == 200;
 
-    public T? ReadBodyAs<T>() => JsonSerializer.Deserialize<T>(BodyString, Options);
+    public T? ReadBodyAs<T>() => Options.Read<T>(BodyString);
 
     /// <summary>The body is read only for a status 200 reply.</summary>
     public ZephApiResponse<T> ToResponse<T>() => new(HttpResponse);

@@ -12,8 +12,9 @@ namespace Kestro;
 /// under the MD5 of the URL, then loaded from there. One looping background track plays at a time.
 /// </summary>
 /// <remarks>
-/// The engine decodes WAV only: an MP3 or AAC file downloads and caches, but its player stays without sound and
-/// its loading logs why.
+/// MP3, WAV and AAC files are played; a long track is streamed from its cached file as it plays. A file that
+/// cannot be decoded, or a kind that this machine has no decoder for, leaves its player without sound and its
+/// loading logs why.
 /// </remarks>
 public sealed class KestroH5AudioEngine : Behaviour, IKestroH5Audio
 {
@@ -40,15 +41,13 @@ public sealed class KestroH5AudioEngine : Behaviour, IKestroH5Audio
         return node.AddBehaviour<KestroH5AudioEngine>();
     }
 
-    public enum AudioKind { Mpeg, Wav, Aac }
-
     /// <summary>The kind of a URL's sound by its extension, or null for one that is not supported.</summary>
-    public static AudioKind? GetAudioType(string url) =>
+    public static AudioFormat? GetAudioType(string url) =>
         Path.GetExtension(Uri.TryCreate(url, UriKind.Absolute, out var uri) ? uri.AbsolutePath : url).ToLowerInvariant() switch
         {
-            ".mp3" => AudioKind.Mpeg,
-            ".wav" => AudioKind.Wav,
-            ".aac" => AudioKind.Aac,
+            ".mp3" => AudioFormat.Mp3,
+            ".wav" => AudioFormat.Wav,
+            ".aac" => AudioFormat.Aac,
             _ => null,
         };
 
@@ -167,22 +166,16 @@ public sealed class KestroH5AudioEngine : Behaviour, IKestroH5Audio
         {
             try
             {
-                var bytes = await File.ReadAllBytesAsync(path);
-                var clip = Decode(url, kind.Value, bytes);
+                // A long track is only checked and measured now, and decoded as it plays.
+                var clip = isLong ? AudioFiles.Stream(url, kind.Value, path) : AudioFiles.Decode(url, kind.Value, await File.ReadAllBytesAsync(path));
                 MainThread.Enqueue(() => OnAudioClipLoadComplete(url, true, clip, ""));
             }
-            catch (Exception e) when (e is IOException or UnauthorizedAccessException or FormatException or NotSupportedException or ArgumentException)
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidDataException or NotSupportedException)
             {
                 MainThread.Enqueue(() => OnAudioClipLoadComplete(url, false, null, e.Message));
             }
         });
     }
-
-    static AudioClip Decode(string url, AudioKind kind, byte[] bytes) => kind switch
-    {
-        AudioKind.Wav => AudioClip.FromWav(url, bytes),
-        _ => throw new NotSupportedException($"the engine decodes no {kind} audio"),
-    };
 
     public void OnAudioClipLoadComplete(string url, bool success, AudioClip? clip, string error)
     {

@@ -5,6 +5,7 @@ using System.Text.Json.Nodes;
 using Ponder.Engine.Logging;
 using Ponder.Game.Shell.Catalogue;
 using Ponder.Game.Shell.Road;
+using Ponder.Game.Framework.Json;
 
 namespace Ponder.Game.Puzzles.GridFill.Plumber.Level;
 
@@ -29,7 +30,7 @@ public sealed class PlumberLoadTool
     public int _mode;
     public int _level;
 
-    static readonly JsonSerializerOptions Options = new() { IncludeFields = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+    static readonly JsonSerializerOptions Options = GameJson.FieldsRelaxed;
 
     /// <summary>Remembers the request; the entry text is then handed to <see cref="OnEntryLoaded"/>.</summary>
     public void BeginLoad(int mode, int level, Action<PlumberLevelData?, PlumberAnswerData?> callBack)
@@ -69,7 +70,7 @@ public sealed class PlumberLoadTool
         PlumberAnswerData? answer = null;
         try
         {
-            var data = JsonSerializer.Deserialize<PlumberData>(text ?? "", Options);
+            var data = Options.Read<PlumberData>(text ?? "");
             level = ParseLevelDataFromJson(data?.levelData);
             answer = ParseLevelAnswerFromJson(data?.answerData);
         }
@@ -112,7 +113,7 @@ public sealed class PlumberLoadTool
     static T? Inner<T>(JsonElement value, string key)
     {
         if (value.ValueKind != JsonValueKind.String) throw new JsonException($"\"{key}\" must carry its list as a text");
-        return JsonSerializer.Deserialize<T>(value.GetString()!, Options);
+        return Options.Read<T>(value.GetString()!);
     }
 
     /// <summary>The level object as the level editor saves it: side, level and mode as texts, the pipes as a text.</summary>
@@ -121,16 +122,16 @@ public sealed class PlumberLoadTool
         ["mapLength"] = data.mapLength.ToString(CultureInfo.InvariantCulture),
         ["level"] = data.level.ToString(CultureInfo.InvariantCulture),
         ["mode"] = data.mode.ToString(CultureInfo.InvariantCulture),
-        ["pipeList"] = JsonSerializer.Serialize(data.pipeList ?? [], Options),
+        ["pipeList"] = Options.Write(data.pipeList ?? []),
     }.ToJsonString(Options);
 
     /// <summary>The answer object as the level editor saves it: the routes as a text.</summary>
     public static string AnswerText(PlumberAnswerData data) => new JsonObject
     {
-        ["pathList"] = JsonSerializer.Serialize(data.pathList ?? [], Options),
+        ["pathList"] = Options.Write(data.pathList ?? []),
     }.ToJsonString(Options);
 
     /// <summary>A bundle entry wrapping both.</summary>
     public static string EntryText(PlumberLevelData level, PlumberAnswerData answer) =>
-        JsonSerializer.Serialize(new PlumberData(LevelText(level), AnswerText(answer)), Options);
+        Options.Write(new PlumberData(LevelText(level), AnswerText(answer)));
 }

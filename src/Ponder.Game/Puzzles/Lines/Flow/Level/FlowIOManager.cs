@@ -2,6 +2,7 @@ using System.Text.Json;
 using Ponder.Engine.Logging;
 using Ponder.Game.Shell.Catalogue;
 using Ponder.Game.Shell.Road;
+using Ponder.Game.Framework.Json;
 
 namespace Ponder.Game.Puzzles.Lines.Flow.Level;
 
@@ -11,7 +12,7 @@ public sealed class FlowIOManager
     static FlowIOManager? _inst;
     public static FlowIOManager inst => _inst ??= new FlowIOManager();
 
-    static readonly JsonSerializerOptions Options = new() { WriteIndented = false };
+    static readonly JsonSerializerOptions Options = GameJson.Plain;
 
     /// <summary>Maps a level text onto the record.</summary>
     /// <exception cref="FormatException">The text is not a Flow level, or not one that can be played.</exception>
@@ -20,7 +21,7 @@ public sealed class FlowIOManager
         FlowLevelData level;
         try
         {
-            level = JsonSerializer.Deserialize<FlowLevelData>(text, Options) ?? throw new FormatException("the level is empty");
+            level = Options.Read<FlowLevelData>(text) ?? throw new FormatException("the level is empty");
         }
         catch (JsonException e)
         {
@@ -53,7 +54,7 @@ public sealed class FlowIOManager
         }, ".json");
     }
 
-    public string ToJson(FlowLevelData levelData) => JsonSerializer.Serialize(levelData, Options);
+    public string ToJson(FlowLevelData levelData) => Options.Write(levelData);
 
     /// <summary>The editor's save: one file per level below the given root, in the game's own folder.</summary>
     public string SaveLevelData(GameName gameName, FlowLevelData levelData, string root)

@@ -11,15 +11,21 @@ public static class OneLineBinder
 
     public static string Url(string item) => $"ui://{PACKAGE}/{item}";
 
-    /// <summary>
-    /// Registers the binding class of every bound item of the package (the stuck guide is a plain component). The
-    /// link, stroke and effect views are drawn by the board and made in code; the line images and marks in them are items.
-    /// </summary>
+    /// <summary>Registers the binding class of every bound item of the package (the stuck guide is a plain component).</summary>
     public static void BindAll()
     {
         UIPackage.SetPackageItemExtension(UIPlayFrame.URL, () => new UIPlayFrame());
         UIPackage.SetPackageItemExtension(UIBottomAreaFrame.URL, () => new UIBottomAreaFrame());
         UIPackage.SetPackageItemExtension(UIOneLinePoint.URL, () => new UIOneLinePoint());
+        UIPackage.SetPackageItemExtension(UIOneLineLine.URL, () => new UIOneLineLine());
+        UIPackage.SetPackageItemExtension(UIDoubleLinkLine.URL, () => new UIDoubleLinkLine());
+        UIPackage.SetPackageItemExtension(UIArrowLine.URL, () => new UIArrowLine());
+        UIPackage.SetPackageItemExtension(UIDynamicArrowLine.URL, () => new UIDynamicArrowLine());
+        UIPackage.SetPackageItemExtension(UIDoubleArrowLine.URL, () => new UIDoubleArrowLine());
+        UIPackage.SetPackageItemExtension(UIPassLine.URL, () => new UIPassLine());
+        UIPackage.SetPackageItemExtension(UIMovingLine.URL, () => new UIMovingLine());
+        UIPackage.SetPackageItemExtension(UIBeginPosEffect.URL, () => new UIBeginPosEffect());
+        UIPackage.SetPackageItemExtension(UITipEffect.URL, () => new UITipEffect());
         UIPackage.SetPackageItemExtension(UIPointFrame.URL, () => new UIPointFrame());
         UIPackage.SetPackageItemExtension(UIGuideFinger.URL, () => new UIGuideFinger());
         UIPackage.SetPackageItemExtension(UINoLinkLine.URL, () => new UINoLinkLine());

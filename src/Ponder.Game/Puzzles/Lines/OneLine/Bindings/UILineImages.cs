@@ -1,4 +1,3 @@
-using System.Numerics;
 using Ponder.Engine.Drawing;
 using Ponder.Engine.Widgets;
 using Ponder.Game.Framework.Themes;
@@ -23,7 +22,9 @@ public sealed class UINoLinkLine : GComponentExtend
 
     protected override void OnSizeChanged(float dw, float dh) => Redraw();
 
-    void Redraw() => imgLine?.DrawPolyline([new Vector2(Width / 2, 0), new Vector2(Width / 2, Height)], BoardInk.LINE_WIDTH, ColorRef.Parse("well"));
+    void Redraw() => BoardInk.DrawDown(imgLine, Width, Height, BoardInk.LINE_WIDTH, Well);
+
+    static readonly ColorRef Well = ColorRef.Parse("well");
 }
 
 /// <summary>The dots along a double link while both of its uses are left: it is to be drawn twice.</summary>
@@ -47,13 +48,10 @@ public sealed class UIShuanXTLine : GComponentExtend
 
     protected override void OnSizeChanged(float dw, float dh) => Redraw();
 
-    void Redraw()
-    {
-        if (imgLine == null) return;
-        // Clear of the points at both ends.
-        float inset = OneLineDefineView.POINT_CLEAR;
-        imgLine.DrawPolyline([new Vector2(Width / 2, inset), new Vector2(Width / 2, Math.Max(inset, Height - inset))], DOT_WIDTH, ColorRef.Parse("card"));
-    }
+    // Clear of the points at both ends.
+    void Redraw() => BoardInk.DrawDown(imgLine, Width, Height, DOT_WIDTH, Card, OneLineDefineView.POINT_CLEAR);
+
+    static readonly ColorRef Card = ColorRef.Parse("card");
 }
 
 /// <summary>The mark at the finger's end of the moving line.</summary>

@@ -114,7 +114,8 @@ public sealed class UIOneLinePoint : GComponentExtend
 
     void ShowTipEffect()
     {
-        var effect = AddContent(new UITipEffect());
+        var effect = AddContent(UITipEffect.CreateInstance());
+        effect.Touchable = false;
         effect.SetPosition(RADIUS, RADIUS);
         effect.Play(1, effect.Dispose);
         SoundTool.inst.PlaySoundEffect("Sound/OneLine/show_tip");
@@ -148,7 +149,8 @@ public sealed class UIOneLinePoint : GComponentExtend
     {
         if (_nextTipEffect == null)
         {
-            _nextTipEffect = AddContent(new UITipEffect());
+            _nextTipEffect = AddContent(UITipEffect.CreateInstance());
+            _nextTipEffect.Touchable = false;
             _nextTipEffect.SetPosition(RADIUS, RADIUS);
         }
         if (_nextTipEffect.Visible && _nextTipEffect.IsPlaying) return;
@@ -181,12 +183,13 @@ public sealed class UIOneLinePoint : GComponentExtend
         if (obj is int index && index == ptIndex) ReleaseHitEffect();
     }
 
-    /// <summary>A ring that swells over the point once.</summary>
+    /// <summary>Rings that burst from the point once.</summary>
     public void ShowFinishEffect()
     {
         ReleaseFinishEffect();
-        var effect = AddChild(new UIBeginPosEffect());
-        effect.ShowAt(RADIUS, RADIUS - 2);
+        var effect = AddChild(UIBeginPosEffect.CreateInstance());
+        effect.SetPosition(RADIUS, RADIUS - 2);
+        effect.lianjie.Play();
         _finishWrapper = effect;
     }
 

@@ -3,6 +3,7 @@ using System.Numerics;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using Ponder.Engine.Logging;
+using Ponder.Game.Framework.Json;
 
 namespace Ponder.Game.Puzzles.Lines.OneLine.Level;
 
@@ -79,7 +80,7 @@ public sealed class PathData
         {
             try
             {
-                var list = JsonSerializer.Deserialize<List<int>>(AsString(transfer, "transferPoints"));
+                var list = GameJson.Plain.Read<List<int>>(AsString(transfer, "transferPoints"));
                 lstTransferPoint.AddRange(list ?? []);
             }
             catch (JsonException e)
@@ -150,13 +151,13 @@ public sealed class PathData
             point["arrowLink"] = Joined(dicArrowPointLink, index);
             point["dynamicArrowLink"] = Joined(dicDynamicArrowPointLink, index);
             point["doubleArrowLink"] = Joined(dicDoublicArrowPointLink, index);
-            points.Add(point);
+            points.Add((JsonNode)point);
         }
         var root = new JsonObject
         {
             ["result"] = JoinInts(lstPathIndex),
             ["points"] = points,
-            ["transferPoints"] = JsonSerializer.Serialize(lstTransferPoint),
+            ["transferPoints"] = GameJson.Plain.Write(lstTransferPoint),
         };
         return root.ToJsonString();
     }

@@ -1,4 +1,6 @@
+using System.Numerics;
 using Ponder.Engine.Drawing;
+using Ponder.Engine.Widgets;
 using SkiaSharp;
 
 namespace Ponder.Game.Puzzles.Lines.OneLine.Views;
@@ -21,4 +23,11 @@ public static class BoardInk
     public static SKColor Trigger => Palette.Current["coin"];
     public static SKColor Card => Palette.Current["card"];
     public static SKColor Ink => Palette.Current["ink"];
+
+    /// <summary>
+    /// Draws a line down the middle of a strip of the given size into its shape, from <paramref name="inset"/> below
+    /// the top to as far above the bottom (the lines of links, of the stroke and of the finger).
+    /// </summary>
+    public static void DrawDown(Shape? line, float width, float height, float lineWidth, ColorRef colour, float inset = 0) =>
+        line?.DrawPolyline([new Vector2(width / 2, inset), new Vector2(width / 2, Math.Max(inset, height - inset))], lineWidth, colour);
 }

@@ -1,8 +1,8 @@
 using System.Numerics;
 using Ponder.Engine.Drawing;
 using Ponder.Engine.Widgets;
-using Ponder.Game.Puzzles.Lines.OneLine.Rules;
 using Ponder.Game.Framework.Themes;
+using Ponder.Game.Puzzles.Lines.OneLine.Rules;
 
 namespace Ponder.Game.Puzzles.Lines.OneLine.Views;
 
@@ -38,8 +38,8 @@ public abstract class OneLineStrip : GComponentExtend
 }
 
 /// <summary>
-/// A link of the level: it shows what is left of it (the line while a use is left, the dots while a double link has
-/// both) and its state is the rules' link.
+/// A link of the level: its state is the rules' link, and its controllers show what is left of it (the line while a
+/// use is left, the dots while a double link has both).
 /// </summary>
 public abstract class OneLineLinkView : OneLineStrip
 {
@@ -47,16 +47,7 @@ public abstract class OneLineLinkView : OneLineStrip
     const float CHEVRON_SPACING = 34;
 
     /// <summary>The line still to be drawn.</summary>
-    public readonly UI.OneLine.UINoLinkLine imgLine;
-
-    /// <summary>The dots of a double link; null for the other kinds.</summary>
-    public readonly UI.OneLine.UIShuanXTLine? img;
-
-    protected OneLineLinkView(bool twice = false)
-    {
-        imgLine = AddChild(UI.OneLine.UINoLinkLine.CreateInstance());
-        if (twice) img = AddChild(UI.OneLine.UIShuanXTLine.CreateInstance());
-    }
+    public UI.OneLine.UINoLinkLine imgLine = null!;
 
     public OneLineLink Link { get; private set; } = null!;
 
@@ -69,19 +60,14 @@ public abstract class OneLineLinkView : OneLineStrip
     }
 
     /// <summary>Shows what is left after the link's state changed.</summary>
-    public virtual void Refresh()
+    public void Refresh()
     {
-        int left = Link?.LeftLinkCount ?? 0;
-        imgLine.Visible = left > 0;
-        if (img != null) img.Visible = Link is { IsDouble: true } && left > 1;
+        if (Link != null) ShowState(Link);
         Changed();
     }
 
-    protected override void OnSizeChanged(float dw, float dh)
-    {
-        imgLine.SetSize(Width, Height);
-        img?.SetSize(Width, Height);
-    }
+    /// <summary>Turns the view's controllers to the link's state.</summary>
+    protected abstract void ShowState(OneLineLink link);
 
     protected override void OnDrawOver(Painter painter)
     {
@@ -107,4 +93,16 @@ public abstract class OneLineLinkView : OneLineStrip
             painter.Canvas.DrawLine(x + CHEVRON, y - tip, x, y + tip, paint);
         }
     }
+}
+
+/// <summary>A link drawn twice: its use controller is on page 0 with both uses left, 1 with one, 2 with none.</summary>
+public abstract class OneLineDoubleLinkView : OneLineLinkView
+{
+    public Controller ctrlLink = null!;
+
+    /// <summary>The dots, shown while both uses are left.</summary>
+    public UI.OneLine.UIShuanXTLine img = null!;
+
+    protected override void ShowState(OneLineLink link) =>
+        ctrlLink.SelectedIndex = OneLineLink.MAX_LINK_COUNT - Math.Clamp(link.LeftLinkCount, 0, OneLineLink.MAX_LINK_COUNT);
 }

@@ -148,7 +148,8 @@ public sealed partial class PlayWindow : WindowExtend
             area.AddContent(view);
             _lstLinkView.Add(view);
         }
-        _movingLine = area.AddContent(new UIMovingLine { Visible = false });
+        _movingLine = area.AddContent(UIMovingLine.CreateInstance());
+        _movingLine.Visible = false;
         foreach (var (index, pos) in _pathData!.dicPointPos)
         {
             var point = UIOneLinePoint.CreateInstance();
@@ -157,7 +158,8 @@ public sealed partial class PlayWindow : WindowExtend
             point.InitPosData(index, pos, type);
             _lstPoint.Add(point);
         }
-        _beginEffect = area.AddContent(new UIBeginPosEffect { Visible = false });
+        _beginEffect = area.AddContent(UIBeginPosEffect.CreateInstance());
+        _beginEffect.Visible = false;
         _stroke.PointPassed += OnPointPassed;
         _stroke.BeginChanged += OnBeginChanged;
         _stroke.DeadEnd += CheckFailGuide;
@@ -304,7 +306,7 @@ public sealed partial class PlayWindow : WindowExtend
 
     void DrawPassLine(int begin, int end)
     {
-        var line = new UIPassLine();
+        var line = UIPassLine.CreateInstance();
         line.SetPointIndex(begin, end);
         line.Place(_stroke!.UiPosition(begin), _stroke.UiPosition(end));
         _frmPlay.frmPlayArea.Container.AddChildAt(line, 0);

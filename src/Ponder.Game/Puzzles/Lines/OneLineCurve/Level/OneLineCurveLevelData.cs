@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Ponder.Game.Framework.Json;
 
 namespace Ponder.Game.Puzzles.Lines.OneLineCurve.Level;
 
@@ -34,14 +35,14 @@ public sealed class OneLineCurveLevelData
     public List<OneLineCurveCurveData> lstCurve { get; set; } = [];
     public List<OneLineCurveTipData> lstTip { get; set; } = [];
 
-    static readonly JsonSerializerOptions Options = new();
+    static readonly JsonSerializerOptions Options = GameJson.Plain;
 
     /// <exception cref="FormatException">The text is not a curve level, or a tip names no curve.</exception>
     public static OneLineCurveLevelData Parse(string text)
     {
         try
         {
-            var data = JsonSerializer.Deserialize<OneLineCurveLevelData>(text, Options) ?? throw new FormatException("the level is empty");
+            var data = Options.Read<OneLineCurveLevelData>(text) ?? throw new FormatException("the level is empty");
             if (data.lstTip.Any(t => t.curveIndex < 0 || t.curveIndex >= data.lstCurve.Count))
                 throw new FormatException("a tip names no curve");
             return data;
@@ -52,5 +53,5 @@ public sealed class OneLineCurveLevelData
         }
     }
 
-    public string ToJson() => JsonSerializer.Serialize(this, Options);
+    public string ToJson() => Options.Write(this);
 }

@@ -4,6 +4,7 @@ using Ponder.Engine.Logging;
 using Ponder.Engine.Resources;
 using Ponder.Engine.Scene;
 using Ponder.Engine.Widgets;
+using Ponder.Game.Framework.Json;
 
 namespace Ponder.Game.Puzzles.Lines.OneLineCurve.Views;
 
@@ -23,7 +24,7 @@ public sealed class OneLineCurveSheet
 
     public bool Has(string name) => _sprites.ContainsKey(name);
 
-    sealed record SheetFile(Dictionary<string, Dictionary<string, Dictionary<string, string>>> sprites);
+    public sealed record SheetFile(Dictionary<string, Dictionary<string, Dictionary<string, string>>> sprites);
 
     /// <summary>Reads the sheet; an empty one (logged) when it is missing or unreadable.</summary>
     public static OneLineCurveSheet Load(string path)
@@ -36,7 +37,7 @@ public sealed class OneLineCurveSheet
         }
         try
         {
-            var file = JsonSerializer.Deserialize<SheetFile>(text);
+            var file = GameJson.Plain.Read<SheetFile>(text);
             return file?.sprites == null ? Empty : new OneLineCurveSheet(file.sprites);
         }
         catch (JsonException e)

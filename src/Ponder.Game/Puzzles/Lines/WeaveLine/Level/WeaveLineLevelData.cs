@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Ponder.Game.Framework.Json;
 
 namespace Ponder.Game.Puzzles.Lines.WeaveLine.Level;
 
@@ -19,14 +20,14 @@ public sealed class WeaveLineLevelData
     /// <summary>On guide levels, the guide mask page of each tip step.</summary>
     public List<int> lstGuideMask { get; set; } = [];
 
-    static readonly JsonSerializerOptions Options = new();
+    static readonly JsonSerializerOptions Options = GameJson.Plain;
 
     /// <exception cref="FormatException">The text is not a WeaveLine level.</exception>
     public static WeaveLineLevelData Parse(string text)
     {
         try
         {
-            var data = JsonSerializer.Deserialize<WeaveLineLevelData>(text, Options) ?? throw new FormatException("the level is empty");
+            var data = Options.Read<WeaveLineLevelData>(text) ?? throw new FormatException("the level is empty");
             if (!Enum.IsDefined(data.levelMode)) throw new FormatException($"an unknown mode {data.levelMode}");
             if (data.lstGoalLine is null || data.lstInitLine is null || data.lstTips is null || data.lstGuideMask is null)
                 throw new FormatException("a list of the level is missing");
@@ -40,5 +41,5 @@ public sealed class WeaveLineLevelData
         }
     }
 
-    public string ToJson() => JsonSerializer.Serialize(this, Options);
+    public string ToJson() => Options.Write(this);
 }

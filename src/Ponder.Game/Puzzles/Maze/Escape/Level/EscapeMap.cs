@@ -1,5 +1,6 @@
 using System.Text.Json;
 using Ponder.Game.Puzzles.Maze.Common;
+using Ponder.Game.Framework.Json;
 
 namespace Ponder.Game.Puzzles.Maze.Escape.Level;
 
@@ -17,12 +18,12 @@ public sealed class EscapeMap
 
     public EscapeCell[] cellData { get; set; } = [];
 
-    static readonly JsonSerializerOptions Options = new() { IncludeFields = false };
+    static readonly JsonSerializerOptions Options = GameJson.Plain;
 
     /// <summary>Reads a level text; malformed JSON throws <see cref="JsonException"/>.</summary>
     public static EscapeMap FromJson(string text)
     {
-        var map = JsonSerializer.Deserialize<EscapeMap>(text, Options) ?? throw new JsonException("@EscapeMap empty level text");
+        var map = Options.Read<EscapeMap>(text) ?? throw new JsonException("@EscapeMap empty level text");
         map.Check();
         return map;
     }
@@ -60,7 +61,7 @@ public sealed class EscapeMap
         }
     }
 
-    public string ToJson() => JsonSerializer.Serialize(this, Options);
+    public string ToJson() => Options.Write(this);
 }
 
 /// <summary>One block of a level: the cells it covers at the start, ascending.</summary>

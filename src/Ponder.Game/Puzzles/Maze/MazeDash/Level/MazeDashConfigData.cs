@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using Ponder.Game.Puzzles.Maze.Common;
+using Ponder.Game.Framework.Json;
 
 namespace Ponder.Game.Puzzles.Maze.MazeDash.Level;
 
@@ -28,10 +29,10 @@ public sealed class MazeDashConfigData
     {
         var items = new JsonObject();
         foreach (var (id, item) in dicItemData)
-            items[NestedJson.Key(id)] = JsonSerializer.Serialize(item, NestedJson.Options);
+            items[NestedJson.Key(id)] = NestedJson.Options.Write(item);
         var guides = new JsonObject();
         foreach (var (key, steps) in dicGuide)
-            guides[key] = JsonSerializer.Serialize(steps, NestedJson.Options);
+            guides[key] = NestedJson.Options.Write(steps);
 
         var root = new JsonObject
         {
@@ -61,12 +62,12 @@ public sealed class MazeDashConfigData
         foreach (var (key, value) in NestedJson.Inner(root, "dicItemData").AsObject())
         {
             uint id = uint.Parse(key, NumberStyles.Integer, CultureInfo.InvariantCulture);
-            config.dicItemData[id] = JsonSerializer.Deserialize<MazeDashItemData>(value!.GetValue<string>(), NestedJson.Options)
+            config.dicItemData[id] = NestedJson.Options.Read<MazeDashItemData>(value!.GetValue<string>())
                 ?? throw new JsonException($"empty item {key}");
         }
         foreach (var (key, value) in NestedJson.Inner(root, "dicGuide").AsObject())
         {
-            config.dicGuide[key] = JsonSerializer.Deserialize<List<MazeDashGuideData>>(value!.GetValue<string>(), NestedJson.Options) ?? [];
+            config.dicGuide[key] = NestedJson.Options.Read<List<MazeDashGuideData>>(value!.GetValue<string>()) ?? [];
         }
         return config;
     }

@@ -1,6 +1,7 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using Ponder.Game.Puzzles.Maze.Common;
+using Ponder.Game.Framework.Json;
 
 namespace Ponder.Game.Puzzles.Maze.MazeDash.Level;
 
@@ -31,10 +32,10 @@ public sealed class MazeDashLevelData
     {
         var items = new JsonObject();
         foreach (var (cell, item) in dicItemData)
-            items[NestedJson.Key(cell)] = JsonSerializer.Serialize(item, NestedJson.Options);
+            items[NestedJson.Key(cell)] = NestedJson.Options.Write(item);
         var relations = new JsonObject();
         foreach (var (cell, related) in dicPosRelation)
-            relations[NestedJson.Key(cell)] = JsonSerializer.Serialize(related, NestedJson.Options);
+            relations[NestedJson.Key(cell)] = NestedJson.Options.Write(related);
 
         var root = new JsonObject
         {
@@ -42,14 +43,14 @@ public sealed class MazeDashLevelData
             ["level"] = level,
             ["rowCount"] = rowCount,
             ["colCount"] = colCount,
-            ["lstDecoration"] = JsonSerializer.Serialize(lstDecoration, NestedJson.Options),
-            ["lstMapData"] = JsonSerializer.Serialize(lstMapData.Select(s => (int)s), NestedJson.Options),
+            ["lstDecoration"] = NestedJson.Options.Write(lstDecoration),
+            ["lstMapData"] = NestedJson.Options.Write(lstMapData.Select(s => (int)s)),
             ["dicItemData"] = NestedJson.Text(items),
             ["playerColorIndex"] = playerColorIndex,
-            ["lstPlayerData"] = JsonSerializer.Serialize(lstPlayerData, NestedJson.Options),
+            ["lstPlayerData"] = NestedJson.Options.Write(lstPlayerData),
             ["dicPosRelation"] = NestedJson.Text(relations),
             // Pop order: the first move comes first.
-            ["lstAnswer"] = JsonSerializer.Serialize(staAnswer.Select(d => (int)d), NestedJson.Options),
+            ["lstAnswer"] = NestedJson.Options.Write(staAnswer.Select(d => (int)d)),
         };
         return NestedJson.Text(root);
     }
@@ -73,13 +74,13 @@ public sealed class MazeDashLevelData
         {
             var cell = NestedJson.Key(key);
             data.dicItemData[cell] =
-                JsonSerializer.Deserialize<MazeDashLevelItemData>(StringOf(value, key), NestedJson.Options)
+                NestedJson.Options.Read<MazeDashLevelItemData>(StringOf(value, key))
                 ?? throw new JsonException($"empty item at {key}");
         }
         foreach (var (key, value) in NestedJson.Inner(root, "dicPosRelation").AsObject())
         {
             data.dicPosRelation[NestedJson.Key(key)] =
-                JsonSerializer.Deserialize<List<int>>(StringOf(value, key), NestedJson.Options) ?? [];
+                NestedJson.Options.Read<List<int>>(StringOf(value, key)) ?? [];
         }
         var answer = Inner<List<int>>(root, "lstAnswer");
         answer.Reverse();
@@ -131,5 +132,5 @@ public sealed class MazeDashLevelData
         (value ?? throw new JsonException($"empty value at {key}")).GetValue<string>();
 
     static T Inner<T>(JsonObject root, string key) =>
-        NestedJson.Inner(root, key).Deserialize<T>(NestedJson.Options) ?? throw new JsonException($"empty \"{key}\"");
+        NestedJson.Inner(root, key).Deserialize(NestedJson.Options.Info<T>()) ?? throw new JsonException($"empty \"{key}\"");
 }

@@ -1,5 +1,6 @@
 using System.Text.Json;
 using Ponder.Game.Puzzles.Maze.Common;
+using Ponder.Game.Framework.Json;
 
 namespace Ponder.Game.Puzzles.Maze.MazeMore.Level;
 
@@ -19,7 +20,7 @@ public sealed class MazeMoreLevelData
 
     /// <summary>Reads a level entry; malformed JSON throws <see cref="JsonException"/>.</summary>
     public static MazeMoreLevelData FromJson(string text) =>
-        JsonSerializer.Deserialize<MazeMoreLevelData>(text, NestedJson.Options) ?? throw new JsonException("@MazeMoreLevelData empty level");
+        NestedJson.Options.Read<MazeMoreLevelData>(text) ?? throw new JsonException("@MazeMoreLevelData empty level");
 }
 
 public sealed class MzemMoreMap

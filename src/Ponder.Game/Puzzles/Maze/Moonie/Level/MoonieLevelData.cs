@@ -1,5 +1,6 @@
 using System.Text.Json;
 using Ponder.Game.Puzzles.Maze.Common;
+using Ponder.Game.Framework.Json;
 
 namespace Ponder.Game.Puzzles.Maze.Moonie.Level;
 
@@ -16,7 +17,7 @@ public sealed class MoonieLevelData
 
     /// <summary>Reads a level text; malformed JSON throws <see cref="JsonException"/>.</summary>
     public static MoonieLevelData FromJson(string text) =>
-        JsonSerializer.Deserialize<MoonieLevelData>(text, NestedJson.Options) ?? throw new JsonException("@MoonieLevelData empty level");
+        NestedJson.Options.Read<MoonieLevelData>(text) ?? throw new JsonException("@MoonieLevelData empty level");
 
     /// <summary>
     /// Throws <see cref="FormatException"/> unless the board decodes with one start cell and the stored path stays on it.
@@ -34,5 +35,5 @@ public sealed class MoonieLevelData
         return board;
     }
 
-    public string ToJson() => JsonSerializer.Serialize(this, NestedJson.Options);
+    public string ToJson() => NestedJson.Options.Write(this);
 }

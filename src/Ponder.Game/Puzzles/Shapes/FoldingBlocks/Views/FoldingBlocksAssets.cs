@@ -1,6 +1,7 @@
 using System.Text.Json;
 using Ponder.Engine.Drawing;
 using Ponder.Engine.Resources;
+using Ponder.Game.Framework.Json;
 
 namespace Ponder.Game.Puzzles.Shapes.FoldingBlocks.Views;
 
@@ -18,7 +19,7 @@ public sealed class FoldingBlocksAssets
     public required IReadOnlyList<ColorRef> arrBlockMat { get; init; }
     public required string foldSound { get; init; }
 
-    sealed record Setting(string gameHolder, string blockBgPrefab, string blockPrefab, List<string> arrBlockMat, string foldSound);
+    public sealed record Setting(string gameHolder, string blockBgPrefab, string blockPrefab, List<string> arrBlockMat, string foldSound);
 
     /// <summary>Reads the setting and its templates; null when any is missing or unreadable.</summary>
     public static FoldingBlocksAssets? Load(string path)
@@ -28,7 +29,7 @@ public sealed class FoldingBlocksAssets
         Setting? s;
         try
         {
-            s = JsonSerializer.Deserialize<Setting>(text);
+            s = GameJson.Plain.Read<Setting>(text);
         }
         catch (JsonException)
         {

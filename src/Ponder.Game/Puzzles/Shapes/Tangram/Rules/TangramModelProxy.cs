@@ -1,6 +1,7 @@
 using System.Text.Json;
 using Ponder.Engine.Logging;
 using Ponder.Game.Puzzles.Shapes.Tangram.Level;
+using Ponder.Game.Framework.Json;
 
 namespace Ponder.Game.Puzzles.Shapes.Tangram.Rules;
 
@@ -47,7 +48,7 @@ public sealed class TangramModelProxy(TangramModel model)
         catch (Exception e)
         {
             Log.Error($"mode = {level.mode} level = {level.level}selectIndex = {model.selectIndex} "
-                + $"{JsonSerializer.Serialize(shrunk, ShapeJson.Options)} {e}");
+                + $"{ShapeJson.Options.Write(shrunk)} {e}");
             return false;
         }
     }
