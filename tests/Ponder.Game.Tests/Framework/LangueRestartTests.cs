@@ -8,6 +8,7 @@ using Ponder.Game.Framework.Texts;
 using Ponder.Game.Framework.Windows;
 using Ponder.Game.Progress.Dialogs;
 using Ponder.Game.Progress.Char;
+using Abroad_Common;
 using Ponder.Game.Shell.Catalogue;
 using UI.Common;
 
@@ -52,6 +53,8 @@ public sealed class LangueRestartTests : IDisposable
         Assert.Equal("Keine Lösung gefunden!", GameText.ESCAPE_1);
         Assert.Contains("Bunte Schlangen", Texts());
         Assert.DoesNotContain("Colorful Snakes", Texts());
+        // The loading bar that the restart shows lives above the scenes; it speaks the new language as well.
+        Assert.Equal("Lädt", ((IHasText)MyAdsManager.Instance.Overlay!.Find("fake_loading_slider/text_title")!).Text);
         Assert.Equal(gold, CharModel.inst.gold);
         Assert.Equal(listeners, ListenerCounts());
         // The models' own listeners too, and a second change adds none either.

@@ -1,7 +1,4 @@
-using Ponder.Engine.Storage;
-using Ponder.Game.Framework.Prefs;
 using Ponder.Game.Framework.Windows;
-using Ponder.Game.Progress.Char;
 using Ponder.Game.Shell.Catalogue;
 using Ponder.Game.Shell.Road;
 using Ponder.Playtest.Driver;
@@ -15,22 +12,17 @@ namespace Ponder.Playtest.Script;
 /// </summary>
 public static class ScriptCommand
 {
-    public static int Run(IReadOnlyList<string> words, string assets)
+    public static int Run(IReadOnlyList<string> args, string assets)
     {
-        var args = words.ToList();
-        var themeName = CommandOptions.Take(args, "--theme");
-        if (!Enum.TryParse<GameTheme>(themeName ?? nameof(GameTheme.NORMAL), true, out var theme))
+        // The same words as "screens": the script file, then the theme and language of the profile it plays in.
+        var options = Screens.ScreensOptions.Parse(args, out _);
+        if (options == null)
         {
-            Console.Error.WriteLine($"no theme is called '{themeName}'; the themes are {string.Join(", ", Enum.GetNames<GameTheme>())}");
-            return 2;
-        }
-        if (args.Count != 1)
-        {
-            Console.Error.WriteLine("run needs one script file; its lines are:");
+            Console.Error.WriteLine("run needs one script file [--theme T] [--language L]; its lines are:");
             Console.Error.WriteLine(ScriptReader.Help);
             return 2;
         }
-        var file = args[0];
+        var file = options.Folder;
         List<ScriptStep> steps;
         try
         {
@@ -51,10 +43,8 @@ public static class ScriptCommand
             Console.Error.WriteLine($"{file}:{e.Line}: {e.Message}");
             return 2;
         }
-        var data = Directory.CreateTempSubdirectory("ponder-script").FullName;
-        PreferenceStore.Open(data);
-        PreferenceStore.SetInt(PrefsDef.GAME_THEME, (int)theme);
-        PreferenceStore.Close();
+        var data = Directory.CreateTempSubdirectory("ponder-run").FullName;
+        Screens.ScreensCommand.ChooseThemeAndLanguage(data, options);
         using var game = Playthrough.Start(dataFolder: data, assets: assets);
         var player = new ScriptPlayer(game);
         foreach (var step in steps)
