@@ -82,11 +82,27 @@ public sealed class LangueRestartTests : IDisposable
         Frames(2);
         var row = list.Items[index];
         var centre = row.LocalToGlobal(new(row.Width / 2, row.Height / 2));
+        // The row itself must be what the finger lands on; say what lies over it when it is not.
+        var hit = _stage.HitTest(centre);
+        Assert.True(hit != null && Within(hit, row), $"the {code} row is covered by {Path(hit)}");
         _stage.Input.PointerDown(centre);
         Frames(1);
         _stage.Input.PointerUp(centre);
         Frames(1);
         RunUntilLobby();
+    }
+
+    static bool Within(Node node, Node ancestor)
+    {
+        for (var n = node; n != null; n = n.Parent) if (n == ancestor) return true;
+        return false;
+    }
+
+    static string Path(Node? node)
+    {
+        var names = new List<string>();
+        for (var n = node; n != null; n = n.Parent) names.Add($"{n.GetType().Name}:{n.Name}");
+        return names.Count == 0 ? "nothing" : string.Join(" < ", names);
     }
 
     void Frames(int count)
