@@ -133,3 +133,54 @@ public sealed class CoinFlightTests
         Assert.True(hintRect.Contains(landed), $"the coins land at {landed}, the hint button is at {hintRect}");
     }
 }
+
+/// <summary>The daily tasks opened by a level's mission button pay their claim over the level.</summary>
+[Collection(ShellCollection.Name)]
+public sealed class TaskClaimFlightTests
+{
+    /// <summary>
+    /// The claim closes the dialog, and its coins fly over the level, which shows coins only on the hint button:
+    /// they land there, whether the hint is free (its middle) or costs coins (its coin), never on the lobby's
+    /// counter, which no level shows.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_daily_task_claimed_inside_a_level_flies_its_coins_onto_the_hint_button(bool hintIsFree)
+    {
+        using var lobby = new Ponder.Game.Tests.Lobby.LobbyFixture(profile: () =>
+        {
+            Ponder.Engine.Storage.PreferenceStore.SetInt("PassFLOW_EASY", 10);
+            if (!hintIsFree) Ponder.Engine.Storage.PreferenceStore.SetInt("freeTipsUsedCnt", 1);
+        });
+        foreach (var (binder, package, rows) in Ponder.Game.Boot.WindowTable.Rows().Where(r => r.rows.Any(w => w.windowId == WindowId.MISSION)))
+        {
+            foreach (var row in rows) WindowManager.Unregister(row.windowId);
+            WinTool.InitWindowPackage(binder, package, rows);
+        }
+        var hint = UI.Common.UIAdGameTipsCom.CreateInstance()!;
+        hint.SetPosition(471, 976);
+        lobby.Stage.UI.AddChild(hint);
+        var mission = Ponder.Game.Progress.Missions.MissionModel.inst.dicMissionData.Values.OrderBy(d => d.sort).First();
+        var info = Ponder.Game.Progress.Missions.MissionModel.inst.dicMissionInfo[mission.id];
+        info.checkCount = mission.lstStage[info.stageIndex].checkCount;
+        lobby.Seconds(0.2);
+        var mark = hintIsFree ? hint : hint.GetChildOfContent("imgCoin")!;
+        var corner = mark.LocalToGlobal(System.Numerics.Vector2.Zero);
+        var markRect = new Ponder.Engine.Geometry.Rect(corner.X, corner.Y, mark.Width, mark.Height);
+
+        WindowManager.Open(WindowId.MISSION);
+        lobby.Seconds(0.5);
+        var dialog = Ponder.Game.Lobby.Views.MonoFakeUI_Task.Instance;
+        Assert.True(dialog.IsShown);
+        lobby.Tap(Ponder.Game.Lobby.FakeUI.ElementPath.Find(dialog.cell_1.Node, "button_get")!);
+        var flight = lobby.Manager.TopRoot.Children.Select(n => n.GetBehaviour<Ponder.Game.Lobby.Views.MonoFakeUI_GetCoin>())
+            .Single(f => f != null)!;
+        lobby.Seconds(1.9);
+
+        Assert.False(dialog.IsShown);
+        var coin = flight.goldList[0];
+        var landed = coin.LocalToGlobal(new System.Numerics.Vector2(coin.Width / 2, coin.Height / 2));
+        Assert.True(markRect.Contains(landed), $"the coins land at {landed}, the hint button's coins are at {markRect}");
+    }
+}
