@@ -177,7 +177,8 @@ static unsafe class DesktopApp
                 firstShown = true;
             }
             stage.EndFrame();
-            bool moving = drew || !firstShown || TweenManager.Count > 0 || host.Audio.Mixer.PlaysSound;
+            // A held pointer counts as moving: what it presses may be timed by the frame.
+            bool moving = drew || !firstShown || stage.Input.IsPointerDown || TweenManager.Count > 0 || host.Audio.Mixer.PlaysSound;
             int refreshes = pacing.AfterFrame(frameStart, moving, Math.Min(Routines.NextStepIn, TimeManager.NextDueIn), window.FramePeriod);
             soonest = Math.Max(nextFrame + window.FramePeriod, frameStart);
             nextFrame = Math.Max(nextFrame + window.FramePeriod * refreshes, frameStart);
