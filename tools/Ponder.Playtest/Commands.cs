@@ -7,7 +7,7 @@ public static class Commands
 {
     const string Usage = """
         usage: Ponder.Playtest COMMAND [--assets DIR] ...
-          run SCRIPT                      plays a text script
+          run SCRIPT [--theme T] [--language L]   plays a text script (in a theme and language)
           screens DIR [--theme T] [--language L]   writes a PNG of every screen
           levels [--jobs N] [FOLDER[:MODE] ...]   wins each shipped level by pointer and by hints (N processes side by side)
           monkey --seed S --steps N [--game FOLDER] [--remote-config FILE]   random taps, drags and keys (in one game)

@@ -119,6 +119,9 @@ public static class WindowRoot
         foreach (var w in Windows.ToArray()) w.Dispose();
         _modalLayer?.RemoveFromParent();
         CloseModalWait();
+        // The next wait is made afresh, by the factory in force then.
+        _modalWait?.Dispose();
+        _modalWait = null;
         Frozen = false;
     }
 }

@@ -26,13 +26,15 @@ public sealed class ModalWaitTests
         tapped.OnClick.Add(_ => taps++);
 
         WindowRoot.ShowModalWait();
-        var veil = Assert.IsType<UIModalWaitingFrame>(game.Stage.UI.Children.Last());
+        // Above the button it veils (an earlier test's toast layer may still lie over both).
+        var veil = Assert.Single(game.Stage.UI.Children.OfType<UIModalWaitingFrame>());
+        Assert.True(IndexIn(game.Stage.UI, veil) > IndexIn(game.Stage.UI, tapped));
         game.Tap(tapped);
         Message.Send(MsgType.GAME_START);
         Assert.False(WindowRoot.ModalWaiting);
 
         WindowRoot.ShowModalWait();
-        Assert.Same(veil, game.Stage.UI.Children.Last());
+        Assert.Same(veil, Assert.Single(game.Stage.UI.Children.OfType<UIModalWaitingFrame>()));
         SceneManager.LoadScene("Elsewhere");
         game.Frames(2);
         Assert.True(WindowRoot.ModalWaiting);
@@ -44,4 +46,6 @@ public sealed class ModalWaitTests
         game.Tap(tapped);
         Assert.Equal(1, taps);
     }
+
+    static int IndexIn(Node parent, Node child) => parent.Children.ToList().IndexOf(child);
 }

@@ -8,6 +8,7 @@ using Ponder.Game.Framework.Texts;
 using Ponder.Game.Framework.Windows;
 using Ponder.Game.Progress.Dialogs;
 using Ponder.Game.Progress.Char;
+using Abroad_Common;
 using Ponder.Game.Shell.Catalogue;
 using UI.Common;
 
@@ -52,6 +53,8 @@ public sealed class LangueRestartTests : IDisposable
         Assert.Equal("Keine Lösung gefunden!", GameText.ESCAPE_1);
         Assert.Contains("Bunte Schlangen", Texts());
         Assert.DoesNotContain("Colorful Snakes", Texts());
+        // The loading bar that the restart shows lives above the scenes; it speaks the new language as well.
+        Assert.Equal("Lädt", ((IHasText)MyAdsManager.Instance.Overlay!.Find("fake_loading_slider/text_title")!).Text);
         Assert.Equal(gold, CharModel.inst.gold);
         Assert.Equal(listeners, ListenerCounts());
         // The models' own listeners too, and a second change adds none either.
@@ -79,11 +82,27 @@ public sealed class LangueRestartTests : IDisposable
         Frames(2);
         var row = list.Items[index];
         var centre = row.LocalToGlobal(new(row.Width / 2, row.Height / 2));
+        // The row itself must be what the finger lands on; say what lies over it when it is not.
+        var hit = _stage.HitTest(centre);
+        Assert.True(hit != null && Within(hit, row), $"the {code} row is covered by {Path(hit)}");
         _stage.Input.PointerDown(centre);
         Frames(1);
         _stage.Input.PointerUp(centre);
         Frames(1);
         RunUntilLobby();
+    }
+
+    static bool Within(Node node, Node ancestor)
+    {
+        for (var n = node; n != null; n = n.Parent) if (n == ancestor) return true;
+        return false;
+    }
+
+    static string Path(Node? node)
+    {
+        var names = new List<string>();
+        for (var n = node; n != null; n = n.Parent) names.Add($"{n.GetType().Name}:{n.Name}");
+        return names.Count == 0 ? "nothing" : string.Join(" < ", names);
     }
 
     void Frames(int count)

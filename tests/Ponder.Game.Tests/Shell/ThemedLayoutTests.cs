@@ -20,9 +20,11 @@ public sealed class ThemedLayoutTests
             .OrderBy(p => p.Item1, StringComparer.Ordinal).ThenBy(p => p.Item2, StringComparer.Ordinal)];
     }
 
-    /// <summary>Binds every package's classes and adds the packages not yet added; answers those it added.</summary>
+    /// <summary>Binds every package's classes and adds every package afresh from the shipped assets; answers them.</summary>
     static List<string> BindEveryPackage()
     {
+        // A package an earlier test left added may have been read from a folder that is gone.
+        foreach (var package in UITool.LoadedPackages.ToList()) UITool.RemovePackage(package);
         var added = new List<string>();
         foreach (var (binder, package, _) in WindowTable.Rows())
         {

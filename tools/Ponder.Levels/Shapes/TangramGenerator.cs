@@ -31,6 +31,7 @@ public sealed class TangramGenerator : ILevelGenerator
     {
         var seen = new HashSet<string>();
         var bundles = new List<LevelBundle>();
+        Measured<TangramLevelData>? last = null;
         for (int mode = 0; mode < Plans.Length; mode++)
         {
             var plan = Plans[mode];
@@ -42,12 +43,53 @@ public sealed class TangramGenerator : ILevelGenerator
                 seen.Add(tutorial.Key);
                 levels = [tutorial, .. DifficultyLadder.Pick(Candidates(plan, CANDIDATES_PER_MODE, 0, false), LEVELS_PER_MODE - 1, seen)];
             }
-            else levels = DifficultyLadder.Pick(Candidates(plan, CANDIDATES_PER_MODE, 1000 * mode, false), LEVELS_PER_MODE, seen);
+            else
+            {
+                var candidates = Candidates(plan, CANDIDATES_PER_MODE, 1000 * mode, false);
+                levels = DifficultyLadder.Pick(candidates, LEVELS_PER_MODE, seen);
+                Harden(levels, candidates, last!, seen);
+            }
+            last = levels[^1];
             bundles.Add(Bundle(Folder, mode, levels));
             report.WriteLine(DifficultyLadder.Report(mode, levels, Sizes));
         }
         return bundles;
     }
+
+    /// <summary>How many of a mode's first levels must have more pieces than the mode before's last.</summary>
+    const int OPENING_LEVELS = 3;
+
+    /// <summary>
+    /// Past the first mode: puts a harder level in place of each of the first levels that has no more pieces than
+    /// the mode before's last, and of each level laid from rectangles only, which any player lays without thinking.
+    /// A new opening level takes at least the effort of the mode before's last where a candidate does; any other
+    /// new level is the unused candidate nearest in effort to the one it replaces, between its neighbours if it can.
+    /// </summary>
+    static void Harden(List<Measured<TangramLevelData>> levels, List<Measured<TangramLevelData>> candidates, Measured<TangramLevelData> last, ISet<string> seen)
+    {
+        int floor = last.Level.lstPolygon!.Count;
+        bool Fits(int i, Measured<TangramLevelData> c) =>
+            !c.Level.lstPolygon!.All(IsRectangle) && (i >= OPENING_LEVELS || c.Level.lstPolygon!.Count > floor);
+        for (int i = 0; i < levels.Count; i++)
+        {
+            if (Fits(i, levels[i])) continue;
+            bool opening = i < OPENING_LEVELS;
+            double low = opening ? last.Difficulty : i > 0 ? levels[i - 1].Difficulty : 0;
+            double high = opening ? double.MaxValue : i + 1 < levels.Count ? levels[i + 1].Difficulty : double.MaxValue;
+            double target = Math.Log(Math.Max(opening ? last.Difficulty : 0, levels[i].Difficulty) + 1);
+            var old = levels[i];
+            var choice = candidates.Where(c => Fits(i, c) && !seen.Contains(c.Key)).DistinctBy(c => c.Key)
+                .OrderBy(c => c.Difficulty >= low && c.Difficulty <= high ? 0 : 1)
+                .ThenBy(c => Math.Abs(Math.Log(c.Difficulty + 1) - target))
+                .FirstOrDefault() ?? throw new InvalidOperationException($"no harder level in place of level {i + 1}");
+            seen.Remove(old.Key);
+            seen.Add(choice.Key);
+            levels[i] = choice;
+        }
+    }
+
+    static bool IsRectangle(TangramPolygon p) =>
+        p.vertices.Count == 4 && p.vertices.Select((v, k) => (v, n: p.vertices[(k + 1) % 4])).All(e => e.v.x == e.n.x || e.v.y == e.n.y);
 
     public static string Sizes(TangramLevelData l) =>
         $"{l.columnCount}x{l.lineCount} with {l.lstPolygon!.Count} pieces{(l.lstHollowedPolygon is { Count: > 0 } ? " and holes" : "")}";

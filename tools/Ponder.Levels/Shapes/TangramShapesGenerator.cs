@@ -3,9 +3,10 @@ using Ponder.Game.Puzzles.Shapes.Tangram.Level;
 namespace Ponder.Levels.Shapes;
 
 /// <summary>
-/// Animal pictures to lay from pieces: each hand-drawn silhouette is cut into more pieces mode by mode (its whole
-/// cells split along a random diagonal, the halves grown into pieces), so the same animals come back harder. Of many
-/// cuts of an animal the one of middling effort is kept, and a mode's animals are ordered by measured effort.
+/// Animal pictures to lay from pieces: each mode has its own set of hand-drawn silhouettes, so no animal comes back,
+/// and each mode cuts its animals into more pieces than the mode before (whole cells split along a random diagonal,
+/// the halves grown into pieces). Of many cuts of an animal the one of middling effort is kept, and a mode's animals
+/// are ordered by measured effort.
 /// </summary>
 public sealed class TangramShapesGenerator : ILevelGenerator
 {
@@ -21,16 +22,19 @@ public sealed class TangramShapesGenerator : ILevelGenerator
     {
         var seen = new HashSet<string>();
         var bundles = new List<LevelBundle>();
-        var outlines = AnimalSilhouettes.All.Select(Outline).ToList();
-        var unclean = AnimalSilhouettes.All.Where((_, i) => outlines[i] is null).Select(a => a.Name).ToList();
+        var animals = AnimalSilhouettes.All.ToList();
+        if (AnimalSilhouettes.Sets.Length != Pieces.Length) throw new InvalidOperationException("one set of animals per mode");
+        var outlines = animals.Select(Outline).ToList();
+        var unclean = animals.Where((_, i) => outlines[i] is null).Select(a => a.Name).ToList();
         if (unclean.Count > 0) throw new InvalidOperationException($"not one clean outline: {string.Join(", ", unclean)}");
         ContactSheet.WriteIfAsked($"{Folder}-outlines", outlines!);
         for (int mode = 0; mode < Pieces.Length; mode++)
         {
             var levels = new List<Measured<TangramLevelData>>();
-            for (int a = 0; a < AnimalSilhouettes.All.Length; a++)
+            var set = AnimalSilhouettes.Sets[mode];
+            for (int a = 0; a < set.Length; a++)
             {
-                var animal = AnimalSilhouettes.All[a];
+                var animal = set[a];
                 var cuts = Cuts(animal, Pieces[mode], 7919 * (mode + 1) + 104729 * a)
                     .Where(c => !seen.Contains(c.Key)).OrderBy(c => c.Difficulty).ToList();
                 if (cuts.Count == 0) throw new InvalidOperationException($"{animal.Name} has no cut into {Pieces[mode]} pieces");

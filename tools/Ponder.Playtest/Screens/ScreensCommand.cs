@@ -84,7 +84,7 @@ public static class ScreensCommand
     }
 
     /// <summary>A profile that has chosen the theme and the language, as a player does in the settings.</summary>
-    static void ChooseThemeAndLanguage(string data, ScreensOptions options)
+    public static void ChooseThemeAndLanguage(string data, ScreensOptions options)
     {
         PreferenceStore.Open(data);
         PreferenceStore.SetInt(PrefsDef.GAME_THEME, (int)options.Theme);
@@ -122,9 +122,25 @@ public static class ScreensCommand
                 game.Tap(Playthrough.CentreOf(tab.Node));
                 camera.Wait(SETTLE_SECONDS);
                 camera.Take(page == "home" ? "home" : "home-" + page);
+                if (page == "home") HomeEnd(home);
                 if (page == "brain") Tap("button_dialog", "view-brain-description");
             }
             if (tabs?.ButtonGroups.FirstOrDefault() is { } first) game.Tap(Playthrough.CentreOf(first.Node));
+            camera.Wait(SETTLE_SECONDS);
+        }
+
+        /// <summary>The last cards of the home's list, scrolled to as a player would, then back to the top.</summary>
+        void HomeEnd(MonoFakeUI_ViewMain home)
+        {
+            if (home.cellRootComponent.ScrollPane is not { } pane)
+            {
+                camera.Miss("home-end", "the home list does not scroll");
+                return;
+            }
+            pane.ScrollBottom();
+            camera.Wait(SETTLE_SECONDS);
+            camera.Take("home-end");
+            pane.ScrollTop();
             camera.Wait(SETTLE_SECONDS);
         }
 

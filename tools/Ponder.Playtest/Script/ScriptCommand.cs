@@ -14,13 +14,15 @@ public static class ScriptCommand
 {
     public static int Run(IReadOnlyList<string> args, string assets)
     {
-        if (args.Count != 1)
+        // The same words as "screens": the script file, then the theme and language of the profile it plays in.
+        var options = Screens.ScreensOptions.Parse(args, out _);
+        if (options == null)
         {
-            Console.Error.WriteLine("run needs one script file; its lines are:");
+            Console.Error.WriteLine("run needs one script file [--theme T] [--language L]; its lines are:");
             Console.Error.WriteLine(ScriptReader.Help);
             return 2;
         }
-        var file = args[0];
+        var file = options.Folder;
         List<ScriptStep> steps;
         try
         {
@@ -41,7 +43,9 @@ public static class ScriptCommand
             Console.Error.WriteLine($"{file}:{e.Line}: {e.Message}");
             return 2;
         }
-        using var game = Playthrough.Start(assets: assets);
+        var data = Directory.CreateTempSubdirectory("ponder-run").FullName;
+        Screens.ScreensCommand.ChooseThemeAndLanguage(data, options);
+        using var game = Playthrough.Start(dataFolder: data, assets: assets);
         var player = new ScriptPlayer(game);
         foreach (var step in steps)
         {

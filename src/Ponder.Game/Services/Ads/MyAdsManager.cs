@@ -245,12 +245,25 @@ public sealed class MyAdsManager : Singleton<MyAdsManager>
     /// <summary>Shows the fake loading bar and fills its first half over time / 2 seconds.</summary>
     public void CallFakeLoad(float time, Action? onFinish)
     {
+        RetranslateOverlay();
         ShowLoading(true);
         SetFill(0);
         this.onFinish = onFinish;
         this.time = time;
         _fillTween?.Kill();
         _fillTween = Tween.To(0, 0.5f, time / 2, SetFill).SetEase(EaseType.CircOut).SetTarget(this).OnComplete(OnFirstHalfDone);
+    }
+
+    /// <summary>
+    /// The overlay outlives the restart that a change of language makes, so its texts are set again in the language
+    /// now loaded before the bar shows.
+    /// </summary>
+    void RetranslateOverlay()
+    {
+        if (_overlay == null) return;
+        Ponder.Game.Framework.Loading.UITool.LoadUIPackage(OverlayPackage, false);
+        if (Ponder.Engine.Layouts.UIPackage.GetByName(OverlayPackage)?.GetLayout(OverlayComponent) is { } layout)
+            Ponder.Engine.Layouts.LayoutTexts.Retranslate(_overlay, layout);
     }
 
     void OnFirstHalfDone()

@@ -40,6 +40,25 @@ public class ColorFillWindowTests
         Assert.Equal(shown, w.View.Descendants().Single(n => n.Name == Ponder.Game.Shell.CommonUI.GoalLine.NAME).Visible);
     }
 
+    /// <summary>The level that brings in a kind of cell states its rule over the board, which stays clear below it.</summary>
+    [Theory]
+    [InlineData(GameMode.EASY, 21, "A snake leaves an arrow cell the way it points")]
+    [InlineData(GameMode.EASY, 31, "A grey number tells how many cells the snake grows past it")]
+    [InlineData(GameMode.NORMAL, 1, "Enter a turn arrow at its tail and leave where it points")]
+    [InlineData(GameMode.NORMAL, 11, "Fill every key cell to open the locks")]
+    [InlineData(GameMode.NORMAL, 12, null)]
+    public void A_new_kind_of_cell_is_introduced_by_one_sentence(GameMode mode, int level, string? sentence)
+    {
+        using var f = new GridWindowFixture();
+        var w = Enter(f, mode, level);
+        var goal = w.View.Descendants().Single(n => n.Name == Ponder.Game.Shell.CommonUI.GoalLine.NAME);
+        Assert.Equal(sentence != null, goal.Visible);
+        if (sentence == null) return;
+        Assert.Equal(sentence, ((Ponder.Engine.Widgets.IHasText)goal).Text);
+        var board = w.View.frmPlay.board;
+        Assert.True(board.LocalToGlobal(new(0, 0)).Y >= goal.LocalToGlobal(new(0, goal.Height)).Y, "the board runs under the sentence");
+    }
+
     [Fact]
     public void The_first_level_is_won_by_tracing_its_paths_and_the_board_bounces()
     {

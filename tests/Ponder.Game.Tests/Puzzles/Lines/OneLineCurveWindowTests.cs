@@ -106,22 +106,57 @@ public class OneLineCurveWindowTests
     {
         using var f = new LineWindowFixture();
         var w = Enter(f, GameMode.NORMAL, 1);
-        int top = w.Model.lstAllPoint.IndexOf(new Point2(0, 2.887));
-        f.Press(PointOnScreen(w, top));
-        f.MoveTo(OnCurve(w, 0, 0.78));
+        var (first, second) = (w.Model.levelData!.lstTip[0], w.Model.levelData.lstTip[1]);
+        f.Press(PointOnScreen(w, w.Model.StartOf(first.curveIndex, first.isReverse)));
+        for (int k = 1; k <= 7; k++) f.MoveTo(Along(w, first, k / 10.0), 1);
+        f.MoveTo(Along(w, first, 0.78));
         Assert.Empty(w.Model.lstDrawModel);
         Assert.Equal("Curve" + (w.Model.mainColor + 1), w.Board.SpriteOf(w.Board.DrawingCurve));
-        f.MoveTo(OnCurve(w, 0, 0.82));
-        Assert.Equal(new OneLineCurveCurveDrawModel(0, false), Assert.Single(w.Model.lstDrawModel));
-        Assert.Equal("Curve" + (w.Model.mainColor + 1), w.Board.SpriteOf(w.Board.Curves[0]));
+        f.MoveTo(Along(w, first, 0.82));
+        Assert.Equal(new OneLineCurveCurveDrawModel(first.curveIndex, first.isReverse), Assert.Single(w.Model.lstDrawModel));
+        Assert.Equal("Curve" + (w.Model.mainColor + 1), w.Board.SpriteOf(w.Board.Curves[first.curveIndex]));
         // Half of the next curve, then a lift: the next touch, wherever it is, goes on along that curve.
-        f.MoveTo(OnCurve(w, 2, 0.5));
+        f.MoveTo(Along(w, second, 0.5));
         f.Release();
-        Assert.Equal(2, w.Model.currDrawingCurve.curveIndex);
-        f.Press(Screen(w, 2.4, -2.5));
-        f.MoveTo(OnCurve(w, 2, 0.9));
-        Assert.Equal(new OneLineCurveCurveDrawModel(2, false), w.Model.lstDrawModel[^1]);
+        Assert.Equal(second.curveIndex, w.Model.currDrawingCurve.curveIndex);
+        f.Press(AwayFromPoints(w));
+        f.MoveTo(Along(w, second, 0.9));
+        Assert.Equal(new OneLineCurveCurveDrawModel(second.curveIndex, second.isReverse), w.Model.lstDrawModel[1]);
         f.Release();
+    }
+
+    /// <summary>The place at <paramref name="t"/> of the way along a solution stroke, in its direction.</summary>
+    static Vector2 Along(OneLineCurveWindow w, OneLineCurveTipData tip, double t) => OnCurve(w, tip.curveIndex, tip.isReverse ? 1 - t : t);
+
+    /// <summary>A place on the board at least a unit and a half from every point.</summary>
+    static Vector2 AwayFromPoints(OneLineCurveWindow w)
+    {
+        for (double y = -3; y <= 3; y += 0.5)
+            for (double x = -3; x <= 3; x += 0.5)
+                if (w.Model.lstAllPoint.All(p => (p.X - x) * (p.X - x) + (p.Y - y) * (p.Y - y) > 2.25)) return Screen(w, x, y);
+        throw new InvalidOperationException("no free place on the board");
+    }
+
+    /// <summary>
+    /// Strokes from the solution's start that end where no curve is left to draw while others are: a dead end, as a
+    /// list of curves and directions, found by trying every way on.
+    /// </summary>
+    static List<OneLineCurveTipData>? DeadEnd(OneLineCurveModel m, int at, int[] left, List<OneLineCurveTipData> path)
+    {
+        var curves = m.levelData!.lstCurve;
+        var ways = Enumerable.Range(0, curves.Count).Where(c => left[c] > 0)
+            .SelectMany(c => new[] { false, true }.Where(r => m.StartOf(c, r) == at && (!r || !curves[c].isOneWay))
+            .Select(r => new OneLineCurveTipData { curveIndex = c, isReverse = r })).ToList();
+        if (ways.Count == 0) return path.Count > 0 && left.Any(l => l > 0) ? path : null;
+        foreach (var way in ways)
+        {
+            left[way.curveIndex]--;
+            path.Add(way);
+            if (DeadEnd(m, m.StartOf(way.curveIndex, !way.isReverse), left, path) is { } found) return found;
+            path.RemoveAt(path.Count - 1);
+            left[way.curveIndex]++;
+        }
+        return null;
     }
 
     [Fact]
@@ -158,20 +193,20 @@ public class OneLineCurveWindowTests
     {
         using var f = new LineWindowFixture();
         var w = Enter(f, GameMode.NORMAL, 1);
-        int top = w.Model.lstAllPoint.IndexOf(new Point2(0, 2.887));
-        f.Press(PointOnScreen(w, top));
-        f.MoveTo(OnCurve(w, 0, 0.82));
-        f.MoveTo(OnCurve(w, 2, 0.5));
+        var (first, second) = (w.Model.levelData!.lstTip[0], w.Model.levelData.lstTip[1]);
+        f.Press(PointOnScreen(w, w.Model.StartOf(first.curveIndex, first.isReverse)));
+        f.MoveTo(Along(w, first, 0.82));
+        f.MoveTo(Along(w, second, 0.5));
         f.Release();
         f.Tap(w.View.frmBottom.btnReset);
         Assert.Empty(w.Model.lstDrawModel);
         Assert.Equal(-1, w.Model.currDrawingCurve.curveIndex);
-        // From the right-hand point, along curve 1 back to the top.
-        int right = w.Model.lstAllPoint.IndexOf(new Point2(2.5, 1.443));
-        f.Press(PointOnScreen(w, right));
-        f.MoveTo(OnCurve(w, 1, 0.1));
-        f.MoveTo(OnCurve(w, 1, 0.1));
-        Assert.Equal(new OneLineCurveCurveDrawModel(1, true), Assert.Single(w.Model.lstDrawModel));
+        // From the far end of the first curve, back along it.
+        var back = new OneLineCurveTipData { curveIndex = first.curveIndex, isReverse = !first.isReverse };
+        f.Press(PointOnScreen(w, w.Model.StartOf(back.curveIndex, back.isReverse)));
+        f.MoveTo(Along(w, back, 0.9));
+        f.MoveTo(Along(w, back, 0.9));
+        Assert.Equal(new OneLineCurveCurveDrawModel(back.curveIndex, back.isReverse), Assert.Single(w.Model.lstDrawModel));
         f.Release();
     }
 
@@ -266,18 +301,13 @@ public class OneLineCurveWindowTests
     {
         using var f = new LineWindowFixture();
         var w = Enter(f, GameMode.NORMAL, 1);
-        // A stroke that ends at a point whose every curve is drawn: walk the solution but leave the middle out.
+        // A stroke that ends at a point whose every curve is drawn while other curves are left.
         var m = w.Model;
-        int top = m.lstAllPoint.IndexOf(new Point2(0, 2.887));
-        f.Press(PointOnScreen(w, top));
-        f.MoveTo(OnCurve(w, 0, 0.9));
-        f.MoveTo(OnCurve(w, 2, 0.9));
-        f.MoveTo(PointOnScreen(w, top) + new Vector2(0, 1));
-        for (int guard = 0; guard < 20 && m.GetLinkedCanDrawCurveList(m.currStartPoint).Count > 0; guard++)
-        {
-            var next = m.GetLinkedCanDrawCurveList(m.currStartPoint)[0];
-            f.MoveTo(OnCurve(w, next.curveIndex, next.isReverse ? 0.05 : 0.95));
-        }
+        var start = m.StartOf(m.levelData!.lstTip[0].curveIndex, m.levelData.lstTip[0].isReverse);
+        var walk = DeadEnd(m, start, [.. m.levelData.lstCurve.Select(c => c.isDoubleLink ? 2 : 1)], []) ?? throw new InvalidOperationException("no dead end");
+        f.Press(PointOnScreen(w, start));
+        foreach (var way in walk)
+            for (int k = 1; k <= 10; k++) f.MoveTo(Along(w, way, k / 10.0), 1);
         f.Release();
         Assert.False(w.IsComplete);
         Assert.NotNull(w.Board.FailPointEffect);

@@ -45,6 +45,25 @@ public class MazeDashWindowTests
         ScreenCheck.AssertDrawnAlong(before, after, [.. body.Select(w.CellCentre)]);
     }
 
+    /// <summary>The level that brings in an item states its rule under the board, and keeps it after a move.</summary>
+    [Theory]
+    [InlineData(GameMode.EASY, 23, "A cracked block stops the snake, then breaks")]
+    [InlineData(GameMode.NORMAL, 1, "An arrow turns the snake its way, then fades")]
+    [InlineData(GameMode.NORMAL, 11, "A portal sends the snake on from its twin")]
+    [InlineData(GameMode.HARD, 1, "Cross every key to open the lock")]
+    [InlineData(GameMode.HARD, 2, null)]
+    [InlineData(GameMode.EASY, 1, null)]
+    public void A_new_item_is_introduced_by_one_sentence(GameMode mode, int level, string? sentence)
+    {
+        using var f = new MazeWindowFixture();
+        var w = Enter(f, mode, level);
+        var goal = w.View.Descendants().Single(n => n.Name == Ponder.Game.Shell.CommonUI.GoalLine.NAME);
+        w.InputHandle(MazeDashDirection.RIGHT);
+        f.Wait(0.6);
+        Assert.Equal(sentence != null, goal.Visible);
+        if (sentence != null) Assert.Equal(sentence, ((Ponder.Engine.Widgets.IHasText)goal).Text);
+    }
+
     [Fact]
     public void After_a_wrong_move_a_hint_rewinds_and_plays_two_solution_moves()
     {

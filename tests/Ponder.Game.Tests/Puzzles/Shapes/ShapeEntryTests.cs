@@ -74,6 +74,8 @@ public sealed class ShapeEntryTests : IDisposable
     public void Dispose()
     {
         Log.MessageReceived -= OnLog;
+        // The packages read from the copy go with it, so that later tests load the shipped ones.
+        foreach (var package in Ponder.Game.Framework.Loading.UITool.LoadedPackages.ToList()) Ponder.Game.Framework.Loading.UITool.RemovePackage(package);
         try { Directory.Delete(_assets, true); } catch (IOException) { }
     }
 }

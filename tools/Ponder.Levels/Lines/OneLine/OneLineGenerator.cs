@@ -29,7 +29,7 @@ public sealed class OneLineGenerator(string folder, int seed, IReadOnlyList<IRea
         // 2_10 is the first double link.
         [new(9, 10, 14, Arrows: 2, Size: 6), new(1, 6, 9, Doubles: 1, Size: 4), new(30, 10, 15, Arrows: 1, Doubles: 1, Size: 6)],
         // 3_1 is the first double one-way link.
-        [new(1, 7, 10, DoubleArrows: 1, Size: 4), new(39, 13, 18, Arrows: 2, Doubles: 1, DoubleArrows: 1, Size: 8)],
+        [new(1, 14, 18, DoubleArrows: 1, Size: 8), new(39, 13, 18, Arrows: 2, Doubles: 1, DoubleArrows: 1, Size: 8)],
         [new(40, 16, 22, Arrows: 3, Doubles: 2, DoubleArrows: 1, Size: 10)],
         [new(40, 19, 24, Arrows: 4, Doubles: 2, DoubleArrows: 2, Size: 12)],
     ], shippedRoot);
@@ -41,7 +41,7 @@ public sealed class OneLineGenerator(string folder, int seed, IReadOnlyList<IRea
         [new(25, 19, 25, Arrows: 3, Doubles: 2, DoubleArrows: 1, Size: 12), new(1, 8, 12, Transfer: true, Size: 6),
          new(14, 12, 18, Arrows: 2, Doubles: 1, Transfer: true, Size: 8)],
         // 3_1 is the first direction trigger.
-        [new(1, 6, 10, Dynamic: 1, Size: 4), new(24, 16, 22, Arrows: 1, Doubles: 1, Dynamic: 2, Size: 10),
+        [new(1, 16, 22, Dynamic: 1, Size: 10), new(24, 16, 22, Arrows: 1, Doubles: 1, Dynamic: 2, Size: 10),
          new(15, 14, 20, Arrows: 1, Doubles: 1, Dynamic: 2, Transfer: true, Size: 10)],
     ], shippedRoot);
 
@@ -51,27 +51,40 @@ public sealed class OneLineGenerator(string folder, int seed, IReadOnlyList<IRea
         var shipped = Enumerable.Range(0, modes.Count).Select(ReadShipped).ToList();
         var seen = shipped.Where(m => m != null).SelectMany(m => m!).Where(s => s.Keep).Select(s => s.Level.Key).ToHashSet();
         var bundles = new List<LevelBundle>();
+        OneLineCandidate? lastLevel = null;
         for (int mode = 0; mode < modes.Count; mode++)
         {
             var bundle = new LevelBundle(Folder, mode);
             var levels = new List<OneLineCandidate>();
+            // A mode opens with levels of more moves than the mode before ended with.
+            int floor = Moves(lastLevel);
             foreach (var spec in modes[mode])
             {
-                var slots = shipped[mode]?.Skip(levels.Count).Take(spec.Stages).ToList();
+                int first = levels.Count;
+                bool Fits(int i, OneLineCandidate c) => first + i >= OPENING_LEVELS || Moves(c) > floor;
+                var slots = shipped[mode]?.Skip(levels.Count).Take(spec.Stages)
+                    .Select((s, i) => s.Keep && !Fits(i, s.Level) ? s with { Keep = false } : s).ToList();
                 levels.AddRange(spec.MaxEdges == 0 ? [Tutorial()]
                     : slots == null ? MakeRun(spec, rng, seen)
-                    : Repair(spec, slots, rng, seen, MeasureSeed(mode, levels.Count)));
+                    : Repair(spec, slots, rng, seen, MeasureSeed(mode, levels.Count), Fits));
             }
+            lastLevel = levels[^1];
             // Efforts measured in one way for old and new levels alike, so that the report compares like with like.
             var efforts = levels.Select((l, i) => OneLineBuilder.SteadyEffort(l.Data, MeasureSeed(mode, i))).ToList();
             foreach (var level in levels) bundle.Add(level.Text);
             bundles.Add(bundle);
-            int renewed = shipped[mode] == null ? levels.Count : shipped[mode]!.Count(s => !s.Keep);
+            int renewed = shipped[mode] == null ? levels.Count : shipped[mode]!.Where((s, i) => s.Level.Text != levels[i].Text).Count();
             report.WriteLine(string.Create(CultureInfo.InvariantCulture,
                 $"mode {mode + 1}: {bundle.Count} levels ({renewed} new), links {levels.Min(l => l.Links)}-{levels.Max(l => l.Links)}, search steps first {efforts.Take(10).Average():0} last {efforts.TakeLast(10).Average():0} mean {efforts.Average():0}"));
         }
         return bundles;
     }
+
+    /// <summary>How many of a mode's first levels must be harder than the mode before's last.</summary>
+    public const int OPENING_LEVELS = 3;
+
+    /// <summary>The strokes of a level's answer, the difficulty figure that the player sees grow.</summary>
+    public static int Moves(OneLineCandidate? c) => c == null ? 0 : c.Data.Answer.Count - 1;
 
     /// <summary>A committed level and whether it still meets every rule.</summary>
     sealed record ShippedLevel(OneLineCandidate Level, bool Keep);
@@ -102,7 +115,8 @@ public sealed class OneLineGenerator(string folder, int seed, IReadOnlyList<IRea
     /// Keeps the run's levels that meet the rules and puts a new one of the same spec in the place of each other,
     /// as near the old one's effort as it finds and between its kept neighbours where it can.
     /// </summary>
-    static List<OneLineCandidate> Repair(OneLineSpec spec, List<ShippedLevel> slots, Random rng, HashSet<string> seen, int measureSeed)
+    static List<OneLineCandidate> Repair(OneLineSpec spec, List<ShippedLevel> slots, Random rng, HashSet<string> seen, int measureSeed,
+        Func<int, OneLineCandidate, bool> fits)
     {
         const int Choices = 12;
         var run = slots.Select(s => s.Level).ToList();
@@ -116,7 +130,7 @@ public sealed class OneLineGenerator(string folder, int seed, IReadOnlyList<IRea
             for (int attempt = 0; choices.Count < Choices && attempt < 20_000; attempt++)
             {
                 var c = OneLineBuilder.TryBuild(spec, rng);
-                if (c != null && !seen.Contains(c.Key) && keys.Add(c.Key)) choices.Add(c);
+                if (c != null && fits(i, c) && !seen.Contains(c.Key) && keys.Add(c.Key)) choices.Add(c);
             }
             if (choices.Count == 0) throw new InvalidOperationException($"no level in place of {spec} #{i + 1}");
             double target = Math.Log(slots[i].Level.Effort + 1);

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Ponder.Engine.Resources;
 using Ponder.Game.Puzzles.Lines.Common;
 using Ponder.Game.Puzzles.Lines.OneLine.Level;
 using Ponder.Game.Puzzles.Lines.OneLineCurve.Level;
@@ -10,7 +11,8 @@ namespace Ponder.Levels.Lines.OneLineCurve;
 
 /// <summary>
 /// OneLineCurve levels: the OneLine figures and strokes, with links bent outwards in mirror pairs; each level is
-/// kept only when a simulated finger that traces the solution draws exactly the solution's strokes.
+/// kept only when a simulated finger that traces the solution draws exactly the solution's strokes. Every level bends
+/// at least one link, none is a OneLine figure, and a mode opens with levels of more strokes than the mode before ended.
 /// </summary>
 public sealed class OneLineCurveGenerator : ILevelGenerator
 {
@@ -20,36 +22,41 @@ public sealed class OneLineCurveGenerator : ILevelGenerator
 
     static readonly OneLineSpec[][] Modes =
     [
-        [new(1, 0, 0), new(39, 5, 10, Size: 4)],
+        // 1_1 is the guided level.
+        [new(1, 4, 6, Size: 4), new(39, 5, 10, Size: 4)],
         // 2_36 is the first double curve.
         [new(35, 8, 13, Size: 6), new(1, 6, 9, Doubles: 1, Size: 4), new(4, 9, 13, Doubles: 1, Size: 6)],
         [new(40, 11, 16, Doubles: 2, Size: 8)],
         // 4_1 is the first one-way curve.
-        [new(1, 6, 9, Arrows: 1, Size: 4), new(39, 13, 18, Arrows: 2, Doubles: 1, Size: 8)],
+        [new(1, 16, 20, Arrows: 1, Size: 8), new(39, 13, 18, Arrows: 2, Doubles: 1, Size: 8)],
         [new(40, 16, 22, Arrows: 3, Doubles: 2, DoubleArrows: 1, Size: 10)],
     ];
 
     public IReadOnlyList<LevelBundle> Generate(TextWriter report)
     {
         var rng = new Random(1116);
-        var seen = new HashSet<string>();
+        // The OneLine figures, turned and mirrored, are taken: a curve level is never one of them.
+        var seen = OneLineFigures().ToHashSet();
         var bundles = new List<LevelBundle>();
+        int floor = 0;
         for (int mode = 0; mode < Modes.Length; mode++)
         {
             var bundle = new LevelBundle(Folder, mode);
             var efforts = new List<double>();
             var curves = new List<int>();
+            int least = floor + 1;
             foreach (var spec in Modes[mode])
             {
                 bool guided = mode == 0 && bundle.Count == 0;
-                var run = spec.MaxEdges == 0
-                    ? [FromOneLine(OneLineGenerator.Tutorial(), rng, guided)!]
-                    : LevelRun.Collect(spec.Stages, () => Build(spec, rng), c => c.Key, c => c.Effort, seen, spec.ToString(), 20_000);
+                int opening = mode == 0 ? 0 : Math.Clamp(OneLineGenerator.OPENING_LEVELS - bundle.Count, 0, spec.Stages);
+                List<Candidate> run = opening == 0 ? [] : LevelRun.Collect(opening, () => Build(spec, rng, false, least), c => c.Key, c => c.Effort, seen, spec + " opening", 20_000);
+                run.AddRange(LevelRun.Collect(spec.Stages - opening, () => Build(spec, rng, guided, 0), c => c.Key, c => c.Effort, seen, spec.ToString(), 20_000));
                 foreach (var c in run)
                 {
                     bundle.Add(c.Level.ToJson());
                     efforts.Add(c.Effort);
                     curves.Add(c.Level.lstCurve.Count);
+                    floor = c.Level.lstTip.Count;
                 }
             }
             bundles.Add(bundle);
@@ -59,10 +66,22 @@ public sealed class OneLineCurveGenerator : ILevelGenerator
         return bundles;
     }
 
-    static Candidate? Build(OneLineSpec spec, Random rng)
+    /// <summary>A level of the spec with at least <paramref name="leastStrokes"/> strokes, or null.</summary>
+    static Candidate? Build(OneLineSpec spec, Random rng, bool guided, int leastStrokes)
     {
         var line = OneLineBuilder.TryBuild(spec, rng);
-        return line == null ? null : FromOneLine(line, rng, false);
+        if (line == null || line.Data.Answer.Count - 1 < leastStrokes) return null;
+        return FromOneLine(line, rng, guided);
+    }
+
+    /// <summary>The keys of the committed OneLine levels of both sets.</summary>
+    static IEnumerable<string> OneLineFigures()
+    {
+        string? root = AssetLocator.FindSourceAssets();
+        if (root == null) yield break;
+        foreach (string folder in new[] { "OneLineStage", "OneLineExtend" })
+            for (int mode = 0; LevelBundle.Read(root, folder, mode) is { } texts; mode++)
+                foreach (var text in texts) yield return OneLineBuilder.Read(text, 0).Key;
     }
 
     static Candidate? FromOneLine(OneLineCandidate line, Random rng, bool guided)
@@ -80,7 +99,7 @@ public sealed class OneLineCurveGenerator : ILevelGenerator
                 {
                     index[(a, b)] = level.lstCurve.Count;
                     if (!oneWay) index[(b, a)] = level.lstCurve.Count;
-                    level.lstCurve.Add(Curve(data, a, b, oneWay, twice, guided ? 0 : bend));
+                    level.lstCurve.Add(Curve(data, a, b, oneWay, twice, bend));
                 }
             }
         }
@@ -97,7 +116,7 @@ public sealed class OneLineCurveGenerator : ILevelGenerator
             level.lstTip.Add(new OneLineCurveTipData { curveIndex = c, isReverse = reverse });
         }
         var shipped = OneLineCurveLevelData.Parse(level.ToJson());
-        if (!KeepsClear(shipped) || !TracedByFinger(shipped, guided ? "1_1" : "")) return null;
+        if (!shipped.lstCurve.Any(c => c.isBezier) || !KeepsClear(shipped) || !TracedByFinger(shipped, guided ? "1_1" : "")) return null;
         return new Candidate(shipped, line.Key, line.Effort);
     }
 

@@ -8,6 +8,7 @@ using Ponder.Game.Puzzles.GridFill.Common.Level;
 using Ponder.Game.Puzzles.GridFill.Common.Rules;
 using Ponder.Game.Puzzles.GridFill.Common.Window;
 using UI.Common;
+using Ponder.Game.Shell.Catalogue;
 using Ponder.Game.Shell.CommonUI;
 
 namespace Ponder.Game.Puzzles.GridFill.ColorFill.Window;
@@ -68,10 +69,12 @@ public sealed partial class ColorFillWindow : GridPathWindow
 
     protected override void InitView()
     {
-        InitColorList(_frmColorFill.frmPlay.board);
+        bool tutorial = Level.lstGuide is { Count: > 0 };
+        GoalLine.Show(_frmColorFill, tutorial, GoalLine.NewRuleOf(GameName.COLOR_FILL, (GameMode)(Level.level - 1), Level.stage));
+        var goal = GoalLine.Of(_frmColorFill);
+        InitColorList(_frmColorFill.frmPlay.board, goal is { Visible: true } ? goal.Y + goal.Height - _frmColorFill.frmPlay.Y : 0);
         _lastBlinkTime = Now;
         BuildGuides();
-        GoalLine.Show(_frmColorFill, Level.lstGuide is { Count: > 0 });
     }
 
     protected override void InitControl()

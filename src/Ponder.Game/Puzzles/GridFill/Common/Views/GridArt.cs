@@ -156,23 +156,35 @@ public static class GridArt
     public static void DrawArrow(SKCanvas c, float size, Sides entry, Sides exit, bool bold)
     {
         float s = size / 100f;
-        float m = 50 * s, reach = 28 * s;
+        float reach = 28 * s;
         using var line = Band(SKColors.White, (bold ? 11 : 8) * s);
-        SKPoint Toward(Sides side) => side switch
+        static SKPoint Unit(Sides side) => side switch
         {
-            Sides.Left => new(m - reach, m),
-            Sides.Right => new(m + reach, m),
-            Sides.Up => new(m, m - reach),
-            _ => new(m, m + reach),
+            Sides.Left => new(-1, 0),
+            Sides.Right => new(1, 0),
+            Sides.Up => new(0, -1),
+            _ => new(0, 1),
         };
+        // A straight arrow runs through the middle; a turn's two arms are as long as the straight one and its bend
+        // sits off the middle, so that the whole turn is as large as the straight arrow and centred like it.
+        var centre = new SKPoint(50 * s, 50 * s);
+        var bend = centre;
+        if (entry != Sides.None)
+        {
+            reach = 56 * s;
+            var (e, x) = (Unit(entry), Unit(exit));
+            bend = new SKPoint(centre.X - (e.X + x.X) * reach / 2, centre.Y - (e.Y + x.Y) * reach / 2);
+        }
+        float m = bend.X, n = bend.Y;
+        SKPoint Toward(Sides side) => new(m + Unit(side).X * reach, n + Unit(side).Y * reach);
         var tip = Toward(exit);
         var start = entry == Sides.None ? Toward(Opposite(exit)) : Toward(entry);
         using var path = new SKPathBuilder();
         path.MoveTo(start);
-        if (entry != Sides.None) path.LineTo(m, m);
+        if (entry != Sides.None) path.LineTo(m, n);
         path.LineTo(tip);
         GridArt.DrawPath(c, path, line);
-        var dir = new SKPoint(Math.Sign(tip.X - m), Math.Sign(tip.Y - m));
+        var dir = new SKPoint(Math.Sign(tip.X - m), Math.Sign(tip.Y - n));
         var side = new SKPoint(-dir.Y, dir.X);
         float head = 14 * s;
         using var arrowHead = new SKPathBuilder();

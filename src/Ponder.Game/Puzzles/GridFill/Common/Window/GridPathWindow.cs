@@ -151,12 +151,17 @@ public abstract class GridPathWindow : WindowExtend
 
     protected GridPathTool Tool => Play.Tool;
 
-    /// <summary>Sizes and scales the list for the level and fills it with one cell per index.</summary>
-    protected void InitColorList(Node board)
+    /// <summary>
+    /// Sizes and scales the list for the level and fills it with one cell per index; the board stays below
+    /// <paramref name="clearTop"/> (in the play frame's pixels), where a sentence stands over it.
+    /// </summary>
+    protected void InitColorList(Node board, float clearTop = 0)
     {
         var list = GridListView;
         float width = CellSize * Level.maxCol, height = CellSize * Level.maxRow;
-        float scale = MathF.Min(MathF.Min(560 / width, MaxScale), MathF.Min(700 / height, MaxScale));
+        // The board's card reaches 14 pixels beyond its cells.
+        float areaTop = MathF.Max(40, clearTop + 8 + 14), areaHeight = 740 - areaTop;
+        float scale = MathF.Min(MathF.Min(560 / width, MaxScale), MathF.Min(areaHeight / height, MaxScale));
         Model.listScale = scale;
         list.Layout = ListLayout.FlowHorizontal;
         list.Columns = Level.maxCol;
@@ -164,7 +169,7 @@ public abstract class GridPathWindow : WindowExtend
         list.SetSize(width, height);
         list.SetPivot(0.5f, 0.5f);
         list.SetScale(scale, scale);
-        float left = (640 - width * scale) / 2, top = 40 + (700 - height * scale) / 2;
+        float left = (640 - width * scale) / 2, top = areaTop + (areaHeight - height * scale) / 2;
         list.SetPosition(left - width * (1 - scale) / 2, top - height * (1 - scale) / 2);
         // The card's pad around the cells: the widest cells (560 px) and their pad keep the screen's 32 px margins.
         const float pad = 8;

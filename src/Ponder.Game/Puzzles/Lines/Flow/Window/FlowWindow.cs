@@ -117,8 +117,10 @@ public abstract partial class FlowWindow : WindowExtend
         _frmTop = _frmFlow.frmTop;
         UITopAreaFrame.PlaceInGameWindow(_frmTop);
         _frmBottom = _frmFlow.frmBottom;
-        _frmFlow.txtGuideTip.Visible = IsGuideLevel;
-        GoalLine.Show(_frmFlow, GoalLine.IsFirstLevelOf(GameName.FLOW_EXTEND));
+        // One sentence at a time: a level that brings in a rule states that, in the tutorial tip's place.
+        var rule = GoalLine.NewRuleHere();
+        _frmFlow.txtGuideTip.Visible = IsGuideLevel && rule == null;
+        GoalLine.Show(_frmFlow, false, rule);
         InitBg();
         _frmFlow.Touchable = false;
         CreateAllGrid(OnAllGridCreated);

@@ -91,7 +91,7 @@ public sealed partial class PlayWindow : WindowExtend
         var text = OLGuideManager.inst.GetGuideTip(GameSltInfo.gameName, _level, _stage);
         _frmPlay.txtGuideTip.Visible = !string.IsNullOrEmpty(text);
         _frmPlay.txtGuideTip.Text = text ?? "";
-        GoalLine.Show(_frmPlay, GoalLine.IsFirstLevelOf(GameName.ONE_LINE_EXTEND));
+        GoalLine.Show(_frmPlay, false, GoalLine.NewRuleHere());
     }
 
     /// <summary>Loads the point burst and the larger burst once; a missing template only leaves the bursts out.</summary>

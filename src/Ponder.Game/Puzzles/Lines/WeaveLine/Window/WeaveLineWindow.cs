@@ -55,6 +55,7 @@ public sealed class WeaveLineWindow : WindowExtend
         _frmWeaveLine.frmGoal.Init();
         _frmWeaveLine.frmPlay.Init(_controllerWeaveLine!);
         RefreshGuideMask();
+        GoalLine.Show(_frmWeaveLine, false, GoalLine.NewRuleHere());
         MyUploadManager.Instance.InGameUpLoad_ViewShow();
     }
 

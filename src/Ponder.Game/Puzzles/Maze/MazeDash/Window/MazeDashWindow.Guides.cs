@@ -4,6 +4,8 @@ using Ponder.Game.Puzzles.Maze.Common.Window;
 using Ponder.Game.Puzzles.Maze.MazeDash.Level;
 using Ponder.Game.Puzzles.Maze.MazeDash.Rules;
 using Ponder.Game.Services;
+using Ponder.Game.Shell.Catalogue;
+using Ponder.Game.Shell.CommonUI;
 using Ponder.Game.Shell.Completion;
 
 namespace Ponder.Game.Puzzles.Maze.MazeDash.Window;
@@ -23,6 +25,7 @@ public sealed partial class MazeDashWindow
         var model = _modelMazeDash;
         string key = string.Create(CultureInfo.InvariantCulture, $"{model.mode}_{model.level}");
         var hand = _frmMazeDash.imgHand;
+        GoalLine.Show(_frmMazeDash, false, GoalLine.NewRuleOf(GameName.MAZE_DASH, (GameMode)(model.mode - 1), model.level));
         if (!model.configData.dicGuide.TryGetValue(key, out var steps) || steps.Count == 0)
         {
             hand.Visible = false;
