@@ -54,12 +54,24 @@ public class EscapeWindowTests
         Assert.True(boardBottom <= barTop, $"the board ends at {boardBottom}, the bar starts at {barTop}");
     }
 
+    /// <summary>Runs frames until the search its solver threads run has answered (the tutorial's guide too).</summary>
+    static void UntilSolved(MazeWindowFixture f, EscapeWindow w)
+    {
+        f.Wait(1);
+        for (int i = 0; i < 2000 && w.IsSolving; i++)
+        {
+            Thread.Sleep(5);
+            f.Frames(1);
+        }
+        Assert.False(w.IsSolving);
+    }
+
     [Fact]
     public void The_first_level_guides_with_a_finger_and_ends_by_driving_the_target_out()
     {
         using var f = new MazeWindowFixture();
         var w = Enter(f, GameMode.EASY, 1);
-        f.Wait(1);
+        UntilSolved(f, w);
         Assert.False(w.View.frmSolving.Visible);
         Assert.NotNull(w.CurrentStep);
         Assert.Equal((int)EscapeWindow.ArrowType.Finger, w.View.comArrow.ctrlType.SelectedIndex);
@@ -70,7 +82,8 @@ public class EscapeWindowTests
     {
         using var f = new MazeWindowFixture();
         var w = Enter(f, GameMode.EASY, 1);
-        f.Wait(1);
+        UntilSolved(f, w);
+        Assert.NotNull(w.CurrentStep);
         bool paid = false;
         w.OnTipClick(() => paid = true);
         f.Wait(1);
