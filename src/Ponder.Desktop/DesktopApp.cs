@@ -1,11 +1,13 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
+using Ponder.Engine.Animation;
 using Ponder.Engine.Audio;
 using Ponder.Engine.Logging;
 using Ponder.Engine.Scene;
 using Ponder.Engine.Storage;
 using Ponder.Game.Boot;
 using Ponder.Game.Framework.Loading;
+using Ponder.Game.Framework.Timing;
 using SDL;
 using static SDL.SDL3;
 
@@ -13,7 +15,8 @@ namespace Ponder.Desktop;
 
 /// <summary>
 /// The window's life: set-up, the frame loop and a clean end. A frame runs once per display refresh and
-/// draws only when something changed; between frames the program sleeps on the window's events.
+/// draws only when something changed; on a still screen frames come less often (<see cref="FramePacing"/>).
+/// Between frames the program sleeps on the window's events.
 /// </summary>
 static unsafe class DesktopApp
 {
@@ -116,8 +119,10 @@ static unsafe class DesktopApp
     static void RunFrames(DesktopWindow window, Stage stage, DesktopHost host)
     {
         var pump = new EventPump(window, stage);
+        var pacing = new FramePacing();
         var clock = Stopwatch.StartNew();
-        double last = 0, nextFrame = 0;
+        // The next frame is due at nextFrame; at the latest at soonest when an event comes first.
+        double last = 0, nextFrame = 0, soonest = 0;
         bool firstShown = false, wasInBackground = false;
         SDL_Event e;
         while (!pump.QuitRequested && !host.QuitRequested)
@@ -133,23 +138,33 @@ static unsafe class DesktopApp
             {
                 SetBackground(false, host.Audio.Mixer);
                 wasInBackground = false;
+                pacing.Woken();
                 last = nextFrame = clock.Elapsed.TotalSeconds;
             }
 
             // Sleep on the events until the display's next refresh is due; input wakes the loop to be queued.
+            // A wait that timed out has just looked at the events; a frame that follows no wait looks now.
+            bool looked = false;
             for (double now = clock.Elapsed.TotalSeconds; now < nextFrame; now = clock.Elapsed.TotalSeconds)
             {
                 int waitMs = Math.Max(1, (int)Math.Ceiling((nextFrame - now) * 1000));
-                if (SDL_WaitEventTimeout(&e, waitMs)) Drain(pump, &e);
+                looked = true;
+                if (!SDL_WaitEventTimeout(&e, waitMs)) continue;
+                Drain(pump, &e);
                 if (pump.QuitRequested) return;
+                if (pacing.Woken()) nextFrame = Math.Min(nextFrame, soonest);
             }
-            while (SDL_PollEvent(&e)) pump.Handle(e);
+            if (!looked && SDL_PollEvent(&e))
+            {
+                Drain(pump, &e);
+                pacing.Woken();
+            }
 
             double frameStart = clock.Elapsed.TotalSeconds;
-            nextFrame = Math.Max(nextFrame + window.FramePeriod, frameStart);
             double dt = Math.Min(frameStart - last, LongestFrame);
             last = frameStart;
-            if (stage.BeginFrame(dt))
+            bool drew = stage.BeginFrame(dt);
+            if (drew)
             {
                 FrameLoop.Guard(() => window.Present(stage));
                 if (!firstShown)
@@ -162,6 +177,11 @@ static unsafe class DesktopApp
                 firstShown = true;
             }
             stage.EndFrame();
+            // A held pointer counts as moving: what it presses may be timed by the frame.
+            bool moving = drew || !firstShown || stage.Input.IsPointerDown || TweenManager.Count > 0 || host.Audio.Mixer.PlaysSound;
+            int refreshes = pacing.AfterFrame(frameStart, moving, Math.Min(Routines.NextStepIn, TimeManager.NextDueIn), window.FramePeriod);
+            soonest = Math.Max(nextFrame + window.FramePeriod, frameStart);
+            nextFrame = Math.Max(nextFrame + window.FramePeriod * refreshes, frameStart);
             NativeHeap.TrimAfterFullCollection();
         }
     }

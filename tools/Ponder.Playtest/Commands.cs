@@ -13,7 +13,7 @@ public static class Commands
           monkey --seed S --steps N [--game FOLDER] [--remote-config FILE]   random taps, drags and keys (in one game)
           fuzz [FOLDER ...] [--seed S] [--per N]   opens damaged levels of each game and plays at them
           bench                           frame cost per screen against a bare reference scene
-          startup [--runs N] [--game PATH] [--bare PATH] [--peer PATH]   first frame, memory and still-screen CPU beside a bare window and a peer program
+          startup [--runs N] [--game PATH] [--bare PATH] [--peer PATH]   first frame, memory and still-screen CPU beside a bare window and a peer program, and memory at home after entering every game
           soak [--levels N] [--first M] [--here] [FOLDER ...]   N levels (500) in one process, games in turn; memory and counts after M (50) and after N must stay level (--here: in this process, methods compiled as usual)
           kill [--kills N] [--seed S]     kills a playing game N times (200) at random moments; each restart must reach home with all progress
         """;

@@ -46,6 +46,20 @@ public sealed class AudioMixer
         get { lock (Gate) return _voices.Where(v => !v.Ended).ToArray(); }
     }
 
+    /// <summary>Whether a voice other than the music is sounding; unlike <see cref="Voices"/>, it allocates nothing.</summary>
+    public bool PlaysSound
+    {
+        get
+        {
+            lock (Gate)
+            {
+                foreach (var v in _voices)
+                    if (!v.Ended && v != _music) return true;
+                return false;
+            }
+        }
+    }
+
     /// <summary>The current music voice (see <see cref="PlayMusic"/>), or null.</summary>
     public AudioVoice? Music
     {

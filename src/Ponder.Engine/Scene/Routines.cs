@@ -7,6 +7,9 @@ namespace Ponder.Engine.Scene;
 public abstract class Wait
 {
     internal abstract bool Done();
+
+    /// <summary>Seconds before the wait can be over: 0 for one that may end at any frame.</summary>
+    internal virtual double SecondsLeft => 0;
 }
 
 /// <summary>Game seconds: paused while the time scale is 0.</summary>
@@ -15,6 +18,8 @@ public sealed class WaitForSeconds(float seconds) : Wait
     readonly double _until = Time.GameTime + seconds;
 
     internal override bool Done() => Time.GameTime >= _until;
+
+    internal override double SecondsLeft => Math.Max(0, _until - Time.GameTime);
 }
 
 public sealed class WaitForSecondsRealtime(float seconds) : Wait
@@ -22,6 +27,8 @@ public sealed class WaitForSecondsRealtime(float seconds) : Wait
     readonly double _until = Time.RealTime + seconds;
 
     internal override bool Done() => Time.RealTime >= _until;
+
+    internal override double SecondsLeft => Math.Max(0, _until - Time.RealTime);
 }
 
 public sealed class WaitUntil(Func<bool> condition) : Wait
@@ -54,6 +61,14 @@ public sealed class Routine
     public void Stop() => IsRunning = false;
 
     internal bool WaitsForEndOfFrame => _waiting is WaitForEndOfFrame;
+
+    /// <summary>Seconds before the routine may take its next step; one that waits for another follows that one.</summary>
+    internal double SecondsLeft => _waiting switch
+    {
+        Wait w => w.SecondsLeft,
+        Routine r when r.IsRunning => double.PositiveInfinity,
+        _ => 0,
+    };
 
     /// <summary>Runs until the next wait; returns false when finished.</summary>
     internal bool Step(bool endOfFrame)
@@ -109,6 +124,21 @@ public static class Routines
     static readonly List<Routine> _running = [];
 
     public static int Count => _running.Count;
+
+    /// <summary>
+    /// Seconds before a running routine may take its next step: 0 while one steps every frame or waits on a
+    /// condition, infinity when none runs.
+    /// </summary>
+    public static double NextStepIn
+    {
+        get
+        {
+            double soonest = double.PositiveInfinity;
+            foreach (var r in _running)
+                if (r.IsRunning) soonest = Math.Min(soonest, r.SecondsLeft);
+            return soonest;
+        }
+    }
 
     /// <summary>Starts a routine; its first step runs now, as a routine started in code expects.</summary>
     public static Routine Start(IEnumerator body, object? owner = null)

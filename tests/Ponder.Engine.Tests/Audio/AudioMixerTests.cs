@@ -77,6 +77,7 @@ public class AudioMixerTests
         var mixer = new AudioMixer(Rate);
         var once = mixer.PlayEffect(Constant(0.1f, 0.05, "once"));
         var music = mixer.PlayMusic(Constant(0.1f, 0.05, "loop"));
+        Assert.True(mixer.PlaysSound);
 
         var out_ = Mix(mixer, 0.2);
 
@@ -84,6 +85,7 @@ public class AudioMixerTests
         Assert.True(music.IsPlaying);
         Assert.Equal(0.1f, out_[^1], 4);
         Assert.Equal([music], mixer.Voices);
+        Assert.False(mixer.PlaysSound);   // the music alone keeps nothing moving
     }
 
     [Fact]

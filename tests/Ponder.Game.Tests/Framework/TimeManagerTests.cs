@@ -30,6 +30,21 @@ public sealed class TimeManagerTests : IDisposable
     }
 
     [Fact]
+    public void The_next_due_timer_is_the_nearest_and_a_frame_timer_is_due_at_once()
+    {
+        Assert.Equal(double.PositiveInfinity, TimeManager.NextDueIn);
+        TimeManager.Add(2f, () => { }, 1, null);
+        TimeManager.Add(0.5f, () => { }, 0, null);
+        TimeManager.Update(0.2f);
+        Assert.Equal(0.3, TimeManager.NextDueIn, 5);
+        TimeManager.Update(0.4f);
+        Assert.Equal(0.4, TimeManager.NextDueIn, 5);   // re-armed from its overshoot
+        TimeManager.Add(0.001f, () => { }, 0, null);
+        TimeManager.Update(0.1f);
+        Assert.Equal(0, TimeManager.NextDueIn);
+    }
+
+    [Fact]
     public void A_still_frame_changes_nothing()
     {
         int calls = 0;

@@ -9,7 +9,7 @@ namespace Ponder.Playtest.Bench;
 /// process's start to its first frame on screen (the median of several runs each, taken in turns), then each one's
 /// resident memory and its share of one core over ten seconds of a still screen. Then the same beside a native
 /// puzzle program of the system (a peer), both seen from outside: from the process's start to its first window
-/// drawn, and at rest.
+/// drawn, and at rest; and last the game at rest at home again after it has entered every game by pointer.
 /// </summary>
 public static partial class StartupCommand
 {
@@ -52,7 +52,7 @@ public static partial class StartupCommand
             Console.WriteLine($"Ponder        first frame {gameMedian,5:0} ms (median of {runs}: {Range(gameTimes)}), {gameMedian / bareMedian:0.00} x the bare window");
             Still("bare window", StartBare(bare), null);
             Still("Ponder home", StartGame(game, data), data);
-            return BesidePeer(runs, game, data, peer);
+            return BesidePeer(runs, game, data, peer, HomeTour.Plan.Read(assets));
         }
         finally
         {
@@ -68,7 +68,7 @@ public static partial class StartupCommand
     /// Alternating fresh starts of the game and the peer, each watched from outside for its first window drawn (median
     /// of the runs), then each at rest on its first screen: share of one core and resident memory.
     /// </summary>
-    static int BesidePeer(int runs, string game, string data, string peer)
+    static int BesidePeer(int runs, string game, string data, string peer, HomeTour.Plan tour)
     {
         if (!File.Exists(peer) && peer == DefaultPeer) InstallPeer();
         if (!File.Exists(peer))
@@ -92,7 +92,34 @@ public static partial class StartupCommand
         long peerRss = Still(name + " home", () => StartPeer(peer), null);
         long gameRss = Still("Ponder home", () => StartGame(game, data), data);
         Console.WriteLine($"Ponder at home rests in {gameRss / (double)peerRss:0.00} x {name}'s resident memory");
-        return 0;
+        return Toured(game, data, tour, name, peerRss);
+    }
+
+    /// <summary>
+    /// The game started afresh, every game entered in turn and left for home, then at rest at home: its resident
+    /// memory beside the peer's at home, and which games were entered.
+    /// </summary>
+    static int Toured(string game, string data, HomeTour.Plan plan, string peerName, long peerRss)
+    {
+        var process = StartGame(game, data);
+        FirstFrame(process, data, end: false);
+        List<string> entered;
+        try
+        {
+            entered = HomeTour.Run(Path.Combine(data, "ponder.log"), plan);
+        }
+        catch
+        {
+            Stop(process);
+            throw;
+        }
+        long rss = AtRest("Ponder toured", process);
+        Console.WriteLine($"Ponder after entering {entered.Count} of the {plan.Count} games, back home, rests in {rss / (double)peerRss:0.00} x {peerName}'s resident memory at home");
+        Console.WriteLine($"  entered: {string.Join(' ', entered)}");
+        var missed = plan.Home.Concat(plan.Variants.Values).Except(entered).ToList();
+        if (missed.Count == 0) return 0;
+        Console.WriteLine($"  not entered: {string.Join(' ', missed)}");
+        return 1;
     }
 
     static void InstallPeer()
@@ -135,11 +162,15 @@ public static partial class StartupCommand
         throw new InvalidOperationException("the program drew no window");
     }
 
-    /// <summary>This tool itself, run as the bare window.</summary>
+    /// <summary>
+    /// This tool itself, run as the bare window: its own executable, or the runtime's host with the tool's library when
+    /// it was started that way (its own executable, as "dotnet run" starts it, also names its library first).
+    /// </summary>
     static string[] OwnCommand()
     {
-        string self = Environment.GetCommandLineArgs()[0];
-        return self.EndsWith(".dll", StringComparison.OrdinalIgnoreCase) ? [Environment.ProcessPath!, self, BareWindow.Command] : [self, BareWindow.Command];
+        string self = Environment.GetCommandLineArgs()[0], process = Environment.ProcessPath!;
+        bool host = Path.GetFileNameWithoutExtension(process).Equals("dotnet", StringComparison.OrdinalIgnoreCase);
+        return host && self.EndsWith(".dll", StringComparison.OrdinalIgnoreCase) ? [process, self, BareWindow.Command] : [process, BareWindow.Command];
     }
 
     static Process StartBare(string[] command)
@@ -231,7 +262,7 @@ public static partial class StartupCommand
     static long ResidentKb(int pid) =>
         File.ReadLines($"/proc/{pid}/status").Where(l => l.StartsWith("VmRSS:")).Select(l => long.Parse(l.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1], CultureInfo.InvariantCulture)).First();
 
-    static string? ReadShared(string path)
+    internal static string? ReadShared(string path)
     {
         try
         {

@@ -20,6 +20,17 @@ public static class TimeManager
     /// <summary>Live timers, for leak checks.</summary>
     public static int Count => _dicTimer.Count;
 
+    /// <summary>Seconds of frame time before the next timer fires (0 for one due at the next update); infinity when none is live.</summary>
+    public static double NextDueIn
+    {
+        get
+        {
+            double soonest = double.PositiveInfinity;
+            foreach (var timer in _dicTimer.Values) soonest = Math.Min(soonest, Math.Max(0, timer.curTime));
+            return soonest;
+        }
+    }
+
     public static uint Add(float interval, Action callBack, int repeatCount, object? target)
     {
         var id = GetTimeID();

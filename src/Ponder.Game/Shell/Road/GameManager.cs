@@ -1,3 +1,4 @@
+using System.Globalization;
 using Ponder.Engine.Logging;
 using Ponder.Engine.Storage;
 using Ponder.Game.Framework.Events;
@@ -18,6 +19,9 @@ public sealed class GameManager
     readonly Dictionary<GameName, GameEntryPoint> _entries = [];
     readonly Dictionary<GameEntryPoint, object> _objects = [];
     bool _fromVideoClose;
+
+    /// <summary>What the log says each time a game's level is on the screen, before the game's name.</summary>
+    public const string EnteredLine = "Game entered: ";
 
     GameManager() => Message.AddListener(MsgType.ENTER_GAME, OnEnterGame);
 
@@ -65,6 +69,7 @@ public sealed class GameManager
 
     public void OnEnterGame(object? param)
     {
+        Log.Info(string.Create(CultureInfo.InvariantCulture, $"{EnteredLine}{GameSltInfo.gameName} {GameSltInfo.mode} {GameSltInfo.num}"));
         var lobby = LobbyModel.Instance;
         bool firstLevel = GameSltInfo.mode == GameMode.EASY && GameSltInfo.num == 1;
         if (!Game.isScored && !firstLevel && lobby.FetchPassCount() >= Game.RATE_AFTER_PASSES) Game.ShowScoreWindow(false);
