@@ -63,4 +63,75 @@ public sealed class BottomBarTests
         if (row.Count == 5) Assert.True(gaps.Max() - gaps.Min() < 1, $"five buttons spaced {string.Join(", ", gaps)}");
         bar.Dispose();
     }
+
+    /// <summary>
+    /// Every game with a bar under its board (all but Sudoku, whose number row is its bar): the game, its package,
+    /// its play layout and the bar in it.
+    /// </summary>
+    static readonly (string game, string package, string layout, string bar)[] Games =
+    [
+        ("COLOR_FILL", "ColorFill", "ColorFillFrame", "bottomAreaFrame"),
+        ("FILL_ONE_LINE", "FillOneLine", "FillOneLineFrame", "bottomAreaFrame"),
+        ("PLUMBER", "Plumber", "PlumberWindow", "bottomAreaFrame"),
+        ("FLOW", "Flow", "FlowFrame", "frmBottom"), ("FLOW_EXTEND", "Flow", "FlowFrame", "frmBottom"),
+        ("ONE_LINE", "OneLine", "PlayFrame", "frmBottomArea"), ("ONE_LINE_EXTEND", "OneLine", "PlayFrame", "frmBottomArea"),
+        ("ONE_LINE_CURVE", "OneLineCurve", "OneLineCurveFrame", "frmBottom"),
+        ("WEAVE_LINE", "WeaveLine", "WeaveLineFrame", "frmBottom"),
+        ("MAZE_DASH", "MazeDash", "MazeDashFrame", "frmBottom"), ("MOONIE", "Moonie", "MooniePlayFrame", "frmBottomArea"),
+        ("ESCAPE", "Escape", "EscapeFrame", "frmButtons"),
+        ("TANGRAM", "Tangram", "TangramFrame", "frmBottom"), ("TANGRAM_SHAPES", "Tangram", "TangramFrame", "frmBottom"),
+        ("TANGRAM_CLASSIC", "Tangram", "TangramFrame", "frmBottom"),
+        ("BLOCK", "Block", "BlockFrame", "frmBottom"), ("TRIANGLE_BLOCK", "Block", "BlockFrame", "frmBottom"),
+        ("FOLDING_BLOCKS", "FoldingBlocks", "FoldingBlocksGameFrame", "frmBottom"),
+    ];
+
+    /// <summary>Where one game's bar and its buttons stand on the screen, the buttons by name.</summary>
+    static (Rect bar, Dictionary<string, Rect> buttons) Measure(ShellFixture game, string package, string layout, string barName)
+    {
+        UITool.LoadUIPackage(package, false);
+        var frame = (Component)UIPackage.CreateObject(package, layout)!;
+        frame.SetSize(Stage.ScreenWidth, Stage.ScreenHeight);
+        game.Stage.UI.AddChild(frame);
+        try
+        {
+            var bar = (GameBottomBar)frame.GetChildOfContent(barName)!;
+            var buttons = new[] { "btnHome", "btnUndo", "btnReset", "comPlay", "comAdTips" }
+                .Select(n => bar.GetChildOfContent(n)).Where(n => n is { Visible: true })
+                .ToDictionary(n => n!.Name, n => OnScreen(n!));
+            return (OnScreen(bar), buttons);
+        }
+        finally
+        {
+            frame.RemoveFromParent();
+            frame.Dispose();
+        }
+    }
+
+    [Fact]
+    public void Every_games_bar_stands_on_one_baseline_with_the_same_buttons_in_the_same_places()
+    {
+        using var game = new ShellFixture();
+        ShellScreens.Prepare();
+        var bars = Games.Select(g => (g.game, place: Measure(game, g.package, g.layout, g.bar))).ToList();
+        var (first, (firstBar, firstButtons)) = bars[0];
+        var faults = new List<string>();
+        foreach (var (name, (bar, buttons)) in bars)
+        {
+            if (Math.Abs(bar.Top - firstBar.Top) > 0.5f || Math.Abs(bar.Height - firstBar.Height) > 0.5f)
+                faults.Add($"{name}'s bar spans y {bar.Top}-{bar.Bottom}, {first}'s {firstBar.Top}-{firstBar.Bottom}");
+            // The same button stands at the same height in every game; where the same buttons are shown, also at the same x.
+            var alike = bars.First(b => b.place.buttons.Keys.ToHashSet().SetEquals(buttons.Keys));
+            foreach (var (button, r) in buttons)
+            {
+                var same = bars.Select(b => b.place.buttons.GetValueOrDefault(button)).First(x => x != default);
+                // The rows' own steps of a few units (home 12, reset 14, hint 18 to 20 on a 1136 screen) are kept.
+                if (Math.Abs(r.Bottom - same.Bottom) > 2.5f || Math.Abs(r.Width - same.Width) > 0.5f || Math.Abs(r.Height - same.Height) > 0.5f)
+                    faults.Add($"{name}'s {button} spans y {r.Top}-{r.Bottom}, {r.Width} wide; elsewhere y {same.Top}-{same.Bottom}, {same.Width} wide");
+                var there = alike.place.buttons[button];
+                if (Math.Abs(r.Left - there.Left) > 0.5f)
+                    faults.Add($"{name}'s {button} stands at x {r.Left}, {alike.game}'s at {there.Left}");
+            }
+        }
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
 }

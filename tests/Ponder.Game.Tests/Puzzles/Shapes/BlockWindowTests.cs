@@ -75,7 +75,9 @@ public class BlockWindowTests
         for (int i = 0; i < w.Model.levelData!.lstShape.Count; i++) DragHome(f, w, i);
         Assert.True(w.IsFinished);
 
-        var changed = f.ChangedPixels(w.Content.frmPlay, 0.3, 0.6);
+        // The bar under the board reaches into the play area's lower edge; its hint button keeps its own pulse.
+        float barTop = w.Content.frmBottom.LocalToGlobal(Vector2.Zero).Y;
+        var changed = f.ChangedPixels(w.Content.frmPlay, 0.3, 0.6).Where(p => p.Y < barTop).ToList();
 
         Assert.False(w.Content.frmPlay.frmFinish.Visible);
         var cells = w.ShapeFrames.SelectMany(p => p.Children).ToList();

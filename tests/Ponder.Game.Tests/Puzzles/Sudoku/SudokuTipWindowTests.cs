@@ -97,6 +97,35 @@ public sealed class SudokuTipWindowTests
         Assert.True(tip.uiPanel.tipsCard.Visible);
     }
 
+    [Fact]
+    public void The_hint_screens_cards_and_buttons_keep_the_side_margins_and_its_markers_stay_on_their_cells()
+    {
+        using var game = new SudokuFixture();
+        var solver = new Solver();
+        Assert.True(solver.TryIntuitionSolve(new Sudoku(NakedSingle)));
+        var tip = Open(game, solver.lstSolution[^1]);
+        var panel = tip.uiPanel;
+        game.Seconds(1);
+
+        void InsideMargins(string state)
+        {
+            foreach (var part in new[] { "card", "grid", "tipsCard", "btnPreStep", "btnExecute" }.Select(n => panel.GetChildOfContent(n)!))
+            {
+                if (!part.Visible) continue;
+                float left = part.LocalToGlobal(Vector2.Zero).X, right = part.LocalToGlobal(new Vector2(part.Width, part.Height)).X;
+                Assert.True(left >= 32 - 0.01f && right <= 608 + 0.01f, $"{state}: {part.Name} spans x {left}-{right}");
+            }
+        }
+        InsideMargins("before the step");
+        // The red marker that cycles through the digits stands exactly on the cell it names.
+        var marker = panel.Children.OfType<UIAniNumTips>().Single(m => m.ctrlColor.SelectedIndex == (int)UIAniNumTipsColor.Red);
+        var cell = panel.lstNode.GetChildAt(Enumerable.Range(0, 81).First(i => BoardPainter.CellTopLeft(panel.lstNode, i) == marker.Position));
+        Assert.True(Vector2.Distance(marker.LocalToGlobal(Vector2.Zero), cell.LocalToGlobal(Vector2.Zero)) < 0.5f);
+        game.Tap(panel.btnExecute);
+        game.Seconds(1);
+        InsideMargins("after the step");
+    }
+
     [Theory]
     [InlineData(0, 65, 0)]
     [InlineData(0, -65, 180)]

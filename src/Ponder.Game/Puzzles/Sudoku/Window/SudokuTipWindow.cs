@@ -21,6 +21,11 @@ public sealed class SudokuTipWindow : WindowExtend
     public const float CYCLE_SECONDS = 2f;
     const string PAGE_BEFORE = "before";
     const string PAGE_AFTER = "after";
+    /// <summary>
+    /// The content's scale about the screen's centre: the 600-unit-wide cards and button row then keep the screen's
+    /// 32-unit side margins, and the markers and lines placed at cell positions shrink with the board.
+    /// </summary>
+    public const float CONTENT_SCALE = 576f / 600f;
 
     readonly ISolution _solution;
     bool _executed;
@@ -55,10 +60,20 @@ public sealed class SudokuTipWindow : WindowExtend
     {
         base.OnInit();
         _uiPanel = (UISudokuTipWindow)ContentPane!;
+        FitInsideMargins();
         _uiPanel.lstNode.ItemRenderer = OnNodeRender;
         _uiPanel.btnExecute.OnClick.Add(OnExecuteClick);
         _uiPanel.btnPreStep.OnClick.Add(OnPreStepClick);
         Refresh();
+    }
+
+    void FitInsideMargins()
+    {
+        _uiPanel.SetPivot(0.5f, 0.5f);
+        _uiPanel.SetScale(CONTENT_SCALE, CONTENT_SCALE);
+        // The paper behind the content still covers the whole screen.
+        _uiPanel.imgBG.SetPivot(0.5f, 0.5f);
+        _uiPanel.imgBG.SetScale(1 / CONTENT_SCALE, 1 / CONTENT_SCALE);
     }
 
     protected override void OnUpdate()
