@@ -1,9 +1,4 @@
-using System.Globalization;
 using System.Text.Json;
-using System.Xml.Linq;
-using Ponder.Engine.Layouts;
-using Ponder.Engine.Resources;
-using Ponder.Engine.Scene;
 using Ponder.Engine.Text;
 using Ponder.Game.Framework.Texts;
 using Ponder.Game.Shell.Catalogue;
@@ -17,7 +12,7 @@ namespace Ponder.Game.Tests.Shell;
 /// </summary>
 public sealed class NewRuleLineTests
 {
-    static readonly string Assets = AssetLocator.FindSourceAssets() ?? throw new DirectoryNotFoundException("assets");
+    static readonly string Assets = Ponder.Engine.Resources.AssetLocator.FindSourceAssets() ?? throw new DirectoryNotFoundException("assets");
 
     /// <summary>Each rule of the table: the level folder, the goal line's layout and what marks a level that has the thing.</summary>
     static readonly Dictionary<string, (string Folder, string Layout, Func<JsonElement, bool> Has)> Things = new()
@@ -60,7 +55,7 @@ public sealed class NewRuleLineTests
         foreach (var (sentence, (_, layout, _)) in Things)
         {
             Assert.True(english.ContainsKey(sentence), $"\"{sentence}\" has no English text");
-            var box = XElement.Load(Path.Combine(Assets, "UI", layout + ".xml")).Descendants("text").Single(e => (string?)e.Attribute("name") == GoalLine.NAME);
+            var box = System.Xml.Linq.XElement.Load(Path.Combine(Assets, "UI", layout + ".xml")).Descendants("text").Single(e => (string?)e.Attribute("name") == GoalLine.NAME);
             var label = Ponder.Game.Tests.Framework.LayoutTextFitTests.LabelOf(box, table[sentence]);
             Assert.True(label.TextLayout.Fits, $"{code}: \"{label.Text}\" does not fit the goal line of {layout}");
             Assert.All(label.TextLayout.Lines.SelectMany(l => l.Runs), r => Assert.DoesNotContain((ushort)0, r.Glyphs));
@@ -80,7 +75,7 @@ public sealed class NewRuleLineTests
             {
                 var key = entry.Name.Split('_');
                 var level = JsonDocument.Parse(entry.Value.GetString()!).RootElement.Clone();
-                levels.Add(((GameMode)(int.Parse(key[0], CultureInfo.InvariantCulture) - 1), int.Parse(key[1], CultureInfo.InvariantCulture), level));
+                levels.Add(((GameMode)(int.Parse(key[0], System.Globalization.CultureInfo.InvariantCulture) - 1), int.Parse(key[1], System.Globalization.CultureInfo.InvariantCulture), level));
             }
         }
         return levels.OrderBy(l => l.Item1).ThenBy(l => l.Item2);

@@ -7,7 +7,7 @@ using Ponder.Game.Puzzles.Lines.OneLine.Rules;
 namespace Ponder.Levels.Lines.OneLine;
 
 /// <summary>
-/// Makes one OneLine level to a spec: a symmetric part of a drawn figure, made drawable in one stroke
+/// Makes one OneLine level to a recipe of sizes and link kinds: a symmetric part of a drawn figure, made drawable in one stroke
 /// (doubling links where the walk needs it), then link kinds read off a stroke that the real rules accept.
 /// </summary>
 public static class OneLineBuilder

@@ -112,7 +112,7 @@ public sealed class OneLineGenerator(string folder, int seed, IReadOnlyList<IRea
         LevelRun.Collect(spec.Stages, () => OneLineBuilder.TryBuild(spec, rng), c => c.Key, c => c.Effort, seen, spec.ToString(), 20_000);
 
     /// <summary>
-    /// Keeps the run's levels that meet the rules and puts a new one of the same spec in the place of each other,
+    /// Keeps the run's levels that meet the rules and puts a new one of the same recipe in the place of each other,
     /// as near the old one's effort as it finds and between its kept neighbours where it can.
     /// </summary>
     static List<OneLineCandidate> Repair(OneLineSpec spec, List<ShippedLevel> slots, Random rng, HashSet<string> seen, int measureSeed,

@@ -66,7 +66,7 @@ public sealed class OneLineCurveGenerator : ILevelGenerator
         return bundles;
     }
 
-    /// <summary>A level of the spec with at least <paramref name="leastStrokes"/> strokes, or null.</summary>
+    /// <summary>A level of the recipe with at least <paramref name="leastStrokes"/> strokes, or null.</summary>
     static Candidate? Build(OneLineSpec spec, Random rng, bool guided, int leastStrokes)
     {
         var line = OneLineBuilder.TryBuild(spec, rng);
