@@ -4,6 +4,7 @@ using Ponder.Game.Puzzles.Lines.OneLineCurve.Level;
 using Ponder.Game.Puzzles.Shapes;
 using Ponder.Game.Puzzles.Shapes.Tangram.Level;
 using Ponder.Game.Tests.Puzzles.Shapes;
+using Ponder.Levels.Shapes;
 
 namespace Ponder.Game.Tests.Puzzles;
 
@@ -14,19 +15,19 @@ namespace Ponder.Game.Tests.Puzzles;
 public class DistinctLevelTests
 {
     /// <summary>A level's figure as text, and the figure of its difficulty that the level's own data gives.</summary>
-    sealed record Figure(string Name, string Key, int Difficulty);
+    sealed record Figure(string Name, string Key, double Difficulty);
 
     /// <summary>The games, each with its level folders (one game may ship several sets) and how to read a level.</summary>
-    static readonly Dictionary<string, (string[] folders, Func<string, (string key, int difficulty)> read)> Games = new()
+    static readonly Dictionary<string, (string[] folders, Func<string, (string key, double difficulty)> read)> Games = new()
     {
         ["Tangram"] = (["Tangram"], TangramPuzzle),
-        ["Tangram Classic"] = (["TangramClassic"], TangramPicture),
+        ["Tangram Classic"] = (["TangramClassic"], TangramClassicPicture),
         ["Animal Tangram"] = (["TangramShapes"], TangramPicture),
         ["One Line"] = (["OneLineStage", "OneLineExtend"], OneLineGraph),
         ["One Line Curve"] = (["OneLineCurve"], CurveGraph),
     };
 
-    static List<Figure> Levels(string folder, Func<string, (string key, int difficulty)> read) =>
+    static List<Figure> Levels(string folder, Func<string, (string key, double difficulty)> read) =>
         [.. ShippedLevels.Of(folder).Select(l => read(l.text) is var (key, difficulty) ? new Figure($"{folder} {l.name}", key, difficulty) : null!)];
 
     public static TheoryData<string> GameNames => [.. Games.Keys];
@@ -56,11 +57,8 @@ public class DistinctLevelTests
         Assert.True(copies.Count == 0, $"{copies.Count} copies: {string.Join("; ", copies)}");
     }
 
-    /// <summary>The games whose levels carry a figure that grows with the modes; every Tangram Classic level lays the same seven pieces.</summary>
-    public static TheoryData<string> LadderGames => [.. Games.Keys.Where(g => g != "Tangram Classic")];
-
     [Theory]
-    [MemberData(nameof(LadderGames))]
+    [MemberData(nameof(GameNames))]
     public void Each_mode_begins_harder_than_the_mode_before_ends(string game)
     {
         var (folders, read) = Games[game];
@@ -110,7 +108,7 @@ public class DistinctLevelTests
     }
 
     /// <summary>The picture: the board's outline and holes, placed and sized away; the figure is its piece count.</summary>
-    static (string, int) TangramPicture(string text)
+    static (string, double) TangramPicture(string text)
     {
         var level = ShapeJson.Parse<TangramLevelData>(text)!;
         var at = Normaliser([.. level.canPlaceContainer!.vertices.Select(p => (p.x, p.y))]);
@@ -119,10 +117,17 @@ public class DistinctLevelTests
     }
 
     /// <summary>
+    /// Every classic figure lays the same seven pieces, so its figure of difficulty is the effort of laying them
+    /// without turning: search steps per way of covering the outline.
+    /// </summary>
+    static (string, double) TangramClassicPicture(string text) =>
+        (TangramPicture(text).Item1, TangramLevels.Difficulty(ShapeJson.Parse<TangramLevelData>(text)!) ?? double.NaN);
+
+    /// <summary>
     /// The board game's boards are plain rectangles and cut rectangles, so its puzzle is the board with its pieces
     /// (each piece's own outline, in any order).
     /// </summary>
-    static (string, int) TangramPuzzle(string text)
+    static (string, double) TangramPuzzle(string text)
     {
         var level = ShapeJson.Parse<TangramLevelData>(text)!;
         var (board, pieces) = TangramPicture(text);
@@ -134,7 +139,7 @@ public class DistinctLevelTests
     static TangramPolygon PolygonAt(TangramPolygon p, TangramPoint offset) => new([.. p.vertices.Select(v => v + offset)]);
 
     /// <summary>The graph of points and links (both ways, twice, one way) placed and sized away; the figure is the answer's moves.</summary>
-    static (string, int) OneLineGraph(string text)
+    static (string, double) OneLineGraph(string text)
     {
         var data = new PathData();
         data.ParseFromJson(text);
@@ -156,7 +161,7 @@ public class DistinctLevelTests
     }
 
     /// <summary>The same graph read off the curves: a curve links its two ends, whatever its bend.</summary>
-    static (string, int) CurveGraph(string text)
+    static (string, double) CurveGraph(string text)
     {
         var level = OneLineCurveLevelData.Parse(text);
         var at = Normaliser([.. level.lstCurve.SelectMany(c => new[] { (c.point1.x, c.point1.y), (c.point2.x, c.point2.y) })]);

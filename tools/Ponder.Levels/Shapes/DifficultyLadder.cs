@@ -24,6 +24,23 @@ public static class DifficultyLadder
         return picked;
     }
 
+    /// <summary>
+    /// Puts in place of each of the <paramref name="count"/> levels from <paramref name="start"/> that is no harder
+    /// than <paramref name="floor"/> the unused candidate least above it, so a mode opens harder than the one before ended.
+    /// </summary>
+    public static void RaiseOpening<T>(List<Measured<T>> levels, int start, int count, double floor, IEnumerable<Measured<T>> candidates, ISet<string> seen)
+    {
+        for (int i = start; i < start + count; i++)
+        {
+            if (levels[i].Difficulty > floor) continue;
+            var choice = candidates.Where(c => c.Difficulty > floor && !seen.Contains(c.Key)).MinBy(c => c.Difficulty)
+                ?? throw new InvalidOperationException($"no candidate harder than {floor:0.#} in place of level {i + 1}");
+            seen.Remove(levels[i].Key);
+            seen.Add(choice.Key);
+            levels[i] = choice;
+        }
+    }
+
     /// <summary>One report line: the mode's sizes and the difficulty of its first, middle and last levels.</summary>
     public static string Report<T>(int mode, IReadOnlyList<Measured<T>> levels, Func<T, string> sizes) =>
         $"mode {mode + 1}: {levels.Count} levels, {sizes(levels[0].Level)} .. {sizes(levels[^1].Level)}; "

@@ -16,6 +16,8 @@ public sealed class TangramClassicGenerator : ILevelGenerator
     const int ATTEMPTS = 60_000;
     const int MAX_OUTLINE_VERTICES = 9;
     const int MAX_SIDE = 7;
+    /// <summary>How many of a mode's first levels must be harder than the mode before's last.</summary>
+    const int OPENING_LEVELS = 3;
 
     /// <summary>The seven pieces (two large, one medium and two small triangles, the square, the parallelogram), each in its turns.</summary>
     static readonly TangramPoint[][][] Pieces =
@@ -48,7 +50,10 @@ public sealed class TangramClassicGenerator : ILevelGenerator
         var results = new Measured<TangramLevelData>?[ATTEMPTS];
         Parallel.For(0, ATTEMPTS, new ParallelOptions { MaxDegreeOfParallelism = 2 }, i => results[i] = TryMake(new Random(7 * i + 3)));
         var candidates = results.OfType<Measured<TangramLevelData>>().ToList();
-        var levels = DifficultyLadder.Pick(candidates, MODES * LEVELS_PER_MODE, new HashSet<string>());
+        var seen = new HashSet<string>();
+        var levels = DifficultyLadder.Pick(candidates, MODES * LEVELS_PER_MODE, seen);
+        for (int mode = 1; mode < MODES; mode++)
+            DifficultyLadder.RaiseOpening(levels, mode * LEVELS_PER_MODE, OPENING_LEVELS, levels[mode * LEVELS_PER_MODE - 1].Difficulty, candidates, seen);
         var bundles = new List<LevelBundle>();
         for (int mode = 0; mode < MODES; mode++)
         {
@@ -100,20 +105,11 @@ public sealed class TangramClassicGenerator : ILevelGenerator
 
     static List<Atom> Moved(List<Atom> atoms, int dx, int dy) => [.. atoms.Select(a => a.Moved(dx, dy))];
 
-    /// <summary>The triangles whose centres lie inside the polygon.</summary>
+    /// <summary>The piece as the triangles it covers, its box starting at (0, 0).</summary>
     static List<Atom> Rasterise(TangramPoint[] points)
     {
         var polygon = new TangramPolygon(points);
         var (_, _, maxX, maxY) = PolygonGeometry.Bounds(polygon);
-        var atoms = new List<Atom>();
-        for (int y = 0; y < maxY; y++)
-            for (int x = 0; x < maxX; x++)
-                for (int q = 0; q < 4; q++)
-                {
-                    var atom = new Atom(x, y, q);
-                    var c = atom.Corners();
-                    if (PolygonGeometry.Contains(polygon, new TangramPoint((c[0].X + c[1].X + c[2].X) / 3, (c[0].Y + c[1].Y + c[2].Y) / 3))) atoms.Add(atom);
-                }
-        return atoms;
+        return TriangleOutline.Atoms(polygon, (int)Math.Ceiling(maxX), (int)Math.Ceiling(maxY));
     }
 }

@@ -61,6 +61,11 @@ public static class TangramLevels
         return (double)solver.Nodes / solver.Solutions;
     }
 
+    /// <summary>The same effort read back from a level: each piece is the triangles it covers in its standard position.</summary>
+    public static double? Difficulty(TangramLevelData level) => Difficulty(
+        [.. level.lstPolygon!.Select((p, i) => TriangleOutline.Atoms(PolygonGeometry.Translate(p, level.lstStandardPos![i]), level.columnCount, level.lineCount))],
+        level.columnCount, level.lineCount);
+
     /// <summary>The same pieces turned or mirrored give the same key.</summary>
     public static string Key(List<List<Atom>> pieces, int w, int h) => GridSymmetry.CanonicalKey(s =>
         string.Join("|", pieces.Select(p => string.Join(";", p.Select(a => Transform(s, a, w, h)).OrderBy(a => a.cy).ThenBy(a => a.cx).ThenBy(a => a.q)

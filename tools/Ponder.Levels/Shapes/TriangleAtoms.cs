@@ -62,6 +62,21 @@ public static class TriangleOutline
         return Ring(polygon.ExteriorRing);
     }
 
+    /// <summary>The triangles of the w × h cells whose centres lie inside the polygon.</summary>
+    public static List<Atom> Atoms(TangramPolygon polygon, int w, int h)
+    {
+        var atoms = new List<Atom>();
+        for (int y = 0; y < h; y++)
+            for (int x = 0; x < w; x++)
+                for (int q = 0; q < 4; q++)
+                {
+                    var atom = new Atom(x, y, q);
+                    var c = atom.Corners();
+                    if (PolygonGeometry.Contains(polygon, new TangramPoint((c[0].X + c[1].X + c[2].X) / 3, (c[0].Y + c[1].Y + c[2].Y) / 3))) atoms.Add(atom);
+                }
+        return atoms;
+    }
+
     /// <summary>A ring without its closing point and collinear points, in the order of positive signed area.</summary>
     public static TangramPolygon Ring(LineString ring)
     {
