@@ -3,8 +3,6 @@ using Ponder.Engine.Logging;
 using Ponder.Engine.Host;
 using Ponder.Engine.Storage;
 
-StartupWarmUp.Begin(Ponder.Game.Boot.StartSplash.Pictures);
-
 var parsed = CommandLine.Parse(args, CommandLine.DefaultDataFolder());
 if (parsed.Help)
 {
@@ -18,6 +16,7 @@ if (parsed.Options is not { } options)
     return ExitCode.Usage;
 }
 
+StartupWarmUp.Begin(Ponder.Game.Boot.StartSplash.Pictures);
 using var log = new LogFile();
 // The folder opens on a worker while the display starts; the program goes no further than that without it.
 var dataFolder = DataFolderOpening.Begin(options.DataFolder, log);
@@ -38,4 +37,6 @@ finally
 {
     dataFolder.Settle();
     PreferenceStore.Close();
+    // Its libraries tear down as the process exits, so it must not be inside them then.
+    StartupWarmUp.End();
 }

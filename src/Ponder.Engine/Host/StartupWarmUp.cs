@@ -28,11 +28,15 @@ public static class StartupWarmUp
     /// Starts the worker. It first reads the given pictures for real (those of the first screen, which
     /// <see cref="Drawing.Picture.Get"/> then takes), as the vector reader's first use is the longest of all.
     /// </summary>
-    public static void Begin(params string[] firstPictures) => Task.Run(() =>
+    public static void Begin(params string[] firstPictures) => _work = Task.Run(() =>
     {
         try
         {
-            foreach (var path in firstPictures) Picture.ReadEarly(path);
+            foreach (var path in firstPictures)
+            {
+                if (_ending) return;
+                Picture.ReadEarly(path);
+            }
             Run();
         }
         catch (Exception e)
@@ -41,15 +45,34 @@ public static class StartupWarmUp
         }
     });
 
+    static Task? _work;
+    static volatile bool _ending;
+
+    /// <summary>Whether the worker is still at it.</summary>
+    internal static bool Working => _work is { IsCompleted: false };
+
+    /// <summary>
+    /// Before the program ends: the worker stops after the step it is at, and is waited for. The native libraries it
+    /// works in tear down their state as the process exits, and a worker still inside them then ends it on a fault,
+    /// which a start that fails at once (no display) could meet.
+    /// </summary>
+    public static void End()
+    {
+        _ending = true;
+        _work?.Wait();
+    }
+
     /// <summary>In the order the start needs them: the game's faces, layouts and themes, then the rest of the vector art.</summary>
     static void Run()
     {
         // The font library is made to be shared across threads: its faces are found here for real, and kept.
         foreach (bool bold in new[] { false, true })
         {
+            if (_ending) return;
             FontLibrary.LineMetrics(bold);
             FontLibrary.Covers(FontLibrary.Primary(bold), 'P');
         }
+        if (_ending) return;
         var typeface = FontLibrary.Primary(bold: false);
         using var surface = SKSurface.Create(new SKImageInfo(32, 32));
         var canvas = surface.Canvas;
@@ -60,15 +83,18 @@ public static class StartupWarmUp
         var painter = new Painter(canvas);
         foreach (bool bold in new[] { false, true })
         {
+            if (_ending) return;
             using var layout = new TextLayout { Align = HorizontalAlign.Center };
             layout.SetText("Ponder 123", new TextStyle(24, bold));
             layout.SetBox(120, 32);
             layout.Draw(painter, SKColors.Black, TextEffects.None);
         }
 
+        if (_ending) return;
         XDocument.Parse("<component size='1,1'><displayList><text name='t' xy='0,0' text='a'/></displayList></component>");
         using (JsonDocument.Parse("{\"a\":[1,2.5,\"x\",{\"b\":true}]}")) { }
 
+        if (_ending) return;
         using (var svg = new SKSvg())
         {
             using var stream = new MemoryStream(System.Text.Encoding.UTF8.GetBytes(Svg));
